@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Solitaire.Tools.Sounds;
 
-var tools = new RootCommand("Tools for working on Zevo Solitaire.");
+var tools = new RootCommand("Tools for working on Zevo Solitaire.") { SoundsCommand.Create() };
 return tools.Parse(args).Invoke();
