@@ -1,5 +1,6 @@
 using System.CommandLine;
+using Solitaire.Tools.Deals;
 using Solitaire.Tools.Sounds;
 
-var tools = new RootCommand("Tools for working on Zevo Solitaire.") { SoundsCommand.Create() };
+var tools = new RootCommand("Tools for working on Zevo Solitaire.") { SoundsCommand.Create(), DealsCommand.Create() };
 return tools.Parse(args).Invoke();

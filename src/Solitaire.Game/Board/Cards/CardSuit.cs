@@ -1,0 +1,10 @@
+namespace Solitaire.Board.Cards;
+
+public enum CardSuit
+{
+    Clubs,
+    Diamonds,
+    Hearts,
+    Spades,
+    Joker,
+}
