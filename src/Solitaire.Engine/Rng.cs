@@ -5,6 +5,9 @@ public sealed class Rng(long seed)
 {
     private ulong _state = (ulong)seed;
 
+    /// <summary>The run's generator, for everything that need not repeat from a seed of its own.</summary>
+    public static Rng Shared => App.Current.Random;
+
     public void Seed(long seed) => _state = (ulong)seed;
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>

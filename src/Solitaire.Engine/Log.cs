@@ -1,0 +1,36 @@
+using System.Runtime.ExceptionServices;
+
+namespace Solitaire.Engine;
+
+/// <summary>The run's debug log. Errors and exceptions also reach the crash log.</summary>
+public static class Log
+{
+    public static void Info(string message) => App.CurrentOrNull?.Write(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => App.CurrentOrNull?.Write(new LogEntry(LogLevel.Warning, message));
+
+    /// <summary>Something was wrong with the input, and has been dealt with.</summary>
+    public static void Error(string message) => App.CurrentOrNull?.Write(new LogEntry(LogLevel.Error, message));
+
+    /// <summary>Something went wrong in the code. Outside a run there is nobody to tell, so it is thrown on.</summary>
+    public static void Exception(Exception exception, string prefix = "")
+    {
+        if (App.CurrentOrNull is not { } app)
+            ExceptionDispatchInfo.Throw(exception);
+        else
+            app.Write(new LogEntry(LogLevel.Error, prefix + exception.Message, exception));
+    }
+
+    /// <summary>Runs an action, and logs what it throws instead of passing it on.</summary>
+    public static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Solitaire.Engine.Routines;
+
+internal sealed class RoutineRunner
+{
+    private readonly List<Routine> _routines = [];
+
+    public Routine Start(SceneObject owner, IEnumerator steps)
+    {
+        var routine = new Routine(owner, steps, (owner.Host ?? App.Current).FrameTime);
+        _routines.Add(routine);
+        routine.Step();
+        return routine;
+    }
+
+    public void StopAll(SceneObject owner)
+    {
+        foreach (var routine in _routines.Where(routine => routine.Owner == owner))
+            routine.Stop();
+    }
+
+    public void Resume(bool atEndOfFrame)
+    {
+        for (int i = 0, count = _routines.Count; i < count; i++)
+            _routines[i].Resume(atEndOfFrame);
+        _routines.RemoveAll(routine => routine.IsDone);
+    }
+}
