@@ -1,0 +1,69 @@
+using System.Text;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.PlayerData.Storage;
+
+/// <summary>Whole text files in save/, by name. Nothing here throws, and a failed write leaves the old file.</summary>
+public static class FileManager
+{
+    private static DataFolder Folder => DataFolder.Current;
+
+    /// <summary>The strict write, which refuses empty text and any that is not ASCII.</summary>
+    public static bool WriteToFile(string name, string? contents)
+    {
+        if (string.IsNullOrEmpty(contents))
+            Log.Error("Attempting to write empty content");
+        else if (!IsAscii(contents))
+            Log.Error("Content contains non-ASCII characters. File: " + name);
+        else
+            return WriteUnsecuredFile(name, contents);
+        return false;
+    }
+
+    public static bool WriteUnsecuredFile(string name, string contents) => Folder.TryWrite(InSave(name), contents);
+
+    public static bool LoadFromFile(string name, out string text)
+    {
+        text = "";
+        if (!Folder.Exists(InSave(name)))
+            return false;
+        try
+        {
+            text = File.ReadAllText(PathOf(name));
+            Log.Info("Loaded unscured file");
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            Log.Error($"Failed to read from {PathOf(name)} with exception {exception}");
+            return false;
+        }
+    }
+
+    public static bool LoadFromFileUnsecured(string name, out string text) => LoadFromFile(name, out text);
+
+    public static bool DeleteFile(string name)
+    {
+        if (!Folder.Exists(InSave(name)))
+            return false;
+        try
+        {
+            File.Delete(PathOf(name));
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            Log.Error($"Failed to delete {PathOf(name)} with exception {exception}");
+            return false;
+        }
+    }
+
+    /// <summary>Reports a file whose contents make no sense, and keeps it as *.bad.</summary>
+    public static void SetAside(string name, string reason) => Folder.SetAside(InSave(name), reason);
+
+    public static bool IsAscii(string text) => Ascii.IsValid(text);
+
+    private static string InSave(string name) => "save/" + name;
+
+    private static string PathOf(string name) => Folder.PathOf(InSave(name));
+}

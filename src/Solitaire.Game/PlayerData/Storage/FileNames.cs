@@ -1,0 +1,6 @@
+namespace Solitaire.PlayerData.Storage;
+
+public static class FileNames
+{
+    public const string PrefLikeFileName = "QVSaveData.data";
+}

@@ -1,0 +1,97 @@
+using Solitaire.Platform;
+using Entries = System.Collections.Generic.OrderedDictionary<Solitaire.PlayerData.Storage.SaveMetadata, string>;
+
+namespace Solitaire.PlayerData.Storage;
+
+/// <summary>Records too structured for a preference: one table of JSON texts, kept in one file.</summary>
+public static class SaveSystem
+{
+    private static Table State => Table.Instance;
+
+    public static void AppendToSave<T>(SaveMetadata key, T value, bool forceSave = false)
+    {
+        var text = Json.Write(value);
+        Change(entries => entries[key] = text);
+        if (forceSave)
+            DumpToFile();
+    }
+
+    /// <summary>The stored value, or the type's empty one. Only a recovery or a write brings in the file.</summary>
+    public static T? GetData<T>(SaveMetadata key, bool attemptRecover = false)
+    {
+        if (attemptRecover && !State.SavedData.ContainsKey(key))
+            RecoverFromFile();
+        return Json.ReadOr<T?>(State.SavedData.GetValueOrDefault(key), default);
+    }
+
+    /// <summary>The file keeps them until the next dump.</summary>
+    public static void DeleteOfType(string type) =>
+        Change(entries =>
+        {
+            foreach (var key in entries.Keys.Where(key => key.type == type).ToList())
+                entries.Remove(key);
+        });
+
+    public static void DumpToFile()
+    {
+        if (State.Undumped.Count == 0)
+            return;
+        var text = Json.Write(State.SavedData.Select(entry => new Entry(entry.Key, entry.Value)), indented: true);
+        if (FileManager.WriteToFile(FileNames.PrefLikeFileName, text))
+            State.Undumped.Clear();
+    }
+
+    /// <summary>Reads the file into the table. Changes that have not been dumped yet are kept.</summary>
+    public static bool RecoverFromFile()
+    {
+        State.HasSeenFile = true;
+        if (ReadFile() is not { } stored)
+            return false;
+        State.Undumped.ForEach(change => change(stored));
+        State.SavedData = stored;
+        return true;
+    }
+
+    /// <summary>After a cloud restore: the file replaces the table outright.</summary>
+    public static bool ReplaceFromFile()
+    {
+        if (ReadFile() is not { } restored)
+            return false;
+        State.HasSeenFile = true;
+        State.Undumped.Clear();
+        State.SavedData = restored;
+        return true;
+    }
+
+    private static void Change(Action<Entries> change)
+    {
+        // Or the next dump would drop whatever else the file holds.
+        if (!State.HasSeenFile)
+            RecoverFromFile();
+        change(State.SavedData);
+        State.Undumped.Add(change);
+    }
+
+    private static Entries? ReadFile()
+    {
+        if (!FileManager.LoadFromFile(FileNames.PrefLikeFileName, out var text) || text == "")
+            return null;
+        Entries entries = [];
+        if (
+            Json.TryRead<Entry?[]>(text, out var stored)
+            && stored.All(entry => entry is { Value: not null } && entries.TryAdd(entry.Key, entry.Value))
+        )
+            return entries;
+        FileManager.SetAside(FileNames.PrefLikeFileName, "it is not a list of entries with distinct keys");
+        return null;
+    }
+
+    private sealed record Entry(SaveMetadata Key, string? Value);
+
+    private sealed class Table : PerRun<Table>
+    {
+        public Entries SavedData { get; set; } = [];
+        public List<Action<Entries>> Undumped { get; } = [];
+        public bool HasSeenFile { get; set; }
+    }
+}

@@ -1,0 +1,37 @@
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Platform.Diagnostics;
+
+/// <summary>Writes every error of the run to logs/crashes.jsonl. Nothing leaves the machine.</summary>
+public sealed class CrashLog
+{
+    private readonly JsonLinesLog _file;
+    private readonly TimeProvider _calendar;
+    private string? _lastMessage;
+
+    public CrashLog(App app, DataFolder folder)
+    {
+        _file = new JsonLinesLog(folder, "crashes");
+        _calendar = app.Calendar;
+        app.Logged += Record;
+    }
+
+    public string Environment { get; set; } = "";
+
+    private void Record(LogEntry entry)
+    {
+        // An error that comes back every frame is written once, or it would push everything else out.
+        if (entry.Level != LogLevel.Error || Interlocked.Exchange(ref _lastMessage, entry.Message) == entry.Message)
+            return;
+        _file.Append(
+            new
+            {
+                time = _calendar.GetUtcNow(),
+                version = Device.AppVersion,
+                environment = Environment,
+                message = entry.Message,
+                exception = entry.Exception?.ToString(),
+            }
+        );
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Platform.Diagnostics;
+
+/// <summary>A file in logs/ with one JSON record a line. When it outgrows its cap, the older half is dropped.</summary>
+public sealed class JsonLinesLog(DataFolder folder, string name, int maxBytes = 1 << 20)
+{
+    private readonly string _file = $"logs/{name}.jsonl";
+    private readonly Lock _lock = new();
+
+    /// <summary>May be called from any thread.</summary>
+    public void Append<T>(T record)
+    {
+        var line = Encoding.UTF8.GetBytes(Json.Write(record) + "\n");
+        lock (_lock)
+        {
+            try
+            {
+                if (AppendAndMeasure(line) > maxBytes)
+                    KeepNewerHalf();
+            }
+            catch (Exception exception) when (DataFolder.IsFileError(exception))
+            {
+                // Not an error, which would come back here through the crash log.
+                Log.Warning($"Failed to write to {_file}: {exception.Message}");
+            }
+        }
+    }
+
+    private long AppendAndMeasure(byte[] line)
+    {
+        Directory.CreateDirectory(folder.PathOf("logs"));
+        using var stream = File.Open(folder.PathOf(_file), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        stream.Write(line);
+        return stream.Position;
+    }
+
+    private void KeepNewerHalf()
+    {
+        var newer = File.ReadAllBytes(folder.PathOf(_file)).AsSpan()[^(maxBytes / 2)..];
+        folder.Write(_file, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+}

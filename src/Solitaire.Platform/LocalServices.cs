@@ -1,0 +1,36 @@
+using Solitaire.Platform.Diagnostics;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Platform;
+
+/// <summary>Gives a run the local implementation of every outside service.</summary>
+public static class LocalServices
+{
+    private const string InstallFile = "account/install.json";
+
+    /// <summary>The run takes over the folder, and lets go of it last of all.</summary>
+    public static void Install(App app, DataFolder folder, PlatformOptions? options = null)
+    {
+        options ??= new PlatformOptions();
+        app.Provide(folder);
+        app.Provide(new CrashLog(app, folder));
+        Preferences.Instance.KeepIn(folder);
+
+        var settings = app.Provide(folder.ReadJson<ServiceSettings>(ServiceSettings.FileName) ?? new());
+        options.Configure?.Invoke(settings);
+
+        app.Provide(options.Device with { Id = InstallId(app, folder) });
+        app.Provide(new Opener(options.OpenAddress));
+    }
+
+    private static string InstallId(App app, DataFolder folder)
+    {
+        if (folder.ReadJson<Installation>(InstallFile) is { Id.Length: > 0 } known)
+            return known.Id;
+        var fresh = new Installation(app.Random.NextGuid().ToString("N"));
+        folder.WriteJson(InstallFile, fresh);
+        return fresh.Id;
+    }
+
+    private sealed record Installation(string Id);
+}

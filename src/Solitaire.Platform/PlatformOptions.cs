@@ -1,0 +1,13 @@
+namespace Solitaire.Platform;
+
+/// <summary>What the program that hosts the game, a window or a test, adds to the local services.</summary>
+public sealed record PlatformOptions
+{
+    public Device Device { get; init; } = new();
+
+    /// <summary>The system's way to open an address.</summary>
+    public Action<string> OpenAddress { get; init; } = _ => { };
+
+    /// <summary>Changes the settings after services.json has been read.</summary>
+    public Action<ServiceSettings>? Configure { get; init; }
+}

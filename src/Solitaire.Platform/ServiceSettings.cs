@@ -1,0 +1,36 @@
+namespace Solitaire.Platform;
+
+/// <summary>The player's services.json: the hosts, keys and switches of the outside services.</summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    public static ServiceSettings Current => App.Current.Get<ServiceSettings>();
+
+    /// <summary>The network counts as unreachable.</summary>
+    public bool Offline { get; set; }
+
+    /// <summary>Services that are told to misbehave, by name.</summary>
+    public Dictionary<string, ServiceFault> Faults { get; set; } = [];
+
+    public ServiceFault FaultOf(string service) => Faults.GetValueOrDefault(service);
+
+    /// <summary>
+    /// How every local service answers: once, on the next frame, unless it has been told to fail or to hang.
+    /// </summary>
+    /// <exception cref="ServiceException">The service has been told to fail.</exception>
+    public async Task<T> Answer<T>(string service, Func<T> answer)
+    {
+        await Answer(service);
+        return answer();
+    }
+
+    /// <inheritdoc cref="Answer{T}"/>
+    public async Task Answer(string service)
+    {
+        var fault = FaultOf(service);
+        await (fault == ServiceFault.Hang ? new TaskCompletionSource().Task : Tasks.NextFrame());
+        if (fault == ServiceFault.Fail)
+            throw new ServiceException($"The {service} service failed, as {FileName} tells it to.");
+    }
+}

@@ -1,0 +1,119 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Solitaire.Platform.Storage;
+
+/// <summary>
+/// The folder that holds everything the game keeps. Only one copy of the game has it open at a time.
+/// Files are named relative to it: "save/preferences.json".
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _lock;
+    private readonly bool _flushToDisk;
+
+    private DataFolder(string root, FileStream held, bool flushToDisk) =>
+        (Root, _lock, _flushToDisk) = (root, held, flushToDisk);
+
+    public static DataFolder Current => App.Current.Get<DataFolder>();
+
+    /// <summary>The system's usual place for application data.</summary>
+    public static string DefaultPath =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "ZevoSolitaire"
+        );
+
+    public string Root { get; }
+
+    /// <summary>Opens the folder, making it if need be. Tests do without flushing, which is slow.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy of the game has it open.</exception>
+    public static DataFolder Open(string path, bool flushToDisk = true)
+    {
+        var root = Directory.CreateDirectory(path).FullName;
+        var lockFile = Path.Combine(root, ".lock");
+        try
+        {
+            return new(root, File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), flushToDisk);
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            throw new DataFolderInUseException(root);
+        }
+    }
+
+    /// <summary>Whether this is the disk's doing, and not a bug.</summary>
+    public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Replaces a file whole or not at all: writes beside it, flushes, reads back and renames.</summary>
+    /// <exception cref="IOException">It failed, and the old file is as it was.</exception>
+    public void Write(string name, ReadOnlySpan<byte> contents)
+    {
+        var path = PathOf(name);
+        var draft = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(contents);
+            stream.Flush(_flushToDisk);
+        }
+        if (!contents.SequenceEqual(File.ReadAllBytes(draft)))
+            throw new IOException($"File integrity check failed for {Path.GetFileName(name)}");
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>As <see cref="Write"/>, but a failure is logged and answered with false.</summary>
+    public bool TryWrite(string name, string text)
+    {
+        try
+        {
+            Write(name, Encoding.UTF8.GetBytes(text));
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Failed to write to {name} with exception {exception}");
+            return false;
+        }
+    }
+
+    public bool WriteJson<T>(string name, T value) => TryWrite(name, Json.Write(value, indented: true));
+
+    /// <summary>Null when there is no such file, or when it cannot be read and has been set aside.</summary>
+    public T? ReadJson<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return Exists(name) ? Json.Read<T>(File.ReadAllText(PathOf(name))) : null;
+        }
+        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
+        {
+            SetAside(name, exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Reports an unreadable file and renames it to *.bad, where the next write does not destroy it.</summary>
+    public void SetAside(string name, string reason)
+    {
+        Log.Error($"{name} cannot be read and is set aside: {reason}");
+        try
+        {
+            File.Move(PathOf(name), PathOf(name) + ".bad", overwrite: true);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Failed to set {name} aside: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+}

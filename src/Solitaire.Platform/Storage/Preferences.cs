@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Solitaire.Platform.Storage;
+
+/// <summary>
+/// The store behind <see cref="Prefs"/>. It lives in memory until it is given a folder; from then on the changes of a
+/// frame are written together, off the frame's thread.
+/// </summary>
+public sealed class Preferences : PerRun<Preferences>, IDisposable
+{
+    public const string FileName = "save/preferences.json";
+
+    private readonly Dictionary<string, object> _values = [];
+    private readonly Lock _fileLock = new();
+    private DataFolder? _folder;
+    private Task _writing = Task.CompletedTask;
+    private long _version;
+    private long _versionSent;
+    private long _versionOnDisk;
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public object? this[string key] => _values.GetValueOrDefault(key);
+
+    public void KeepIn(DataFolder folder)
+    {
+        _folder = folder;
+        foreach (var (key, stored) in folder.ReadJson<Dictionary<string, JsonElement>>(FileName) ?? [])
+        {
+            if (Json.ToScalar(stored) is { } value)
+                _values[key] = value;
+        }
+        App.Current.FrameEnded.Subscribe(App.Current.Persistent, WriteInBackground);
+    }
+
+    public void Set(string key, object value)
+    {
+        // Numbers are kept as the file gives them back, so that a restart changes nothing.
+        value = value switch
+        {
+            int whole => (long)whole,
+            float fraction => (double)fraction,
+            _ => value,
+        };
+        if (value.Equals(this[key]))
+            return;
+        _values[key] = value;
+        _version++;
+    }
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key))
+            _version++;
+    }
+
+    public void Clear()
+    {
+        _values.Clear();
+        _version++;
+    }
+
+    public void Flush() => Write(new(_values), _version);
+
+    public void Dispose() => Flush();
+
+    private void WriteInBackground()
+    {
+        if (_versionSent == _version || !_writing.IsCompleted)
+            return;
+        var (snapshot, version) = (new Dictionary<string, object>(_values), _versionSent = _version);
+        _writing = Tasks.InBackground(() => Write(snapshot, version));
+    }
+
+    private void Write(Dictionary<string, object> snapshot, long version)
+    {
+        // A flush may overtake a background write, which must then not put the older values back.
+        lock (_fileLock)
+        {
+            if (version > _versionOnDisk && _folder?.WriteJson(FileName, snapshot) is true)
+                _versionOnDisk = version;
+        }
+    }
+}
