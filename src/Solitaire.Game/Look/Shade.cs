@@ -1,0 +1,7 @@
+namespace Solitaire.Look;
+
+/// <summary>Dims the whole window behind a dialog, and keeps the pointer from what lies below.</summary>
+public sealed class Shade : Node
+{
+    public Shade() => this.FillWindow();
+}

@@ -1,0 +1,10 @@
+namespace Solitaire.Shell.Orientation;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    AutoRotation,
+}

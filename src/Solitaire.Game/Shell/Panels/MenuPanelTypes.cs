@@ -1,0 +1,6 @@
+namespace Solitaire.Shell.Panels;
+
+public enum MenuPanelTypes
+{
+    Journey_Menu,
+}

@@ -1,0 +1,30 @@
+namespace Solitaire.Shell.Panels;
+
+public enum PanelType
+{
+    None,
+    SpinTheWheel,
+    PlayMenu,
+    BubbleBurstPopup,
+    RaceOnboarding,
+    RaceLeaderboard,
+    TimedDeckStart,
+    TimedDeckLoss,
+    VIPPopup,
+    VIPDailyRewards,
+    VIPTheme,
+    RaceLeaderboardV1,
+    RaceLeaderboardEvent,
+    RaceEventOnboarding,
+    RaceEventEnd,
+    CloudSave,
+    RewardedInterstitial,
+    CustomBGVipPopup,
+    NoInternet,
+    CustomCardBackVipPopup,
+    WatchAndEarn,
+    GetCoinsForAd,
+    ThemesPanel,
+    WhatsNew,
+    DailyChallange,
+}
