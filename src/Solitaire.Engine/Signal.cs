@@ -23,7 +23,11 @@ public abstract class SignalBase<THandler>(string errorPrefix)
     public void Unsubscribe(THandler handler) =>
         Array.FindLast(_subscriptions, subscription => subscription.Handler.Equals(handler))?.Dispose();
 
-    private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
+    private protected void Raise<TArguments>(
+        TArguments arguments,
+        Action<THandler, TArguments> call,
+        string? prefix = null
+    )
     {
         foreach (var subscription in _subscriptions)
         {
@@ -34,7 +38,7 @@ public abstract class SignalBase<THandler>(string errorPrefix)
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, errorPrefix);
+                Log.Exception(exception, prefix ?? errorPrefix);
             }
         }
     }
@@ -63,6 +67,9 @@ public sealed class Signal(string errorPrefix = "") : SignalBase<Action>(errorPr
 public sealed class Signal<T>(string errorPrefix = "") : SignalBase<Action<T>>(errorPrefix)
 {
     public void Raise(T value) => Raise(value, static (handler, argument) => handler(argument));
+
+    /// <summary>Raises it with the raiser's own words for a handler's failure.</summary>
+    public void Raise(T value, string prefix) => Raise(value, static (handler, argument) => handler(argument), prefix);
 }
 
 /// <inheritdoc/>

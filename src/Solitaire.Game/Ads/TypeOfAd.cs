@@ -1,0 +1,11 @@
+namespace Solitaire.Ads;
+
+public enum TypeOfAd
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    MidGame,
+    Mrec,
+}

@@ -1,0 +1,4 @@
+namespace Solitaire.Analytics;
+
+/// <summary>The draw mode and the scoring mode, by number.</summary>
+public readonly record struct GameSettingsEvent(int dm, int sc);

@@ -1,0 +1,11 @@
+namespace Solitaire.Services.Notifications;
+
+// Switched off.
+public sealed class NotificationManager
+{
+    /// <summary>The notification that opened the game, if one did.</summary>
+    public static IntentData? LastIntentData => null;
+
+    /// <summary>Which notification this is: its category, and its row in that category's list.</summary>
+    public sealed record IntentData(string cat, string index);
+}

@@ -1,0 +1,10 @@
+namespace Solitaire.Shell.States;
+
+public enum GameStates
+{
+    Loading,
+    GameDealing,
+    GameDealt,
+    GameStarted,
+    GameEnded,
+}

@@ -1,0 +1,40 @@
+using Solitaire.Shell.Timers;
+
+namespace Solitaire.Tests.Shell;
+
+public sealed class CountDownTests
+{
+    private readonly SettableClock _clock = new(new DateTimeOffset(2026, 3, 7, 23, 0, 0, TimeSpan.Zero));
+
+    [Fact]
+    public void A_name_keeps_its_countdown_until_it_is_removed()
+    {
+        using var app = new App(_clock, seed: 1);
+        var timers = TimerHandler.Instance;
+        var changes = 0;
+        timers.onNewKeyAdded.Subscribe(app.Persistent, () => changes++);
+
+        timers.RemoveTimer("Race");
+        var first = timers.AddNewTimer("Race", Clock.UnixSeconds + 60);
+        _clock.UtcNow += TimeSpan.FromSeconds(70);
+
+        Assert.Same(first, timers.AddNewTimer("Race", "3/9/2026"));
+        Assert.Equal((10, 0), (first.GetTimeRemaining().TotalSeconds, first.GetOnlyFutureTimeRemaining().Ticks));
+        timers.RemoveTimer("Race");
+        Assert.Equal(new DateTime(2026, 3, 9), timers.AddNewTimer("Race", "3/9/2026").End);
+        Assert.Equal(3, changes);
+    }
+
+    [Theory]
+    [InlineData(TimerHandler.SpinTheWheel)]
+    [InlineData(TimerHandler.DailyRewardTimerKey)]
+    public void A_daily_countdown_moves_on_to_the_next_midnight(string key)
+    {
+        using var app = new App(_clock, seed: 1);
+        TimerHandler.Instance.AddNewTimer(key, "3/8/2026");
+
+        _clock.UtcNow += TimeSpan.FromHours(2);
+
+        Assert.Equal(TimeSpan.FromHours(23), TimerHandler.Instance.GetTimer(key)!.GetTimeRemaining());
+    }
+}
