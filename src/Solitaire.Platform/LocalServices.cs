@@ -1,4 +1,6 @@
+using Solitaire.Platform.Bundles;
 using Solitaire.Platform.Diagnostics;
+using Solitaire.Platform.Gallery;
 using Solitaire.Platform.Storage;
 
 namespace Solitaire.Platform;
@@ -21,6 +23,8 @@ public static class LocalServices
 
         app.Provide(options.Device with { Id = InstallId(app, folder) });
         app.Provide(new Opener(options.OpenAddress));
+        app.Provide<IBundleStore>(new LocalBundleStore(folder, settings));
+        app.Provide<IGallery>(new LocalGallery(options.PickFile, settings));
     }
 
     private static string InstallId(App app, DataFolder folder)

@@ -1,3 +1,5 @@
+using Solitaire.Platform.Gallery;
+
 namespace Solitaire.Platform;
 
 /// <summary>What the program that hosts the game, a window or a test, adds to the local services.</summary>
@@ -7,6 +9,8 @@ public sealed record PlatformOptions
 
     /// <summary>The system's way to open an address.</summary>
     public Action<string> OpenAddress { get; init; } = _ => { };
+
+    public FileDialog PickFile { get; init; } = (_, _) => Task.FromResult<string?>(null);
 
     /// <summary>Changes the settings after services.json has been read.</summary>
     public Action<ServiceSettings>? Configure { get; init; }

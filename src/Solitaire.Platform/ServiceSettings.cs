@@ -1,3 +1,5 @@
+using Solitaire.Platform.Bundles;
+
 namespace Solitaire.Platform;
 
 /// <summary>The player's services.json: the hosts, keys and switches of the outside services.</summary>
@@ -9,6 +11,8 @@ public sealed class ServiceSettings
 
     /// <summary>The network counts as unreachable.</summary>
     public bool Offline { get; set; }
+
+    public BundleStorage BundleStorage { get; set; } = new();
 
     /// <summary>Services that are told to misbehave, by name.</summary>
     public Dictionary<string, ServiceFault> Faults { get; set; } = [];

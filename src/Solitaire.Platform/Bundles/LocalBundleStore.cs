@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Platform.Bundles;
+
+/// <summary>Looks for a bundle among the shipped packs, then in the cache, and only then on the host.</summary>
+public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings settings) : IBundleStore
+{
+    public const string Service = "bundles";
+
+    private const string HashFile = "hash.txt";
+    private static readonly TimeSpan RequestLimit = TimeSpan.FromSeconds(30);
+
+    [GeneratedRegex(@"^[A-Za-z0-9][A-Za-z0-9_.-]*\z")]
+    private static partial Regex PlainName { get; }
+
+    [GeneratedRegex(@"^[0-9A-Fa-f]{32}\z")]
+    private static partial Regex Hash128 { get; }
+
+    public async Task<AssetBundle> Load(string name, string hash, string? address)
+    {
+        await settings.Answer(Service);
+
+        // Both come from remote configuration, and both go into a path and an address.
+        if (!PlainName.IsMatch(name) || !Hash128.IsMatch(hash))
+            throw new ServiceException("Its name is not plain, or its hash is not 32 hexadecimal digits.");
+        hash = hash.ToLowerInvariant();
+
+        var packaged = OpenPackaged(name);
+        if (packaged?.Read(HashFile)?.Trim() == hash)
+            return packaged;
+
+        var cacheFile = $"cache/bundles/{name}/{hash}.zip";
+        if (folder.Exists(cacheFile) && await Tasks.InBackground(() => ReadCached(cacheFile)) is { } cached)
+            return cached;
+        if (address is null && packaged is not null)
+            return packaged;
+        return await Tasks.InBackground(() => Fetch(address, cacheFile));
+    }
+
+    public Task<AssetBundle> Download(string? address) => Tasks.InBackground(() => Fetch(address, cacheFile: null));
+
+    public AssetBundle? OpenPackaged(string name)
+    {
+        var path = Assets.PathOf($"themes/{name}");
+        return PlainName.IsMatch(name) && Directory.Exists(path) ? AssetBundle.FromFolder(path) : null;
+    }
+
+    private AssetBundle? ReadCached(string cacheFile)
+    {
+        try
+        {
+            return AssetBundle.FromZip(File.ReadAllBytes(folder.PathOf(cacheFile)));
+        }
+        catch (Exception exception) when (exception is InvalidDataException || DataFolder.IsFileError(exception))
+        {
+            folder.SetAside(cacheFile, exception.Message);
+            return null;
+        }
+    }
+
+    private async Task<AssetBundle> Fetch(string? address, string? cacheFile)
+    {
+        if (settings.Offline)
+            throw new ServiceException("The network is unreachable.");
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            throw new ServiceException("No bundle host is set.");
+        try
+        {
+            using var http = new HttpClient { Timeout = RequestLimit };
+            var zip = await http.GetByteArrayAsync(uri);
+            var bundle = AssetBundle.FromZip(zip);
+            if (cacheFile is not null)
+                Keep(cacheFile, zip);
+            return bundle;
+        }
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or InvalidDataException)
+        {
+            throw new ServiceException(exception.Message);
+        }
+    }
+
+    private void Keep(string cacheFile, byte[] zip)
+    {
+        try
+        {
+            folder.Write(cacheFile, zip);
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            Log.Error($"Failed to cache {cacheFile}: {exception.Message}");
+        }
+    }
+}
