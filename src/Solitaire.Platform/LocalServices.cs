@@ -1,6 +1,9 @@
+using Solitaire.Platform.Accounts;
 using Solitaire.Platform.Bundles;
+using Solitaire.Platform.Core;
 using Solitaire.Platform.Diagnostics;
 using Solitaire.Platform.Gallery;
+using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
 
 namespace Solitaire.Platform;
@@ -21,10 +24,13 @@ public static class LocalServices
         var settings = app.Provide(folder.ReadJson<ServiceSettings>(ServiceSettings.FileName) ?? new());
         options.Configure?.Invoke(settings);
 
-        app.Provide(options.Device with { Id = InstallId(app, folder) });
+        var device = app.Provide(options.Device with { Id = InstallId(app, folder) });
         app.Provide(new Opener(options.OpenAddress));
         app.Provide<IBundleStore>(new LocalBundleStore(folder, settings));
         app.Provide<IGallery>(new LocalGallery(options.PickFile, settings));
+        app.Provide<IAppPlatform>(new LocalAppPlatform(settings, device));
+        app.Provide<IRemoteConfigService>(app.Persistent.Attach(new LocalRemoteConfig(folder, settings)));
+        app.Provide<ISignIn>(new LocalSignIn(folder, settings));
     }
 
     private static string InstallId(App app, DataFolder folder)

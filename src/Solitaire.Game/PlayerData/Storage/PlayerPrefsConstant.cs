@@ -1,4 +1,8 @@
+using Solitaire.Features.Journey;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Cloud;
+using Solitaire.PlayerData.Wallet;
 
 namespace Solitaire.PlayerData.Storage;
 
@@ -36,14 +40,16 @@ public static class PlayerPrefsConstant
 
     private const string RaceNotificationCount = "RNOTICOUNT";
 
+    public static JourneyCountdown JourneyData => KeyObjects.Instance.Journey;
+
     /// <summary>1 from a deal until the game ends or a saved game is resumed, then 0.</summary>
-    public static PrefableIntData GameStartedCounter => Counters.Instance.GameStarted;
+    public static PrefableIntData GameStartedCounter => KeyObjects.Instance.GameStarted;
 
     /// <summary>Games finished, by a win or by giving up.</summary>
-    public static IncrementalPrefableData GameLevelCounter => Counters.Instance.GameLevel;
+    public static IncrementalPrefableData GameLevelCounter => KeyObjects.Instance.GameLevel;
 
-    public static IncrementalPrefableData ISLImpressionCounter => Counters.Instance.Interstitials;
-    public static IncrementalPrefableData RVImpressionCounter => Counters.Instance.RewardedAds;
+    public static IncrementalPrefableData ISLImpressionCounter => KeyObjects.Instance.Interstitials;
+    public static IncrementalPrefableData RVImpressionCounter => KeyObjects.Instance.RewardedAds;
 
     public static string GetNotificationId(int hours) => Prefs.GetString(NOTIFICATION_ID + hours);
 
@@ -69,10 +75,27 @@ public static class PlayerPrefsConstant
     public static void SaveJourneyProgress(string journeyId, int progress) =>
         Prefs.SetInt(JOURNEY_PROGRESS + journeyId, progress);
 
+    public static bool GetForceButtonOnboardingDone(ButtonType button) => Prefs.HasKey(ONBOARDING_KEY + button);
+
+    public static void SetForceButtonOnboardingDone(ButtonType button) => MarkOnboardingDone(ONBOARDING_KEY + button);
+
+    public static bool IsBoosterOnboardingDone(PowerUpType booster) => Prefs.HasKey(ONBOARDING_KEY + booster);
+
+    public static void SetBoosterOnboardingDone(PowerUpType booster) => MarkOnboardingDone(ONBOARDING_KEY + booster);
+
+    // Only the key's presence counts.
+    private static void MarkOnboardingDone(string key)
+    {
+        Prefs.SetInt(key, 0);
+        CloudSaveManager.Instance.SaveAllData().Forget();
+        CloudSaveManager.Instance.UpdateLocalHeader();
+    }
+
     private static string RaceNotificationKey(int index) => "R" + NOTIFICATION_ID + index;
 
-    private sealed class Counters : PerRun<Counters>
+    private sealed class KeyObjects : PerRun<KeyObjects>
     {
+        public JourneyCountdown Journey { get; } = new();
         public PrefableIntData GameStarted { get; } = new("gameStarted", 0);
         public IncrementalPrefableData GameLevel { get; } = new("gameCounter", 0);
         public IncrementalPrefableData Interstitials { get; } = new("islCount", 0);

@@ -1,0 +1,3 @@
+namespace Solitaire.Features.Journey;
+
+public readonly record struct JourneyVariant(int unlocksAt, int showsAt, bool shimmerEnable);

@@ -1,0 +1,14 @@
+namespace Solitaire.Gameplay.Unlocks;
+
+public enum ButtonType
+{
+    SpinTheWheel,
+    Journey,
+    DailyChallenge,
+    AceAd,
+    GameplayGuide,
+    JokerButton,
+    WandButton,
+    ThemeButton,
+    None,
+}

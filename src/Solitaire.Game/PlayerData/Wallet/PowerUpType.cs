@@ -1,0 +1,10 @@
+namespace Solitaire.PlayerData.Wallet;
+
+public enum PowerUpType
+{
+    Joker,
+    Wand,
+    Undo,
+    Hint,
+    NONE,
+}

@@ -1,0 +1,7 @@
+namespace Solitaire.Races.RemoteData;
+
+public readonly record struct RaceMiscRemoteData(
+    int coolDown,
+    int continueButtonVariant,
+    bool showRaceIconOnHomeScreen
+);

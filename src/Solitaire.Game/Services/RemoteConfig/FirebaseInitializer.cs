@@ -1,0 +1,101 @@
+using System.Text.Json;
+using Solitaire.Platform;
+using Solitaire.Platform.RemoteConfig;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Shell;
+
+namespace Solitaire.Services.RemoteConfig;
+
+/// <summary>
+/// Owns remote configuration. It chooses the defaults, hands every value to its owner once a launch, and keeps the
+/// values in force as the defaults of the next launch.
+/// </summary>
+public sealed partial class FirebaseInitializer : SingletonInstance<FirebaseInitializer>
+{
+    public const string FileName = "FirebaseDefaults.defaults";
+
+    /// <summary>The app platform is ready.</summary>
+    public static bool IsFirebaseInitialized
+    {
+        get => Run.Instance.IsPlatformReady;
+        set => Run.Instance.IsPlatformReady = value;
+    }
+
+    public static Signal onFirebaseInitialized => Run.Instance.PlatformReady;
+
+    /// <summary>This launch's values have been handed out, whether or not the fetch succeeded.</summary>
+    public static bool IsRemoteConfigFetched => Run.Instance.IsFetched;
+
+    public static Signal OnRemoteConfigFetched => Run.Instance.Fetched;
+
+    /// <summary>Where values are read: the service once it has taken the defaults, and the defaults alone until then.</summary>
+    public static IRemoteConfig Service
+    {
+        get => Run.Instance.Service;
+        set => Run.Instance.Service = value;
+    }
+
+    public static IReadOnlyDictionary<string, object> Defaults => Run.Instance.Defaults;
+
+    /// <summary>Acts now if the values have been handed out, and otherwise as soon as they are.</summary>
+    public static void WhenFetched(SceneObject owner, Action action)
+    {
+        if (IsRemoteConfigFetched)
+            action();
+        else
+            OnRemoteConfigFetched.Subscribe(owner, action);
+    }
+
+    public static IReadOnlyDictionary<string, object> GetStoredDefaults() =>
+        ReadDefaultsFile() ?? GetDefaultsDictionary();
+
+    public static void SerializeAndSaveRemoteConfig(IReadOnlyDictionary<string, object> defaults) =>
+        FileManager.WriteUnsecuredFile(FileName, Json.Write(new DefaultsWrapper<object>(Device.AppVersion, defaults)));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!IsAlive)
+            return;
+        Run.Instance.Defaults = GetStoredDefaults();
+        Service = new FixedRemoteConfig(Defaults);
+    }
+
+    // Nothing is handed out again, so an update reaches only those who read the service later.
+    protected override void OnStart()
+    {
+        var service = App.Current.Get<IRemoteConfigService>();
+        service.Updated.Subscribe(this, _ => service.Activate().Forget());
+    }
+
+    private static Dictionary<string, object>? ReadDefaultsFile()
+    {
+        if (!FileManager.LoadFromFileUnsecured(FileName, out var text))
+            return null;
+        try
+        {
+            var stored = Json.Read<DefaultsWrapper<JsonElement>>(text);
+            return stored?.version == Device.AppVersion
+                ? stored.defaults?.ToDictionary(value => value.Key, value => Json.ToScalar(value.Value) ?? "")
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException or OutOfMemoryException)
+        {
+            var trouble = exception is JsonException ? "Error" : "Out of memory";
+            FileManager.SetAside(FileName, $"{trouble} trying to deserialize defaults {exception.Message}");
+            return null;
+        }
+    }
+
+    private sealed record DefaultsWrapper<TValue>(string? version, IReadOnlyDictionary<string, TValue>? defaults);
+
+    private sealed class Run : PerRun<Run>
+    {
+        public readonly Signal PlatformReady = new();
+        public readonly Signal Fetched = new();
+        public IReadOnlyDictionary<string, object> Defaults = new Dictionary<string, object>();
+        public IRemoteConfig Service = FixedRemoteConfig.Empty;
+        public bool IsPlatformReady;
+        public bool IsFetched;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Solitaire.Services.RemoteConfig;
+
+public readonly record struct HintConfig(int HintVariant, int HintCost);

@@ -1,0 +1,7 @@
+namespace Solitaire.Store.Vip;
+
+public sealed record ConsolidatedVIPConfig
+{
+    public IReadOnlyList<SubscriptionBenefitBaseData> AvailableSubscriptionBenefits { get; init; } = [];
+    public VIPConfig VIPConfig { get; init; } = new();
+}

@@ -1,0 +1,15 @@
+namespace Solitaire.Store.WatchAndEarn;
+
+public sealed record WEPassInfo
+{
+    public bool AllowShown { get; init; }
+
+    /// <summary>One reward token for each of the four tiers.</summary>
+    public IReadOnlyList<string> RewardsPerTier { get; init; } = [];
+
+    /// <summary>Seconds from the first claim until the pass starts again.</summary>
+    public long CoolDown { get; init; }
+
+    /// <summary>What the golden pass multiplies the rewards by.</summary>
+    public float PremiumMultiplier { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Solitaire.Platform.Accounts;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}

@@ -1,0 +1,7 @@
+namespace Solitaire.Platform.Core;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

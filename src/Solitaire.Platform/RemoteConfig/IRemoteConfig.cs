@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Solitaire.Platform.RemoteConfig;
+
+/// <summary>Configuration values by key. A structured value is its JSON text.</summary>
+public interface IRemoteConfig
+{
+    /// <summary>Empty for a key that nobody defines.</summary>
+    string GetString(string key);
+
+    /// <summary>The fallback for an empty value, and for a malformed one, which is also logged.</summary>
+    long GetLong(string key, long fallback = 0) => Parse(key, fallback);
+
+    /// <inheritdoc cref="GetLong"/>
+    int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    /// <inheritdoc cref="GetLong"/>
+    bool GetBool(string key, bool fallback = false) =>
+        GetString(key) switch
+        {
+            "1" => true,
+            "0" => false,
+            _ => Parse(key, fallback),
+        };
+
+    private T Parse<T>(string key, T fallback)
+        where T : IParsable<T>
+    {
+        var text = GetString(key);
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+            return value;
+        if (text != "")
+            Log.Error($"The remote value \"{key}\" is malformed: it is no {typeof(T).Name}.");
+        return fallback;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text.Json;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Platform.RemoteConfig;
+
+/// <summary>
+/// Plays the server's part with the files of assets/config, overlaid key by key with the player's remote-config.json.
+/// </summary>
+public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings settings) : Component, IRemoteConfigService
+{
+    public const string FileName = "remote-config.json";
+    public const string FetchService = "remoteConfig";
+    public const string DefaultsService = "remoteConfigDefaults";
+
+    private static readonly Lazy<IReadOnlyDictionary<string, JsonElement>> ShippedOnce = new(ReadShipped);
+
+    private FixedRemoteConfig _defaults = FixedRemoteConfig.Empty;
+    private Dictionary<string, string> _fetched = [];
+    private Dictionary<string, string> _active = [];
+
+    public static IReadOnlyDictionary<string, JsonElement> Shipped => ShippedOnce.Value;
+
+    public Signal<IReadOnlyList<string>> Updated { get; } = new();
+
+    public string GetString(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetString(key);
+
+    public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
+        settings.Answer(DefaultsService, () => _defaults = new FixedRemoteConfig(defaults));
+
+    public Task<bool> Fetch() => settings.Answer(FetchService, () => (_fetched = ReadValues()).Count > 0);
+
+    public async Task Activate()
+    {
+        await Tasks.NextFrame();
+        _active = _fetched;
+    }
+
+    // The player may have been away to edit their file.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus || _fetched.Count == 0)
+            return;
+        var known = _fetched;
+        _fetched = ReadValues();
+        var changed = _fetched
+            .Except(known)
+            .Concat(known.Except(_fetched))
+            .Select(value => value.Key)
+            .Distinct()
+            .ToList();
+        if (changed.Count > 0)
+            Updated.Raise(changed);
+    }
+
+    private Dictionary<string, string> ReadValues()
+    {
+        var values = Shipped.ToDictionary();
+        foreach (var (key, value) in folder.ReadJson<Dictionary<string, JsonElement>>(FileName) ?? [])
+            values[key] = value;
+        return values.ToDictionary(value => value.Key, value => ToText(value.Value));
+    }
+
+    private static string ToText(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString()!,
+            JsonValueKind.Null => "",
+            _ => Recurrence.FillInDates(Json.Write(value)),
+        };
+
+    private static Dictionary<string, JsonElement> ReadShipped()
+    {
+        Dictionary<string, JsonElement> values = [];
+        var directory = new DirectoryInfo(Assets.PathOf("config"));
+        foreach (var file in directory.Exists ? directory.GetFiles("*.json").OrderBy(file => file.Name).ToArray() : [])
+        {
+            foreach (
+                var (key, value) in Json.ReadOr<Dictionary<string, JsonElement>>(File.ReadAllText(file.FullName), [])
+            )
+                values[key] = value;
+        }
+        return values;
+    }
+}
