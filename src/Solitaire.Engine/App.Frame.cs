@@ -38,6 +38,8 @@ public sealed partial class App
         StartNewObjects();
         _updating.RemoveAll(target => !target.IsAlive);
         UpdateLayout();
+        Pointer.Refresh();
+        Audio.IsSuspended = IsSuspended;
         FrameEnded.Raise();
     }
 
@@ -48,6 +50,8 @@ public sealed partial class App
             return;
         MakeCurrent();
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Pointer.Cancel();
         Root.Broadcast(target => target.NotifyFocus(hasFocus));
     }
 

@@ -5,8 +5,6 @@ public sealed partial class App
     // Nested layouts that size each other settle within a few passes.
     private const int MaxLayoutPasses = 8;
 
-    private bool _needsLayout;
-
     /// <summary>Something has changed since the last picture was drawn.</summary>
     public bool NeedsDraw { get; set; } = true;
 
@@ -23,15 +21,17 @@ public sealed partial class App
         }
     } = Canvas.Size;
 
+    internal bool NeedsLayout { get; private set; }
+
     /// <summary>Brings rows, columns and fitted sizes up to date now. It is done at the end of each frame anyway.</summary>
     public void UpdateLayout()
     {
-        for (var pass = 0; _needsLayout && pass < MaxLayoutPasses; pass++)
+        for (var pass = 0; NeedsLayout && pass < MaxLayoutPasses; pass++)
         {
-            _needsLayout = false;
+            NeedsLayout = false;
             Root.ArrangeTree();
         }
     }
 
-    internal void InvalidateLayout() => _needsLayout = NeedsDraw = true;
+    internal void InvalidateLayout() => NeedsLayout = NeedsDraw = true;
 }

@@ -18,6 +18,7 @@ public sealed partial class App : IDisposable
         Root.Enter(this);
         Scenes = new SceneManager(Root.Add(new Node().Named("Scenes").Fill()));
         Persistent = Root.Add(new Node().Named("Persistent").Fill());
+        Pointer = new Pointer(this);
     }
 
     /// <summary>Raised for every log line, on the thread that wrote it.</summary>
@@ -30,6 +31,9 @@ public sealed partial class App : IDisposable
     public Rng Random { get; }
     public Node Root { get; }
     public SceneManager Scenes { get; }
+    public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>Parent of the objects that outlive scenes. It is drawn above them.</summary>
     public Node Persistent { get; }

@@ -3,6 +3,7 @@ namespace Solitaire.Engine;
 public partial class Node
 {
     private Vector2 _givenSize;
+    private bool _isMeasuring;
 
     /// <summary>The part of the parent that it hangs on. Where the two anchors differ, it stretches with the parent.</summary>
     public Vector2 AnchorMin
@@ -212,9 +213,12 @@ public partial class Node
 
     private Vector2 FitToContent(Vector2 given)
     {
-        if (given.X != 0 && given.Y != 0)
+        // Content that stretches with this node asks for its size in turn, and gets the given one.
+        if (_isMeasuring || (given.X != 0 && given.Y != 0))
             return given;
+        _isMeasuring = true;
         var content = Vector2.Clamp(MeasureContent(given), MinSize, MaxSize);
+        _isMeasuring = false;
         return new Vector2(given.X != 0 ? given.X : content.X, given.Y != 0 ? given.Y : content.Y);
     }
 

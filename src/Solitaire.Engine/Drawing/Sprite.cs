@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Solitaire.Engine.Drawing;
+
+/// <summary>An immutable picture. Vector ones are parsed when first drawn or measured.</summary>
+public abstract class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Cache = [];
+
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The shipped picture assets/art/<paramref name="name"/>.svg.</summary>
+    public static Sprite Load(string name) =>
+        Cache.GetOrAdd(
+            name,
+            static name =>
+            {
+                var path = Assets.Require($"art/{name}.svg");
+                return FromSvg(() => File.ReadAllText(path));
+            }
+        );
+
+    public static Sprite FromSvg(string svg) => FromSvg(() => svg);
+
+    public static Sprite FromSvg(Func<string> readSvg) => new VectorSprite(readSvg);
+
+    /// <summary>Takes over a decoded image.</summary>
+    public static Sprite FromImage(SKImage image) => new ImageSprite(image);
+
+    /// <summary>Paints it from the origin to its <see cref="Size"/>, y down.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+
+    private sealed class ImageSprite(SKImage image) : Sprite
+    {
+        public override Vector2 Size => new(image.Width, image.Height);
+
+        internal override void Paint(SKCanvas canvas) =>
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+}

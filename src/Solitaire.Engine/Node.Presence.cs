@@ -1,0 +1,35 @@
+namespace Solitaire.Engine;
+
+public partial class Node
+{
+    /// <summary>
+    /// Its rectangle catches the pointer, and shields what lies under it. The event goes to the nearest node or
+    /// component, from here up, that handles it.
+    /// </summary>
+    public bool Hittable { get; set; }
+
+    /// <summary>The pointer passes through it and everything below it.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>When false, it and everything below it still catch the pointer but do not answer.</summary>
+    public bool Interactable
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = true;
+
+    /// <summary>Its children are drawn, and hit, only inside its rectangle.</summary>
+    public bool Clips
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
+
+    /// <summary>How it and everything below it are lit.</summary>
+    protected internal virtual Lighting Lighting => Lighting.None;
+
+    /// <summary>Draws the node itself, under its children, within or close to its <see cref="Bounds"/>.</summary>
+    protected internal virtual void Draw(Painter painter) { }
+}

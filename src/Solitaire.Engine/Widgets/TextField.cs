@@ -1,0 +1,50 @@
+namespace Solitaire.Engine.Widgets;
+
+/// <summary>One line of typed text. A click gives it the keyboard; Enter, or a press elsewhere, ends the edit.</summary>
+public class TextField : Node, IClickHandler
+{
+    private const float Margin = 20;
+
+    private readonly Label _label;
+    private readonly string _placeholder;
+
+    public TextField(TextStyle style, string placeholder = "")
+    {
+        Hittable = true;
+        _placeholder = placeholder;
+        _label = Add(new Label("", style) { Wraps = false }.Fill(Margin, 0, Margin, 0));
+        Refresh();
+    }
+
+    public Signal<string> EditEnded { get; } = new();
+    public int MaxLength { get; init; } = 64;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value.Length > MaxLength ? value[..MaxLength] : value;
+            Refresh();
+        }
+    } = "";
+
+    public void OnClick(PointerEvent pointer) => Host!.Keyboard.Focus = this;
+
+    protected override void OnDisable()
+    {
+        if (Host!.Keyboard.Focus == this)
+            Host.Keyboard.Focus = null;
+    }
+
+    internal void Refresh()
+    {
+        var isEditing = Host?.Keyboard.Focus == this;
+        var isBlank = !isEditing && Text == "";
+        _label.Text =
+            isEditing ? $"{Text}|"
+            : isBlank ? _placeholder
+            : Text;
+        _label.Opacity = isBlank ? 0.5f : 1;
+    }
+}
