@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Solitaire.Tools.Deals;
+using Solitaire.Tools.Screens;
 using Solitaire.Tools.Sounds;
 
-var tools = new RootCommand("Tools for working on Zevo Solitaire.") { SoundsCommand.Create(), DealsCommand.Create() };
+var tools = new RootCommand("Tools for working on Zevo Solitaire.")
+{
+    ScreensCommand.Create(),
+    SoundsCommand.Create(),
+    DealsCommand.Create(),
+};
 return tools.Parse(args).Invoke();

@@ -1,0 +1,11 @@
+using Solitaire.Platform;
+
+namespace Solitaire;
+
+/// <summary>What a run was started with.</summary>
+public sealed record LaunchOptions
+{
+    public static LaunchOptions Current => App.Current.Get<LaunchOptions>();
+
+    public PlatformOptions Platform { get; init; } = new();
+}

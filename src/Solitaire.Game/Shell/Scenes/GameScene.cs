@@ -1,0 +1,16 @@
+using Solitaire.Shell.Panels;
+using Solitaire.Shell.PopupQueue;
+
+namespace Solitaire.Shell.Scenes;
+
+/// <summary>The table and everything around it. It is built anew for every deal.</summary>
+public sealed class GameScene : TableScene
+{
+    protected override void Build()
+    {
+        Table.Add(new Picture("tables/default") { Fit = PictureFit.Cover }.FillWindow());
+        Panels.Add(new PanelUIManager());
+        Popups.Add(new PopupUIManager());
+        Add(new QueueBasedPopupHandler());
+    }
+}

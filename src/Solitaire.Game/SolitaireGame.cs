@@ -1,0 +1,19 @@
+using Solitaire.Platform;
+using Solitaire.Platform.Storage;
+using Solitaire.Shell.Scenes;
+
+namespace Solitaire;
+
+/// <summary>Where a run begins, for the window and the driver alike.</summary>
+public static class SolitaireGame
+{
+    public const string Title = "Zevo Solitaire";
+
+    /// <summary>Gives a new run its services and its first scene. The caller then ticks it.</summary>
+    public static void Launch(App app, DataFolder folder, LaunchOptions options)
+    {
+        app.Provide(options);
+        LocalServices.Install(app, folder, options.Platform);
+        app.Scenes.Load<GameScene>();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Solitaire.Driver;
+
+// A path names a node by its name or, for a label, by its text. "Settings/Close" is a "Close" somewhere inside a
+// "Settings". Of several visible matches, the one drawn last counts.
+public sealed partial class GameDriver
+{
+    private readonly List<string> _sounds = [];
+    private List<float>? _recording;
+
+    /// <summary>The text of every visible label, in drawing order. A dialog does not hide those under it.</summary>
+    public IEnumerable<string> Texts => TextsIn(App.Root);
+
+    /// <summary>The name of every sound started so far.</summary>
+    public IReadOnlyList<string> SoundsPlayed => _sounds;
+
+    public bool Sees(string path) => Matches(path).Any();
+
+    public bool Sees<T>()
+        where T : Node => Visible<T>().Any();
+
+    public IEnumerable<T> Visible<T>()
+        where T : Node => App.Root.FindAll<T>().Where(Sight.IsVisible);
+
+    /// <summary>Waits for a node to be visible, and gives it.</summary>
+    public Node Find(string path) => WaitFor(path).Matches(path).First();
+
+    /// <inheritdoc cref="Find(string)"/>
+    public T Find<T>()
+        where T : Node => WaitUntil(Sees<T>, $"a {typeof(T).Name}").Visible<T>().Last();
+
+    public GameDriver WaitFor(string path, float seconds = Patience) =>
+        WaitUntil(() => Sees(path), $"\"{path}\"", seconds);
+
+    public GameDriver WaitUntilGone(string path) => WaitUntil(() => !Sees(path), $"\"{path}\" to go");
+
+    /// <summary>The visible text in a node, its labels joined by spaces.</summary>
+    public string TextOf(string path) => string.Join(' ', TextsIn(Find(path)));
+
+    /// <summary>Saves what the window would show as a PNG file.</summary>
+    public GameDriver TakePicture(string file, int width = 540, int height = 960)
+    {
+        App.MakeCurrent();
+        using var renderer = new Renderer();
+        File.WriteAllBytes(file, renderer.Photograph(App, new Viewport(width, height)));
+        return CheckLog();
+    }
+
+    /// <summary>What the speakers would play while the action runs.</summary>
+    public float[] Record(Action action)
+    {
+        var samples = _recording = [];
+        action();
+        _recording = null;
+        return [.. samples];
+    }
+
+    private static IEnumerable<string> TextsIn(Node node) =>
+        node.FindAll<Label>()
+            .Where(label => label.Text != "" && Sight.IsVisible(label))
+            .Select(label => label.PlainText);
+
+    private static bool IsCalled(Node node, string name) => node.Name == name || (node as Label)?.PlainText == name;
+
+    private static bool IsAt(Node node, ReadOnlySpan<string> names)
+    {
+        if (!IsCalled(node, names[^1]))
+            return false;
+        names = names[..^1];
+        for (var outer = node.Parent; outer is not null && !names.IsEmpty; outer = outer.Parent)
+            names = outer.Name == names[^1] ? names[..^1] : names;
+        return names.IsEmpty;
+    }
+
+    private IEnumerable<Node> Matches(string path)
+    {
+        App.MakeCurrent();
+        App.UpdateLayout();
+        var names = path.Split('/');
+        return App
+            .Root.FindAll<Node>()
+            .Where(node => IsCalled(node, path) || IsAt(node, names))
+            .Where(Sight.IsVisible)
+            .Reverse();
+    }
+
+    private void RecordFrame(List<float> recording)
+    {
+        var samples = new float[(int)MathF.Round(FrameSeconds * AudioMixer.SampleRate)];
+        App.Audio.Mix(samples);
+        recording.AddRange(samples);
+    }
+}

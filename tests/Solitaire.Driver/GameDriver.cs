@@ -1,0 +1,192 @@
+using System.Collections.Concurrent;
+using Solitaire.Platform;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Driver;
+
+/// <summary>
+/// Runs the whole game without a window, on simulated time, and plays it as a player does. An exception that the game
+/// logs fails the next step, unless it is expected.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    /// <summary>How long, in simulated seconds, a player waits for something before giving up.</summary>
+    public const float Patience = 15;
+
+    private readonly ConcurrentQueue<LogEntry> _log = [];
+    private readonly ConcurrentQueue<LogEntry> _unexpected = [];
+    private readonly List<string> _expected;
+    private readonly Profile _profile;
+    private int _runs;
+    private bool _hasFailed;
+
+    private GameDriver(Profile profile)
+    {
+        _profile = profile;
+        _expected = [.. profile.ExpectedExceptions];
+        Options = profile.Options;
+        Calendar = new SettableClock(profile.Date, profile.Zone);
+    }
+
+    /// <summary>The present run. A relaunch replaces it.</summary>
+    public App App { get; private set; } = null!;
+
+    public SettableClock Calendar { get; }
+    public string DataPath { get; } = Directory.CreateTempSubdirectory("solitaire-").FullName;
+
+    /// <summary>What the next launch is started with.</summary>
+    public LaunchOptions Options { get; set; }
+
+    /// <summary>Everything logged since the first launch.</summary>
+    public IEnumerable<LogEntry> Logged => _log;
+
+    /// <summary>Starts the game on a new data folder and waits until it can be played.</summary>
+    public static GameDriver Launch(Profile? profile = null) => Start(profile).WaitUntilReady();
+
+    /// <summary>Starts the game on a new data folder, and runs no frame yet.</summary>
+    public static GameDriver Start(Profile? profile = null)
+    {
+        var game = new GameDriver(profile ?? Profile.New);
+        game.PrepareFolder();
+        return game.StartAgain();
+    }
+
+    /// <summary>A run that holds only the given node: for a widget, or a sheet of pictures.</summary>
+    public static GameDriver Stage(Func<Node> build)
+    {
+        var game = new GameDriver(Profile.New);
+        game.NewRun().Persistent.Add(build());
+        return game.Step();
+    }
+
+    /// <summary>Closes the window and starts the game again on the same folder.</summary>
+    public GameDriver Relaunch(TimeSpan after = default) => Quit().MoveClock(after).StartAgain().WaitUntilReady();
+
+    /// <summary>Closes the window.</summary>
+    public GameDriver Quit()
+    {
+        App.Dispose();
+        return CheckLog();
+    }
+
+    /// <summary>Starts the game after <see cref="Quit"/>, and runs no frame yet.</summary>
+    public GameDriver StartAgain()
+    {
+        SolitaireGame.Launch(NewRun(), OpenFolder(), Options);
+        return CheckLog();
+    }
+
+    /// <summary>Waits until the table can be played.</summary>
+    public GameDriver WaitUntilReady() =>
+        WaitUntil(() => App.Scenes.Active is not null && !App.Scenes.IsSwitching, "the table to be ready", seconds: 90);
+
+    public GameDriver Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            App.WaitForBackgroundWork();
+            Calendar.UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+            App.Tick(FrameSeconds);
+            if (_recording is null)
+                App.Audio.Skip(FrameSeconds);
+            else
+                RecordFrame(_recording);
+            CheckLog();
+        }
+        return this;
+    }
+
+    public GameDriver Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    public GameDriver WaitUntil(Func<bool> condition, string what = "the condition", float seconds = Patience) =>
+        TryWaitUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s for {what}.");
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        App.MakeCurrent();
+        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Runs frames until a task of the game's has ended, and gives its result.</summary>
+    public T Await<T>(Task<T> task)
+    {
+        WaitUntil(() => task.IsCompleted, "a task to end");
+        return task.Outcome;
+    }
+
+    /// <summary>Moves the calendar, either way, without any frame time passing.</summary>
+    public GameDriver MoveClock(TimeSpan by)
+    {
+        Calendar.UtcNow += by;
+        return this;
+    }
+
+    public GameDriver SetFocus(bool hasFocus)
+    {
+        App.SetFocus(hasFocus);
+        return Step();
+    }
+
+    /// <summary>From now on, exceptions whose message holds this text do not fail the run.</summary>
+    public GameDriver ExpectException(string text)
+    {
+        _expected.Add(text);
+        return this;
+    }
+
+    /// <summary>An exception for the caller to throw, which says what is on screen.</summary>
+    public DriverException Failure(string message, Exception? cause = null)
+    {
+        _hasFailed = true;
+        return new DriverException($"{message}\nOn screen: {string.Join(" | ", Texts)}", cause);
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        Directory.Delete(DataPath, recursive: true);
+        if (!_hasFailed)
+            CheckLog();
+    }
+
+    private void PrepareFolder()
+    {
+        if (_profile.Preparations.Count == 0)
+            return;
+        using var app = NewRun();
+        var folder = OpenFolder();
+        LocalServices.Install(app, folder, Options.Platform);
+        foreach (var prepare in _profile.Preparations)
+            prepare(folder);
+    }
+
+    private App NewRun()
+    {
+        App = new App(Calendar, seed: _profile.Seed * 1000L + _runs++);
+        App.Logged += Note;
+        App.Audio.Started.Subscribe(App.Root, voice => _sounds.Add(voice.Sound.Name));
+        return App;
+    }
+
+    private DataFolder OpenFolder() => DataFolder.Open(DataPath, flushToDisk: false);
+
+    private void Note(LogEntry entry)
+    {
+        _log.Enqueue(entry);
+        if (entry.Exception is not null && !_expected.Exists(entry.Message.Contains))
+            _unexpected.Enqueue(entry);
+    }
+
+    private GameDriver CheckLog() =>
+        _unexpected.TryDequeue(out var entry)
+            ? throw Failure($"The game logged: {entry.Message}", entry.Exception)
+            : this;
+}
