@@ -1,8 +1,17 @@
+using Solitaire.Board.Cards;
+using Solitaire.Board.Scoring;
+using Solitaire.Gameplay.Table;
+using Solitaire.Shell.Settings;
+
 namespace Solitaire.Board.Hints;
 
 /// <summary>Finds moves worth making, the best first.</summary>
 public static class HintSystem
 {
+    public static Hint[] PopulateCardsAndFetchHints() => GetHints(Snapshot());
+
+    public static Hint[] CheckIfAnyCardsToFoundation() => GetHintForOnlyFoundation(Snapshot());
+
     public static Hint[] GetHints(SolitaireFormation formation)
     {
         var hints = Found(
@@ -18,6 +27,21 @@ public static class HintSystem
 
     public static Hint[] GetHintForOnlyFoundation(SolitaireFormation formation) =>
         Found(formation.CheckIfAnyCardToFoundation());
+
+    private static SolitaireFormation Snapshot()
+    {
+        var board = BoardHandler.Instance;
+        var stock = board.StockRef;
+
+        // In Vegas the waste may never come round again.
+        var canRecycle = SettingsManager.Instance.ScoringMode == ScoringMode.Standard;
+        return new SolitaireFormation(
+            board.GetAllFoundationZonesInStr(),
+            board.GetAllTableauZonesInStr(),
+            canRecycle ? stock.GetAllCardsInStr() : stock.GetStockCardsInStr(),
+            stock.GetTopCardOnWaste()?.ToString() ?? CardData.EmptyPile
+        );
+    }
 
     private static Hint[] Found(params Hint?[] results) => [.. results.OfType<Hint>()];
 }

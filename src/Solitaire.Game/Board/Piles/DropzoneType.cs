@@ -1,0 +1,10 @@
+namespace Solitaire.Board.Piles;
+
+public enum DropzoneType
+{
+    Tableau,
+    Foundation,
+    Stock,
+    Card,
+    Joker,
+}

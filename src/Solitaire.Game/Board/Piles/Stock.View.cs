@@ -1,0 +1,70 @@
+using Solitaire.Board.Cards;
+using Solitaire.Look;
+
+namespace Solitaire.Board.Piles;
+
+public sealed partial class Stock : IClickHandler
+{
+    private const string NormalSlot = "board/stock-recycle";
+    private const string SpentSlot = "board/stock-spent";
+    private const float SlideSeconds = 0.13f;
+    private const float DealSeconds = 0.05f;
+    private const float FanStep = 56;
+    private const int FanSize = 3;
+
+    // One card in six is drawn, each a little higher, so that the stock looks as thick as it is.
+    private const int CardsPerLayer = 6;
+    private const float LayerHeight = 6;
+
+    private static readonly Vector2 DealtFrom = new(234, 0);
+
+    private readonly Node _stockPile;
+    private readonly Node _cardCounter;
+    private readonly Label _cardCounterText = new("", TextStyle.Body);
+
+    public Stock()
+        : base("Stock", NormalSlot)
+    {
+        _stockPile = Add(new Node().Fill());
+        _cardCounter = Add(new Box().Sized(62, 48).Dock(Anchor.BottomRight, -2, 4).With(_cardCounterText).Hidden());
+        WastePile = Add(new Node { Name = "Waste", Size = CardPicture.CardSize });
+    }
+
+    /// <summary>Where the top of the waste lies. The fan opens to the left of it.</summary>
+    public Node WastePile { get; }
+
+    public void OnClick(Pointer pointer) => OpenNewCard();
+
+    /// <summary>Fans out the top three cards of the waste, and lets only the top one be played.</summary>
+    public void RepositionAllCardsInWaste()
+    {
+        ChildDropzone = GetTopCardOnWaste();
+        foreach (var (depth, card) in Enumerable.Reverse(_openedCards).Index())
+        {
+            card.IsBuried = false;
+            card.Slide(new Vector2(-FanStep * Math.Min(depth, FanSize - 1), 0), SlideSeconds, interaction: depth == 0);
+        }
+    }
+
+    protected override void OnStart() => CheckAndUpdateStockSprite();
+
+    private static Vector2 StackPlace(int index) => new(0, LayerHeight * (index / CardsPerLayer));
+
+    private static void SlideIntoStock(Card card, int index, float seconds) =>
+        card.Slide(StackPlace(index), seconds, interaction: false, () => card.IsBuried = index % CardsPerLayer != 0);
+
+    private void Restack()
+    {
+        foreach (var (index, card) in _cardsInQueue.Index())
+            SlideIntoStock(card, index, SlideSeconds);
+        UpdateCardCounterLabel();
+    }
+
+    private void UpdateCardCounterLabel()
+    {
+        _cardCounterText.Text = $"{_cardsInQueue.Count}";
+        _cardCounter.Active = _cardsInQueue.Count > 0;
+    }
+
+    private void CheckAndUpdateStockSprite() => Slot.Sprite = Sprite.Load(IsOutOfRecycles ? SpentSlot : NormalSlot);
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Solitaire.Look;
+using Solitaire.PlayerData.Statistics;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Shell;
+using Solitaire.Shell.Settings;
+
+namespace Solitaire.Board.Scoring;
+
+/// <summary>The deal's score, and the number that shows it.</summary>
+public sealed class ScoreCounter : SceneSingleton<ScoreCounter>
+{
+    private const int VegasStake = 52;
+
+    private readonly Label _scoreLabel;
+    private int? _score;
+
+    public ScoreCounter() => _scoreLabel = Add(new Label("0", TextStyle.Body).Fill());
+
+    /// <summary>Until the deal sets it, as a journey level never does, it is the mode's plain opening score.</summary>
+    public int Score => _score ?? (Mode == ScoringMode.Standard ? 0 : -VegasStake);
+
+    private static ScoringMode Mode => SettingsManager.Instance.ScoringMode;
+
+    /// <summary>Opens a new deal's score, which in Vegas costs the stake.</summary>
+    public void SetupScore() =>
+        Show(Mode == ScoringMode.VegasCummalative ? StatsHandler.Instance.SetupNewCumulativeVegasScore() : null);
+
+    public void UpdateScore(SaveData board) => Show(board.Score);
+
+    public void AddScore(int points) =>
+        Show(
+            Mode switch
+            {
+                ScoringMode.Standard => Math.Max(0, Score + points),
+                ScoringMode.Vegas => Score + points,
+                _ => StatsHandler.Instance.AddCumulativeVegasScore(points),
+            }
+        );
+
+    protected override void OnStart() => Show(_score);
+
+    private void Show(int? score)
+    {
+        _score = score;
+        _scoreLabel.Text = Score.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Solitaire.Board.Scoring;
+
+/// <summary>The points for each kind of move.</summary>
+public sealed record Scoring(
+    int wasteToTableau,
+    int wasteToFoundation,
+    int tableauToFoundation,
+    int turnOverTableauCard,
+    int foundationToTableau
+)
+{
+    public static readonly Scoring Standard = new(5, 10, 10, 5, -15);
+    public static readonly Scoring Vegas = new(0, 5, 5, 0, -5);
+}
