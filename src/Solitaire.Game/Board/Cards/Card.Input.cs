@@ -39,15 +39,13 @@ public partial class Card : IClickHandler, IDragHandler
             MessagePop.ShowMessage(BoardHandler.localizedMoveJokerFirstString);
     }
 
-    public void OnClick(Pointer pointer)
+    public void OnClick(PointerEvent pointer)
     {
-        if (ParentDropzone is Stock stock && !IsFlipped)
-            stock.OpenNewCard();
-        else if (CanInteract() && !MoveHandler.Instance.ProcessPossibleMove(this, isAutoComplete: false))
+        if (CanInteract() && !MoveHandler.Instance.ProcessPossibleMove(this, isAutoComplete: false))
             NoValidMoveFound();
     }
 
-    public void OnBeginDrag(Pointer pointer)
+    public void OnBeginDrag(PointerEvent pointer)
     {
         if (!CanInteract())
             return;
@@ -59,13 +57,13 @@ public partial class Card : IClickHandler, IDragHandler
         MoveHandler.Instance.PickCard(this);
     }
 
-    public void OnDrag(Pointer pointer)
+    public void OnDrag(PointerEvent pointer)
     {
         if (_isDragStarted)
             WorldPosition = pointer.Position - _offsetPosition;
     }
 
-    public void OnEndDrag(Pointer pointer)
+    public void OnEndDrag(PointerEvent pointer)
     {
         if (!_isDragStarted)
             return;

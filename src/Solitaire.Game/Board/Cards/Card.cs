@@ -15,6 +15,7 @@ public partial class Card : Node
         Data = data;
         Name = data.ToMoveString();
         Size = CardPicture.CardSize;
+        Hittable = true;
         _picture = Add(new CardPicture(data));
     }
 

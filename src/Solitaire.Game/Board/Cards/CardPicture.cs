@@ -1,14 +1,26 @@
 namespace Solitaire.Board.Cards;
 
 /// <summary>How a card looks in the chosen theme, from either side.</summary>
-public sealed class CardPicture(CardData card) : Node
+public sealed class CardPicture : Picture
 {
     private const float FlipSeconds = 0.12f;
 
+    /// <summary>The back's white rim, which frames the player's photo.</summary>
+    private const float PhotoMargin = 7;
+
     public static readonly Vector2 CardSize = new(144, 212);
 
+    private readonly CardData _card;
+    private readonly Picture _photo;
     private bool _showsFace;
     private Tween? _flip;
+
+    public CardPicture(CardData card)
+    {
+        _card = card;
+        Size = CardSize;
+        _photo = Add(new Picture { Fit = PictureFit.Cover }.Fill(PhotoMargin));
+    }
 
     public void Turn(bool faceUp, bool isInstant)
     {
@@ -22,12 +34,20 @@ public sealed class CardPicture(CardData card) : Node
         void Show(float turn)
         {
             Scale = new Vector2(MathF.Abs(turn), 1);
-            _showsFace = turn >= 0 == faceUp;
+            _showsFace = turn >= 0 ? faceUp : !faceUp;
             Refresh();
         }
     }
 
-    public void Refresh() { }
+    public void Refresh()
+    {
+        var theme = DataHandler.Instance;
+        Sprite =
+            !_showsFace ? theme.CurrentBackImage
+            : _card.IsJoker ? Sprite.Load("cards/joker")
+            : theme.CurrentCardSkin[_card.index];
+        _photo.Sprite = _showsFace ? null : theme.CustomBackImage;
+    }
 
     protected override void OnCreate() => Refresh();
 }

@@ -14,6 +14,8 @@ public sealed partial class Deck
     public const int TableauSize = 28;
     public const int StockSize = CardData.DeckSize - TableauSize;
 
+    private const int SeedLimit = 100_000_000;
+
     // The deck's own generator: nothing else can draw from it between the seed and the deal.
     private readonly Rng _random = new(0);
     private List<CardData> _cards = [.. CardData.FullDeck];
@@ -46,6 +48,10 @@ public sealed partial class Deck
     }
 
     public void Reset() => _cards = [.. CardData.FullDeck];
+
+    /// <summary>Draws a seed, or takes the developer's fixed one.</summary>
+    public void SetupSeed(bool useCustomSeed) =>
+        InitSeed(useCustomSeed ? DataHandler.Instance.CustomSeed : Rng.Shared.Range(1, SeedLimit));
 
     public void InitSeed(int seed)
     {

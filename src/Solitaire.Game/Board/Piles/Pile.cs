@@ -12,7 +12,7 @@ public abstract class Pile : Node, IDropzone
     {
         Name = name;
         Size = CardPicture.CardSize;
-        Slot = Add(new Picture(Sprite.Load(slotArt)).Fill());
+        Slot = Add(new Picture(slotArt).Fill());
     }
 
     public abstract DropzoneType DropzoneType { get; }

@@ -1,5 +1,4 @@
 using Solitaire.Board.Cards;
-using Solitaire.Look;
 
 namespace Solitaire.Board.Piles;
 
@@ -20,20 +19,21 @@ public sealed partial class Stock : IClickHandler
 
     private readonly Node _stockPile;
     private readonly Node _cardCounter;
-    private readonly Label _cardCounterText = new("", TextStyle.Body);
+    private readonly Label _cardCounterText = new("", new TextStyle(30, Color.White, FontWeight.Bold));
 
     public Stock()
         : base("Stock", NormalSlot)
     {
-        _stockPile = Add(new Node().Fill());
-        _cardCounter = Add(new Box().Sized(62, 48).Dock(Anchor.BottomRight, -2, 4).With(_cardCounterText).Hidden());
+        Hittable = true;
+        _stockPile = Add(new Node { IgnoresPointer = true }.Fill());
+        _cardCounter = Add(new Box(Color.Hex(0x16213E), Box.Round) { Border = (Color.White, 3) }.Sized(62, 48).Dock(Anchor.BottomRight, -2, 4).With(_cardCounterText).Hidden());
         WastePile = Add(new Node { Name = "Waste", Size = CardPicture.CardSize });
     }
 
     /// <summary>Where the top of the waste lies. The fan opens to the left of it.</summary>
     public Node WastePile { get; }
 
-    public void OnClick(Pointer pointer) => OpenNewCard();
+    public void OnClick(PointerEvent pointer) => OpenNewCard();
 
     /// <summary>Fans out the top three cards of the waste, and lets only the top one be played.</summary>
     public void RepositionAllCardsInWaste()
@@ -41,8 +41,9 @@ public sealed partial class Stock : IClickHandler
         ChildDropzone = GetTopCardOnWaste();
         foreach (var (depth, card) in Enumerable.Reverse(_openedCards).Index())
         {
+            var place = new Vector2(-FanStep * Math.Min(depth, FanSize - 1), 0);
             card.IsBuried = false;
-            card.Slide(new Vector2(-FanStep * Math.Min(depth, FanSize - 1), 0), SlideSeconds, interaction: depth == 0);
+            card.Slide(place, SlideSeconds, interaction: depth == 0, () => card.IsBuried = depth > FanSize);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Solitaire.Board.Scoring;
 
 /// <summary>The points for each kind of move.</summary>
-public sealed record Scoring(
+public sealed record ScoringTable(
     int wasteToTableau,
     int wasteToFoundation,
     int tableauToFoundation,
@@ -9,6 +9,6 @@ public sealed record Scoring(
     int foundationToTableau
 )
 {
-    public static readonly Scoring Standard = new(5, 10, 10, 5, -15);
-    public static readonly Scoring Vegas = new(0, 5, 5, 0, -5);
+    public static readonly ScoringTable Standard = new(5, 10, 10, 5, -15);
+    public static readonly ScoringTable Vegas = new(0, 5, 5, 0, -5);
 }
