@@ -3,6 +3,7 @@ using Solitaire.Board.Deals;
 using Solitaire.Board.Scoring;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Achievements;
 using Solitaire.PlayerData.Sessions;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Settings;
@@ -13,6 +14,7 @@ namespace Solitaire.Board;
 public sealed partial class DataHandler : PerRun<DataHandler>
 {
     private const string DeterminerKey = "difficultyDeterminer";
+    private const string AchievementsKey = "achievementsData";
     private const string PermissionAskedKey = "NotifPermission";
     private const float RemoteConfigPatience = 30;
 
@@ -23,6 +25,7 @@ public sealed partial class DataHandler : PerRun<DataHandler>
     public int CustomSeed { get; set; } = 1;
     public int CustomDifficulty { get; set; }
 
+    public AchievementsData AchievementsData { get; } = new();
     public DifficultyDeterminer DifficultyDeterminer { get; } = new();
     public DifficultySettings DailyChallengeSetting { get; } = DifficultySettings.DailyChallenge();
 
@@ -78,6 +81,7 @@ public sealed partial class DataHandler : PerRun<DataHandler>
         new(AllSettings.ToDictionary(settings => settings.RemoteKey, settings => settings.ToJson()))
         {
             [DeterminerKey] = DifficultyDeterminer.ToJson(),
+            [AchievementsKey] = AchievementsData.ToJson(),
         };
 
     public void OnGameSettingsLoaded()
@@ -86,7 +90,7 @@ public sealed partial class DataHandler : PerRun<DataHandler>
         foreach (var settings in AllSettings)
             settings.FromJson(remote.GetString(settings.RemoteKey));
         DifficultyDeterminer.FromJson(remote.GetString(DeterminerKey));
-        AchievementsData.FromJson(remote.GetString("achievementsData"));
+        AchievementsData.FromJson(remote.GetString(AchievementsKey));
         RemoteConfigConstants.AssetBundleInfo = Json.ReadOr(
             remote.GetString(RemoteConfigConstants.ASSET_BUNDLE_INFO),
             RemoteConfigConstants.AssetBundleInfo
@@ -96,12 +100,18 @@ public sealed partial class DataHandler : PerRun<DataHandler>
     }
 
     public void InitializeCurrentScoring() =>
-        Scoring = SettingsManager.Live?.ScoringMode is null or ScoringMode.Standard ? ScoringTable.Standard : ScoringTable.Vegas;
+        Scoring = SettingsManager.Live?.ScoringMode is null or ScoringMode.Standard
+            ? ScoringTable.Standard
+            : ScoringTable.Vegas;
 
     private IEnumerator LoadGameRoutine()
     {
         yield return Wait.Until(() => FirebaseInitializer.IsRemoteConfigFetched, limit: RemoteConfigPatience);
-        GameData.Load(FirebaseInitializer.IsRemoteConfigFetched ? [.. RemoteConfigConstants.HalfGames.Select(entry => entry?.halfGame)] : []);
+        GameData.Load(
+            FirebaseInitializer.IsRemoteConfigFetched
+                ? [.. RemoteConfigConstants.HalfGames.Select(entry => entry?.halfGame)]
+                : []
+        );
         IsLoadedGames = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Solitaire.Board.Deals;
 using Solitaire.Driver.Solving;
 using Solitaire.Shell.Utilities;
 
@@ -27,7 +28,7 @@ internal static class DealsCommand
 
     private static int Prove()
     {
-        var codes = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "assets", "deals", "prepared.txt"));
+        var codes = GameData.PrimedLevels;
         var unsolved = 0;
         Console.WriteLine($"deal  ease  moves in {string.Join(", ", Rules.All)}");
         foreach (var (index, code) in codes.Index())

@@ -30,7 +30,12 @@ public partial class Card
 
         ShowErrorMessage();
         _startPositionOfShake = Position;
-        _shake = this.Animate(ShakeReach, -ShakeReach, ShakeSeconds, x => Position = _startPositionOfShake + new Vector2(x, 0))
+        _shake = this.Animate(
+                ShakeReach,
+                -ShakeReach,
+                ShakeSeconds,
+                x => Position = _startPositionOfShake + new Vector2(x, 0)
+            )
             .PingPong(ShakeCount)
             .Then(() => Position = _startPositionOfShake);
     }
@@ -71,7 +76,13 @@ public partial class Card
         Lift();
         EnableInteraction(false);
         var from = WorldPosition;
-        return _motion = this.Animate(0, 1, seconds, t => WorldPosition = Vector2.Lerp(from, home.ToWorld(place), t), Ease.InOutSine)
+        return _motion = this.Animate(
+                0,
+                1,
+                seconds,
+                t => WorldPosition = Vector2.Lerp(from, home.ToWorld(place), t),
+                Ease.InOutSine
+            )
             .Then(() =>
             {
                 SetParent(home);

@@ -57,7 +57,11 @@ public partial class Card : Node
         _picture.Turn(faceUp: true, inInstant);
         if (inInstant)
             RefreshCardSpacing();
-        if (BoardHandler.Instance.IsGameDealt && ParentDropzone is not Stock && !MoveHandler.Instance.IsAutoCompleteFullGame)
+        if (
+            BoardHandler.Instance.IsGameDealt
+            && ParentDropzone is not Stock
+            && !MoveHandler.Instance.IsAutoCompleteFullGame
+        )
             CardSounds.PlayFlip();
         if (JourneyController.isDataLoaded)
             JourneyController.OnCardFlipped(Name);

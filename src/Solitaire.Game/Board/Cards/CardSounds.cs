@@ -19,5 +19,5 @@ internal static class CardSounds
 
     private static void PlayAnyTake(string name) => Play($"{name}-{Rng.Shared.Range(1, Takes + 1)}");
 
-    private static void Play(string name, float pitch = 1) => Audio.Play(Sound.Load(name), pitch);
+    private static void Play(string name, float pitch = 1) => App.Current.Audio.Play(Sound.Load(name), pitch: pitch);
 }

@@ -23,7 +23,12 @@ public sealed class HighlightedCard : Node
 
     /// <param name="cardsInOrder">The hinted card and those that lie on it; none shows a back, for a draw.</param>
     /// <param name="startPosition">In world space, as is <paramref name="endPosition"/>.</param>
-    public void TweenCard(IReadOnlyList<CardData>? cardsInOrder, Vector2 startPosition, Vector2 endPosition, Action? onComplete = null)
+    public void TweenCard(
+        IReadOnlyList<CardData>? cardsInOrder,
+        Vector2 startPosition,
+        Vector2 endPosition,
+        Action? onComplete = null
+    )
     {
         if (IsShowing)
             return;
@@ -33,7 +38,8 @@ public sealed class HighlightedCard : Node
         var runLength = -MyUtils.TableauPosition.Y * (cards.Count - 1);
         Add(new Box(Color.Hex(0xF7BC3D), radius: 20).Fill(-GlowWidth, -GlowWidth, -GlowWidth, -GlowWidth - runLength));
         foreach (var (row, card) in cards.Index())
-            Add(new CardPicture(card) { Position = MyUtils.TableauPosition * row }).Turn(cardsInOrder is not null, isInstant: true);
+            Add(new CardPicture(card) { Position = MyUtils.TableauPosition * row })
+                .Turn(cardsInOrder is not null, isInstant: true);
 
         (Active, Opacity, WorldPosition) = (true, 1, startPosition);
         _hint = StartRoutine(FlyTo(endPosition));

@@ -16,7 +16,10 @@ public sealed class DifficultyDeterminer
     public int DetermineDifficulty() => LevelFor(StatsHandler.Instance.CurrentStats.currentStreak);
 
     public int LevelFor(int streak) =>
-        _table.difficultyLevels?.FirstOrDefault(row => streak >= row.Min && (row.Max == NoLimit || streak < row.Max), new(0, 0, NoLevel))
+        _table.difficultyLevels?.FirstOrDefault(
+            row => streak >= row.Min && (row.Max == NoLimit || streak < row.Max),
+            new(0, 0, NoLevel)
+        )
             is { Level: >= 0 and <= HighestLevel and var level }
             ? level
             : NoLevel;

@@ -20,7 +20,8 @@ public sealed class DifficultySettings(string name, string remoteKey, CardDistri
             new("Solvable", "solvableSetting", new() { solvable = true }),
         ];
 
-    public static DifficultySettings DailyChallenge() => new("Daily Challenge", "dailyChlngSetting", new() { solvable = true });
+    public static DifficultySettings DailyChallenge() =>
+        new("Daily Challenge", "dailyChlngSetting", new() { solvable = true });
 
     /// <summary>A text that cannot be read changes nothing.</summary>
     public CardDistributionPercentage FromJson(string json)
@@ -34,7 +35,11 @@ public sealed class DifficultySettings(string name, string remoteKey, CardDistri
 
     public string ToJson() => Json.Write(CardDistributionPercentage, indented: true);
 
-    private static CardDistributionPercentage Shaped((int Low, int Mid, int High) stock, (int Low, int Mid, int High) tableau, int layers) =>
+    private static CardDistributionPercentage Shaped(
+        (int Low, int Mid, int High) stock,
+        (int Low, int Mid, int High) tableau,
+        int layers
+    ) =>
         new()
         {
             lowCardsInStock = stock.Low,

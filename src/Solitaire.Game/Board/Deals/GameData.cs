@@ -26,13 +26,20 @@ public sealed class GameData : PerRun<GameData>
     /// Half-played boards, then the board files that they do not stand in for ("name_1", "name_2", ...), then the deal
     /// codes. An entry that could not be played is logged and left out.
     /// </summary>
-    public static List<SaveData> BuildPool(IReadOnlyList<SaveData?> halfGames, string boardsFolder, IEnumerable<string> dealCodes)
+    public static List<SaveData> BuildPool(
+        IReadOnlyList<SaveData?> halfGames,
+        string boardsFolder,
+        IEnumerable<string> dealCodes
+    )
     {
         var files = Directory.Exists(boardsFolder) ? Directory.GetFiles(boardsFolder) : [];
         IEnumerable<(string Name, SaveData? Board)> entries =
         [
             .. halfGames.Select((board, i) => ($"half-played board {i + 1}", board)),
-            .. files.OrderBy(NumberOf).Where(file => !(NumberOf(file) <= halfGames.Count)).Select(file => (Path.GetFileName(file), ReadFile(file))),
+            .. files
+                .OrderBy(NumberOf)
+                .Where(file => !(NumberOf(file) <= halfGames.Count))
+                .Select(file => (Path.GetFileName(file), ReadFile(file))),
             .. dealCodes.Select(code => (code, ReadCode(code))),
         ];
 

@@ -32,7 +32,9 @@ public sealed class MoveCommand(params MoveE[] movements) : IEquatable<MoveComma
     }
 
     public bool Equals(MoveCommand? other) =>
-        other is not null && (IsUndo, from, to) == (other.IsUndo, other.from, other.to) && moves.SequenceEqual(other.moves);
+        other is not null
+        && (IsUndo, from, to) == (other.IsUndo, other.from, other.to)
+        && moves.SequenceEqual(other.moves);
 
     public override bool Equals(object? obj) => Equals(obj as MoveCommand);
 

@@ -29,7 +29,11 @@ public sealed partial record MoveE
         if (Grammar.Match(text) is not { Success: true, Groups: var parts })
             throw new FormatException($"'{text}' is not a move.");
 
-        var move = new MoveE { wandUsed = parts["wand"].Success, destinationCard = GetCard(parts["destination"].Value) };
+        var move = new MoveE
+        {
+            wandUsed = parts["wand"].Success,
+            destinationCard = GetCard(parts["destination"].Value),
+        };
         (move.to, move.toChar, move.toIndex) = Zone("to");
         if (!parts["card"].Success)
             return move with { cardMoved = GetCard(CardData.JokerText), fromChar = ZoneChar.Joker };
@@ -43,8 +47,15 @@ public sealed partial record MoveE
 
         (IDropzone, char, int) Zone(string name)
         {
-            var (letter, index) = (parts[name].Value[0], int.Parse(parts[name + "Index"].Value, CultureInfo.InvariantCulture));
-            return (GetDropzone(letter, index) ?? throw new FormatException($"There is no pile {letter}{index}."), letter, index);
+            var (letter, index) = (
+                parts[name].Value[0],
+                int.Parse(parts[name + "Index"].Value, CultureInfo.InvariantCulture)
+            );
+            return (
+                GetDropzone(letter, index) ?? throw new FormatException($"There is no pile {letter}{index}."),
+                letter,
+                index
+            );
         }
     }
 
@@ -76,7 +87,10 @@ public sealed partial record MoveE
             return null;
 
         var card = CardData.Parse(name);
-        return (card.IsJoker ? BoardHandler.Instance.jokerRef : BoardHandler.Instance.GetCardFromList(card.val, card.suit))
-            ?? throw new FormatException($"There is no {name} on the board.");
+        return (
+                card.IsJoker
+                    ? BoardHandler.Instance.jokerRef
+                    : BoardHandler.Instance.GetCardFromList(card.val, card.suit)
+            ) ?? throw new FormatException($"There is no {name} on the board.");
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class Stock
     {
         get
         {
-            var caps = RemoteConfigConstants.Instance.StockRecycleConfig;
+            var caps = RemoteConfigConstants.StockRecycleConfig;
             return SettingsManager.Instance.ScoringMode != ScoringMode.Standard
                 && StockRecycleCounter >= (IsDrawThree ? caps.VegasD3Max : caps.VegasD1Max);
         }
@@ -60,7 +60,9 @@ public sealed partial class Stock
     public void DrawCards(int count)
     {
         if (_cardsInQueue.Count > 0)
-            MoveHandler.Instance.AddToQueue(new MoveCommand([.. _cardsInQueue.TakeLast(count).Reverse().Select(DrawOf)]));
+            MoveHandler.Instance.AddToQueue(
+                new MoveCommand([.. _cardsInQueue.TakeLast(count).Reverse().Select(DrawOf)])
+            );
         else if (_openedCards.Count > 0)
             ProcessWasteToStock();
     }

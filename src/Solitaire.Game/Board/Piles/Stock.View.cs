@@ -26,7 +26,13 @@ public sealed partial class Stock : IClickHandler
     {
         Hittable = true;
         _stockPile = Add(new Node { IgnoresPointer = true }.Fill());
-        _cardCounter = Add(new Box(Color.Hex(0x16213E), Box.Round) { Border = (Color.White, 3) }.Sized(62, 48).Dock(Anchor.BottomRight, -2, 4).With(_cardCounterText).Hidden());
+        _cardCounter = Add(
+            new Box(Color.Hex(0x16213E), Box.Round) { Border = (Color.White, 3) }
+                .Sized(62, 48)
+                .Dock(Anchor.BottomRight, -2, 4)
+                .With(_cardCounterText)
+                .Hidden()
+        );
         WastePile = Add(new Node { Name = "Waste", Size = CardPicture.CardSize });
     }
 

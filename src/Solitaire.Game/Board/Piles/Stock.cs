@@ -54,7 +54,12 @@ public sealed partial class Stock : Pile
 
     /// <summary>The cards that come up on top of the waste in a pass from the very start of the stock.</summary>
     public string[] GetAllCardsInStr() =>
-        [.. GetWasteCardsInStr().Concat(Enumerable.Reverse(GetStockCardsInStr())).Chunk(DrawCount).Select(draw => draw[^1])];
+        [
+            .. GetWasteCardsInStr()
+                .Concat(Enumerable.Reverse(GetStockCardsInStr()))
+                .Chunk(DrawCount)
+                .Select(draw => draw[^1]),
+        ];
 
     public Card InstantiateCard(CardData data)
     {

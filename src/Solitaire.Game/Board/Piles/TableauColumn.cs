@@ -18,10 +18,13 @@ public sealed class TableauColumn(int index) : Pile($"Column {index}", "board/sl
         (CardData.King, [CardSuit.Clubs, CardSuit.Diamonds, CardSuit.Hearts, CardSuit.Spades]);
 
     public override bool ValidateDrop(Card card) =>
-        ChildDropzone is null && !card.CheckIfCardHasJokerInChildren() && (card is Joker || card.Value == CardData.King);
+        ChildDropzone is null
+        && !card.CheckIfCardHasJokerInChildren()
+        && (card is Joker || card.Value == CardData.King);
 
     public override bool ValidationForChild(Card card, Card childCard) =>
-        !card.CheckIfCardHasJokerInChildren() && (card is Joker ? card.GetTopParent() != this : card.Data.BuildsOn(childCard.Data));
+        !card.CheckIfCardHasJokerInChildren()
+        && (card is Joker ? card.GetTopParent() != this : card.Data.BuildsOn(childCard.Data));
 
     /// <summary>The card texts from the bottom up, or just "_".</summary>
     public string[] GetChildStrArray() => [.. Cards.Select(card => card.ToString()).DefaultIfEmpty(CardData.EmptyPile)];

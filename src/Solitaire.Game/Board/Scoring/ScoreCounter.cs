@@ -1,5 +1,4 @@
 using System.Globalization;
-using Solitaire.Look;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell;
@@ -15,7 +14,7 @@ public sealed class ScoreCounter : SceneSingleton<ScoreCounter>
     private readonly Label _scoreLabel;
     private int? _score;
 
-    public ScoreCounter() => _scoreLabel = Add(new Label("0", TextStyle.Body).Fill());
+    public ScoreCounter() => _scoreLabel = Add(new Label("0", new TextStyle(46, Color.White, FontWeight.Bold)).Fill());
 
     /// <summary>Until the deal sets it, as a journey level never does, it is the mode's plain opening score.</summary>
     public int Score => _score ?? (Mode == ScoringMode.Standard ? 0 : -VegasStake);

@@ -36,7 +36,8 @@ public static partial class Extensions
             yield return card;
     }
 
-    public static bool IsChildZone(this IDropzone zone, IDropzone other) => zone.CardsAbove().Any(card => card == other);
+    public static bool IsChildZone(this IDropzone zone, IDropzone other) =>
+        zone.CardsAbove().Any(card => card == other);
 
     public static CardData? GetCardName(this IDropzone zone) => (zone as Card)?.Data;
 
@@ -57,7 +58,9 @@ public static partial class Extensions
         [
             .. heights
                 .Select(y => new Vector2(bounds.Center.X, y))
-                .SelectMany(point => zones.Where(zone => zone.TransformRef.WorldBounds.Inflate(DropMargin).Contains(point)))
+                .SelectMany(point =>
+                    zones.Where(zone => zone.TransformRef.WorldBounds.Inflate(DropMargin).Contains(point))
+                )
                 .Distinct(),
         ];
     }

@@ -17,7 +17,12 @@ public static partial class MyUtils
     public static bool IsTweening => Flights.Instance.Running.Exists(flight => !flight.IsDone);
 
     /// <summary>Flies a card over the table to a point of its parent node, in the usual time unless given one.</summary>
-    public static Tween TweenCardToNewPosition(Card card, Vector2 pos, float? duration = null, Action? onComplete = null)
+    public static Tween TweenCardToNewPosition(
+        Card card,
+        Vector2 pos,
+        float? duration = null,
+        Action? onComplete = null
+    )
     {
         var flight = card.Fly(pos, duration ?? SettingsManager.Instance.CardTweenDuration).Then(onComplete);
         Flights.Instance.Running.RemoveAll(other => other.IsDone);

@@ -1,0 +1,7 @@
+namespace Solitaire.Shell.Scenes;
+
+// Switched off.
+public sealed class CurrentSceneHandler : SceneSingleton<CurrentSceneHandler>
+{
+    public static bool IsTutorial => false;
+}

@@ -1,0 +1,7 @@
+namespace Solitaire.Shell.Settings;
+
+public enum DrawMode
+{
+    D1,
+    D3,
+}
