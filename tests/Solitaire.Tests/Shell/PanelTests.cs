@@ -7,13 +7,13 @@ namespace Solitaire.Tests.Shell;
 public sealed class PanelTests : StageTest
 {
     private readonly PopupUIManager _popups;
-    private readonly Node _shade;
+    private readonly Node _dimmer;
     private readonly List<string> _heard = [];
 
     public PanelTests()
     {
         _popups = Stage.Add(new PopupUIManager());
-        _shade = _popups.FindAll<Shade>().Single();
+        _dimmer = _popups.FindAll<Dimmer>().Single();
         foreach (var type in (PanelType[])[WhatsNew, NoInternet, CloudSave])
             _popups.Register(type, () => new ReportingPanel(type, _heard));
     }
@@ -26,13 +26,13 @@ public sealed class PanelTests : StageTest
         _popups.ShowMenu(WhatsNew);
         var panel = _popups.ActivePanels[0];
         Run(0.35f);
-        Assert.Equal(1, _shade.Opacity);
+        Assert.Equal(1, _dimmer.Opacity);
         _popups.HideMenu(WhatsNew);
         _popups.HideMenu(WhatsNew);
         Run(0.55f);
 
         Assert.Equal(["child shown", "switched", "shown", "child hidden", "hidden"], _heard);
-        Assert.Equal((false, false), (panel.IsAlive, _shade.Active));
+        Assert.Equal((false, false), (panel.IsAlive, _dimmer.Active));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class PanelTests : StageTest
         for (var step = 0; step < 20; step++)
         {
             Run(0.05f);
-            Assert.Equal(1, _shade.Opacity);
+            Assert.Equal(1, _dimmer.Opacity);
         }
         Assert.Equal([CloudSave], Live);
     }
@@ -74,7 +74,7 @@ public sealed class PanelTests : StageTest
         Run(1);
 
         Assert.Equal("VIPTheme is not a UIPanel", Assert.Single(Logged).Message);
-        Assert.False(_shade.Active);
+        Assert.False(_dimmer.Active);
     }
 
     [Fact]

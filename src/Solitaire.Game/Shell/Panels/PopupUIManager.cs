@@ -8,7 +8,7 @@ public sealed class PopupUIManager : UIPanelManager
     private readonly Node _bgCanvasPanel;
     private PanelType _nextPanelInQueue;
 
-    public PopupUIManager() => _bgCanvasPanel = Add(new Shade { Opacity = 0 }.Hidden());
+    public PopupUIManager() => _bgCanvasPanel = Add(new Dimmer { Opacity = 0 }.Hidden());
 
     public static new PopupUIManager Instance => App.Current.Get<PopupUIManager>();
     public static new PopupUIManager? Live => App.Current.Find<PopupUIManager>();

@@ -1,3 +1,6 @@
+using Solitaire.Shell.Audio;
+using Solitaire.Shell.Effects;
+using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
 
@@ -11,6 +14,7 @@ public sealed class GameScene : TableScene
         Table.Add(new Picture("tables/default") { Fit = PictureFit.Cover }.FillWindow());
         Panels.Add(new PanelUIManager());
         Popups.Add(new PopupUIManager());
-        Add(new QueueBasedPopupHandler());
+        Effects.Add(new StarAnimation());
+        Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
     }
 }

@@ -5,6 +5,7 @@ namespace Solitaire.Shell.Settings;
 // Switched off.
 public sealed class SettingsManager : SceneSingleton<SettingsManager>
 {
+    public bool IsVibrationEnabled => false;
     public const float hintTweenDuration = 0.75f;
 
     public float CardTweenDuration => 0.3f;

@@ -19,7 +19,17 @@ public abstract class Transition : Component
     /// <summary>True from the moment a hide starts until a show starts.</summary>
     public bool IsOffScreen { get; private set; } = true;
 
-    public bool InBetweenTransition { get; protected set; }
+    /// <summary>The node answers no clicks meanwhile: a button that acts and then closes would act and fail to close.</summary>
+    public bool InBetweenTransition
+    {
+        get;
+        protected set
+        {
+            field = value;
+            if (Node is not Button)
+                Node.Interactable = !value;
+        }
+    }
 
     /// <summary>Where the node stood when it was first needed.</summary>
     protected virtual Vector2 Home => _originalPosition ??= Node.Position;

@@ -1,0 +1,19 @@
+namespace Solitaire.Look;
+
+/// <summary>A speech bubble whose tail points down, or up, at what it is about.</summary>
+public sealed class TipBubble : Column
+{
+    public TipBubble(string text, float width = 640, bool pointsUp = false)
+        : base(gap: 20)
+    {
+        this.Sized(width, 0).On(new Box(Palette.Cream, 36), padding: 32);
+        Tail = Add(new Icon("pointer", 56, Palette.Cream).Floating().Turned(pointsUp ? 180 : 0));
+        Tail.Pin(pointsUp ? Anchor.Top : Anchor.Bottom, y: pointsUp ? 10 : -10);
+        Label = Add(new Label(text, TextStyle.Strong));
+    }
+
+    public Label Label { get; }
+
+    /// <summary>Move it sideways when the bubble cannot be centred on its subject.</summary>
+    public Node Tail { get; }
+}
