@@ -58,6 +58,20 @@ public sealed class Painter
     public void Wedge(Vector2 center, float radius, float from, float sweep, Color color) =>
         _canvas.DrawArc(Around(center, radius), -from, -sweep, useCenter: true, Fill(color));
 
+    /// <summary>A <see cref="Wedge"/> that fades to nothing at its rim.</summary>
+    public void Beam(Vector2 center, float radius, float from, float sweep, Color color)
+    {
+        using var fade = SKShader.CreateRadialGradient(
+            ToSkia(center),
+            radius,
+            [color.ToSkia(1), color.ToSkia(0)],
+            SKShaderTileMode.Clamp
+        );
+        _paint.Shader = fade;
+        Wedge(center, radius, from, sweep, Color.White);
+        _paint.Shader = null;
+    }
+
     /// <summary>A stretch of a ring, with round ends. Angles are degrees anticlockwise from the right.</summary>
     public void Arc(Vector2 center, float radius, float from, float sweep, Color color, float width) =>
         _canvas.DrawArc(Around(center, radius), -from, -sweep, useCenter: false, Stroke(color, width));

@@ -49,7 +49,7 @@ public sealed class DialogFrame : Node
         const float HiddenByRibbon = 16;
         _top.DestroyChildren();
         _top.Height = RibbonOverhang + picture.Height - HiddenByRibbon;
-        _top.Add(new Rays(900).Pin(Anchor.Top, y: -picture.Height / 2));
+        _top.Add(new Rays(1000).Pin(Anchor.Top, y: -picture.Height / 2));
         return _top.Add(picture.Dock(Anchor.Top));
     }
 

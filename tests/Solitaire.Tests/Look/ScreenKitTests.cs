@@ -42,6 +42,20 @@ public sealed class ScreenKitTests : IDisposable
     }
 
     [Fact]
+    public void A_managed_page_opens_over_a_placed_one()
+    {
+        var panels = Stage.Add(new PanelUIManager());
+        panels.Register(PanelType.ThemesPanel, () => new PagePanel(PanelType.ThemesPanel, "Themes"));
+        var page = new Page("Shop");
+        page.Body.Add(Button.Primary("More").With(new ShowPanel(PanelType.ThemesPanel)));
+        page.OpenOnce(Stage);
+
+        _game.Tap("More").Tap("PagePanel/Close").WaitUntilGone("Themes");
+
+        Assert.True(page.IsOpen);
+    }
+
+    [Fact]
     public void Too_much_content_stays_within_reach()
     {
         var (dialog, page) = (new Dialog("A title far too long for one line of a ribbon"), new Page("Page"));

@@ -101,7 +101,7 @@ internal sealed class KitTour : ITour
                 new TipBubble("Tap a card to move it to the best place.").At(0, 50),
                 new PointingHand().At(0, -70),
             }
-                .Sized(960, 400)
+                .Sized(960, 500)
                 .On(new Box(Palette.Night, 36))
         );
         return page;

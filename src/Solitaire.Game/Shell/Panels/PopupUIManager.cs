@@ -67,5 +67,12 @@ public sealed class PopupUIManager : UIPanelManager
             ShowMenu(next);
     }
 
+    /// <summary>The newest screen of a layer is on top, whether it is managed or placed.</summary>
+    public override void ShowMenu(UIPanel panel)
+    {
+        BringToFront();
+        base.ShowMenu(panel);
+    }
+
     protected override void OnCreate() => TakeOwnSlot(this);
 }
