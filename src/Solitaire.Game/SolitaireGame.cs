@@ -1,6 +1,6 @@
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
-using Solitaire.Shell.Scenes;
+using Solitaire.Shell.Loading;
 
 namespace Solitaire;
 
@@ -14,6 +14,6 @@ public static class SolitaireGame
     {
         app.Provide(options);
         LocalServices.Install(app, folder, options.Platform);
-        app.Scenes.Load<GameScene>();
+        app.Scenes.Load<LoadingScene>();
     }
 }

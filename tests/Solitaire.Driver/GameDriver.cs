@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
+using Solitaire.Shell.Loading;
 
 namespace Solitaire.Driver;
 
@@ -80,7 +81,11 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Waits until the table can be played.</summary>
     public GameDriver WaitUntilReady() =>
-        WaitUntil(() => App.Scenes.Active is not null && !App.Scenes.IsSwitching, "the table to be ready", seconds: 90);
+        WaitUntil(
+            () => App.Scenes.Active is not null && App.Scenes.Find<LoadingScene>() is null && !App.Scenes.IsSwitching,
+            "the table to be ready",
+            seconds: 90
+        );
 
     public GameDriver Step(int frames = 1)
     {

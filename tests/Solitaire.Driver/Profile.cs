@@ -13,7 +13,21 @@ public sealed partial record Profile
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
     public int Seed { get; init; } = 1;
-    public LaunchOptions Options { get; init; } = new();
+
+    /// <summary>The same device wherever the tests run.</summary>
+    public LaunchOptions Options { get; init; } =
+        new()
+        {
+            Platform = new()
+            {
+                Device = new()
+                {
+                    Language = "en",
+                    MemoryMegabytes = 8192,
+                    ProcessorCount = 8,
+                },
+            },
+        };
 
     /// <summary>Exceptions whose message holds one of these do not fail the run.</summary>
     public IReadOnlyList<string> ExpectedExceptions { get; init; } = [];

@@ -5,6 +5,8 @@ namespace Solitaire.Platform.Diagnostics;
 /// <summary>Writes every error of the run to logs/crashes.jsonl. Nothing leaves the machine.</summary>
 public sealed class CrashLog
 {
+    public const string Service = "crashReports";
+
     private readonly JsonLinesLog _file;
     private readonly TimeProvider _calendar;
     private string? _lastMessage;
@@ -18,6 +20,9 @@ public sealed class CrashLog
 
     public string Environment { get; set; } = "";
 
+    /// <summary>Ranks an exception that nobody caught above the errors that were dealt with.</summary>
+    public bool ReportUncaughtExceptionsAsFatal { get; set; }
+
     private void Record(LogEntry entry)
     {
         // An error that comes back every frame is written once, or it would push everything else out.
@@ -29,6 +34,7 @@ public sealed class CrashLog
                 time = _calendar.GetUtcNow(),
                 version = Device.AppVersion,
                 environment = Environment,
+                level = ReportUncaughtExceptionsAsFatal && entry.Exception is not null ? "fatal" : "error",
                 message = entry.Message,
                 exception = entry.Exception?.ToString(),
             }

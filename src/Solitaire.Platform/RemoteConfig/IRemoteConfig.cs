@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Solitaire.Platform.RemoteConfig;
@@ -23,14 +24,29 @@ public interface IRemoteConfig
             _ => Parse(key, fallback),
         };
 
+    /// <summary>Reads a structured value. False for an empty one, and for a malformed one, which is also logged.</summary>
+    bool TryGet<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        var text = GetString(key);
+        if (Json.TryRead(text, out value) && !(value is IEnumerable<object?> items && items.Contains(null)))
+            return true;
+        ReportMalformed<T>(key, text);
+        return false;
+    }
+
+    private static void ReportMalformed<T>(string key, string text)
+    {
+        if (text != "")
+            Log.Error($"The remote value \"{key}\" is malformed: it is no {typeof(T).Name}.");
+    }
+
     private T Parse<T>(string key, T fallback)
         where T : IParsable<T>
     {
         var text = GetString(key);
         if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
             return value;
-        if (text != "")
-            Log.Error($"The remote value \"{key}\" is malformed: it is no {typeof(T).Name}.");
+        ReportMalformed<T>(key, text);
         return fallback;
     }
 }

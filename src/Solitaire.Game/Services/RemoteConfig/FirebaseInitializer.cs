@@ -2,6 +2,7 @@ using System.Text.Json;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.PlayerData.Storage;
+using Solitaire.Services.Startup;
 using Solitaire.Shell;
 
 namespace Solitaire.Services.RemoteConfig;
@@ -61,9 +62,15 @@ public sealed partial class FirebaseInitializer : SingletonInstance<FirebaseInit
         Service = new FixedRemoteConfig(Defaults);
     }
 
-    // Nothing is handed out again, so an update reaches only those who read the service later.
     protected override void OnStart()
     {
+        // A row that fails, times out or never starts has handed nothing out.
+        SDKInitializationManager.Instance.AddPendingCallback(
+            RemoteConfigInitializer.Row,
+            _ => OnRemoteConfigInitialized()
+        );
+
+        // Nothing is handed out again, so an update reaches only those who read the service later.
         var service = App.Current.Get<IRemoteConfigService>();
         service.Updated.Subscribe(this, _ => service.Activate().Forget());
     }

@@ -14,7 +14,7 @@ public sealed class GameScene : TableScene
         Table.Add(new Picture("tables/default") { Fit = PictureFit.Cover }.FillWindow());
         Panels.Add(new PanelUIManager());
         Popups.Add(new PopupUIManager());
-        Effects.Add(new StarAnimation());
+        Effects.Add(new StarAnimation(), new MessagePop());
         Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
     }
 }

@@ -1,0 +1,89 @@
+using Solitaire.Board;
+using Solitaire.Platform;
+using Solitaire.Platform.Accounts;
+using Solitaire.PlayerData.Cloud;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Services.Startup;
+using Solitaire.Shell.Scenes;
+
+namespace Solitaire.Shell.Loading;
+
+/// <summary>Sees the game through start-up, and hands over to the game scene. No service can hold it up for long.</summary>
+public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : Node
+{
+    private const float BarWhenServicesStarted = 0.75f;
+    private const float BarWhenDealsLoaded = 0.8f;
+    private const float StatusSeconds = 0.25f;
+    private const float ServiceLimitSeconds = 10;
+
+    private bool _hasCompletedAuthentication;
+    private bool _isUserAuthenticated;
+
+    protected override void OnCreate()
+    {
+        GameConfig.SetUserId();
+        PlayGameManager.OnAuthenticationComplete.Subscribe(this, ProcessAuthentication);
+    }
+
+    protected override void OnStart() => StartRoutine(CheckIfProcessDone());
+
+    private void ProcessAuthentication(SignInStatus status)
+    {
+        _isUserAuthenticated |= status == SignInStatus.Success;
+        _hasCompletedAuthentication = true;
+    }
+
+    private IEnumerator CheckIfProcessDone()
+    {
+        yield return StartServices();
+        loadingStatus.Text = "starting game...";
+        yield return Wait.RealSeconds(StatusSeconds);
+        yield return Wait.Until(() => DataHandler.Instance.IsLoadedGames);
+        loadingBar.SetPercentage(BarWhenDealsLoaded);
+
+        yield return CatchUpWithCloud();
+        loadingBar.SetPercentage(1);
+        yield return LoadAndSwitchToScene();
+    }
+
+    private IEnumerator StartServices()
+    {
+        SDKInitializationManager.Instance.InitializeAllSDKs();
+        var total = SDKInitializationManager.TotalBlockingSdkCount;
+        while (SDKInitializationManager.InitializedSdkCount < total)
+        {
+            loadingBar.SetPercentage(BarWhenServicesStarted * SDKInitializationManager.InitializedSdkCount / total);
+            yield return null;
+        }
+    }
+
+    // If the game starts without the cloud's answer, neither copy of the progress may overwrite the other later on.
+    private IEnumerator CatchUpWithCloud()
+    {
+        yield return Wait.Until(() => _hasCompletedAuthentication, ServiceLimitSeconds);
+        if (!_hasCompletedAuthentication)
+            CloudSaveManager.Instance.AbandonRestore();
+        if (!_isUserAuthenticated)
+            yield break;
+
+        var load = LoadCloudData();
+        load.Forget();
+        yield return Wait.Until(() => load.IsCompleted, ServiceLimitSeconds);
+        if (!load.IsCompleted)
+            CloudSaveManager.Instance.AbandonRestore();
+    }
+
+    private static async Task LoadCloudData()
+    {
+        if (FirebaseInitializer.IsFirebaseInitialized && Network.IsReachable)
+            await CloudSaveManager.Instance.LoadAllData();
+    }
+
+    private static IEnumerator LoadAndSwitchToScene()
+    {
+        var scenes = App.Current.Scenes;
+        yield return scenes.LoadAdditive<GameScene>();
+        scenes.Active = scenes.Find<GameScene>();
+        scenes.Unload<LoadingScene>();
+    }
+}

@@ -1,0 +1,52 @@
+using Solitaire.Board;
+using Solitaire.Board.Cards;
+using Solitaire.Look;
+using Solitaire.PlayerData.Cloud;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Services.Startup;
+
+namespace Solitaire.Shell.Loading;
+
+/// <summary>The first scene: the managers that last the whole run, and something to look at while they start.</summary>
+public sealed class LoadingScene : Scene
+{
+    protected override void Build()
+    {
+        AddManagers();
+
+        var bar = new LoadingBarUI();
+        var status = new Label("", TextStyle.Small.OnDark);
+        Add(
+            new Box(Palette.Night) { FadesTo = Palette.Dim.WithAlpha(1), Hittable = true }.FillWindow(),
+            new Rays(1300).At(0, 440),
+            FannedCard("11C", place: -1),
+            FannedCard("13H", place: 1),
+            FannedCard("1S", place: 0),
+            new Ribbon(SolitaireGame.Title, width: 700).At(0, 250),
+            new QuotesReader().At(0, -140),
+            new LoadingTextUI(TextStyle.Strong.OnDark.Left).Sized(300, 0).At(-250, -552),
+            bar.At(0, -620),
+            status.At(0, -700),
+            new GameLoader(bar, status)
+        );
+    }
+
+    private static void AddManagers()
+    {
+        App.Current.Persistent.Add(
+            new PlayerPrefsManager(),
+            new SDKInitializationManager(SdkTable.Rows),
+            new FirebaseInitializer(),
+            new CloudSaveManager(),
+            new PlayGameManager()
+        );
+        DataHandler.Instance.Start();
+    }
+
+    private static Picture FannedCard(string code, int place) =>
+        new Picture(CardFaceSet.Default[CardData.Parse(code).index])
+            .Sized(260, 0)
+            .At(place * 170, 470 - Math.Abs(place) * 36)
+            .Turned(place * -16);
+}

@@ -1,0 +1,136 @@
+using Solitaire.Platform;
+using Solitaire.Platform.Accounts;
+using Solitaire.Platform.RemoteConfig;
+using Solitaire.PlayerData.Cloud;
+using Solitaire.Shell;
+
+namespace Solitaire.Tests.Platform;
+
+public sealed class LocalServicesTests : PlatformTest
+{
+    private IRemoteConfigService Config => App.Get<IRemoteConfigService>();
+
+    [Theory]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("mailto:help@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_addresses_reach_the_system(string address, bool isOpened)
+    {
+        Assert.Equal(isOpened, Opener.Open(address));
+        Assert.Equal(isOpened ? [address] : [], Opened);
+    }
+
+    [Fact]
+    public void The_player_is_signed_out_until_they_sign_in_and_silently_signed_in_from_then_on()
+    {
+        List<string> heard = [];
+        void StartManager()
+        {
+            PlayGameManager.OnAuthenticationComplete.Subscribe(App.Persistent, status => heard.Add($"{status}"));
+            CloudSaveManager.OnUserLoggedIn.Subscribe(App.Persistent, heard.Add);
+            App.Persistent.Add(new PlayGameManager());
+            Run(0.1f);
+        }
+
+        StartManager();
+        Assert.False(PlayGameManager.IsConnectedToGooglePlayServices);
+        PlayGameManager.Instance.ManuallySignIn();
+        Run(0.1f);
+        Restart();
+        StartManager();
+
+        Assert.Equal(["Canceled", "player", "Success", "player", "Success"], heard);
+        Assert.True(PlayGameManager.IsConnectedToGooglePlayServices);
+    }
+
+    [Fact]
+    public void The_settings_file_tells_services_to_fail_or_hang()
+    {
+        Write(
+            ServiceSettings.FileName,
+            """{ "offline": true, "faults": { "signIn": "fail", "remoteConfig": "hang" } }"""
+        );
+        Restart();
+
+        var (signIn, fetch) = (App.Get<ISignIn>().SignIn(), Config.Fetch());
+        Run(1);
+
+        Assert.Equal(
+            (SignInStatus.InternalError, false, false),
+            (signIn.Outcome, fetch.IsCompleted, Network.IsReachable)
+        );
+    }
+
+    [Fact]
+    public void An_edit_made_while_the_player_was_away_is_announced_and_waits_to_be_activated()
+    {
+        Fetch("""{ "rate": 1, "same": true }""");
+        List<string> updated = [];
+        Config.Updated.Subscribe(App.Persistent, updated.AddRange);
+
+        App.SetFocus(false);
+        Write(LocalRemoteConfig.FileName, """{ "rate": 2, "same": true }""");
+        App.SetFocus(true);
+
+        Assert.Equal(["rate"], updated);
+        Assert.Equal(1, Config.GetInt("rate"));
+    }
+
+    // The calendar starts on 10 March 2026.
+    [Theory]
+    [InlineData("""{"months": [3, 6, 9, 12], "days": 21}""", "race-2026-03", "3/1/2026", 21)]
+    [InlineData("""{"months": [6, 12], "days": 21}""", "race-2025-12", "12/1/2025", 21)]
+    [InlineData("""{"months": [2, 4]}""", "race-2026-02", "2/1/2026", 59)]
+    [InlineData("""{"months": [3], "ahead": 1}""", "race-2027-03", "3/1/2027", 366)]
+    public void A_recurring_record_gets_the_dates_of_its_window(string rule, string id, string start, int days)
+    {
+        Fetch(
+            $$"""{"event": [{"recurs": {{rule}}, "Id": "race-{window}", "Start": "{startDate}", "Days": "{days}", "From": "{startSeconds}", "To": "{endSeconds}"}]}"""
+        );
+
+        var window = Json.Read<Window[]>(Config.GetString("event"))![0];
+
+        Assert.Equal((id, start, days), (window.Id, window.Start, window.Days));
+        Assert.Equal(
+            start,
+            FormattableString.Invariant($"{Clock.ToLocal(DateTime.UnixEpoch.AddSeconds(window.From)):M/d/yyyy}")
+        );
+        Assert.InRange(window.To + 1 - window.From - days * 86400, -3600, 3600);
+    }
+
+    [Theory]
+    [InlineData("""{"months": []}""")]
+    [InlineData("""{"months": [13]}""")]
+    [InlineData("""{"months": [1], "days": 2000000000}""")]
+    [InlineData("7")]
+    public void A_malformed_recurrence_empties_only_its_own_key(string rule)
+    {
+        Fetch($$"""{"event": {"recurs": {{rule}} }, "other": 3}""");
+
+        Assert.Equal(("", 3, 1), (Config.GetString("event"), Config.GetInt("other"), Errors.Count));
+    }
+
+    [Fact]
+    public void Every_shipped_configuration_file_is_readable_and_no_key_is_in_two()
+    {
+        var keys = Directory
+            .GetFiles(Assets.PathOf("config"))
+            .SelectMany(file => Json.Read<Dictionary<string, object>>(File.ReadAllText(file))!.Keys);
+
+        Assert.Equal(LocalRemoteConfig.Shipped.Keys.Order(), keys.Order());
+    }
+
+    private void Fetch(string overrides)
+    {
+        Write(LocalRemoteConfig.FileName, overrides);
+        Config.Fetch().Forget();
+        NextFrame();
+        Config.Activate().Forget();
+        NextFrame();
+    }
+
+    private sealed record Window(string Id, string Start, int Days, long From, long To);
+}

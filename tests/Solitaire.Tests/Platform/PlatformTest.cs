@@ -1,0 +1,62 @@
+using Solitaire.Platform;
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.Tests.Platform;
+
+/// <summary>A run with the local services on a folder of its own, and no game.</summary>
+public abstract class PlatformTest : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    protected PlatformTest() => App = Start();
+
+    protected App App { get; private set; }
+    protected SettableClock Calendar { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    protected List<string> Errors { get; } = [];
+    protected List<string> Opened { get; } = [];
+
+    public void Dispose()
+    {
+        App.Dispose();
+        _folder.Dispose();
+    }
+
+    protected string PathOf(string name) => _folder.PathOf(name);
+
+    protected void Write(string name, string text) => _folder.Write(name, text);
+
+    protected void Restart()
+    {
+        App.Dispose();
+        App = Start();
+    }
+
+    protected void Run(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds * 60); frame++)
+            NextFrame();
+    }
+
+    protected void NextFrame()
+    {
+        App.Tick(1 / 60f);
+        App.WaitForBackgroundWork();
+    }
+
+    private App Start()
+    {
+        var app = new App(Calendar, seed: 1);
+        app.Logged += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                Errors.Add(entry.Message);
+        };
+        var device = new Device { MemoryMegabytes = 8192, ProcessorCount = 8 };
+        LocalServices.Install(
+            app,
+            DataFolder.Open(_folder.Path, flushToDisk: false),
+            new() { Device = device, OpenAddress = Opened.Add }
+        );
+        return app;
+    }
+}

@@ -1,0 +1,155 @@
+using Solitaire.Platform;
+using Solitaire.Platform.Diagnostics;
+using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Storage;
+
+namespace Solitaire.Tests.Platform;
+
+public sealed class StorageTests : PlatformTest
+{
+    private static readonly SaveMetadata Timer = new("w-progress", "timer");
+    private static readonly SaveMetadata Race = new("r-activeRace", "-");
+
+    [Fact]
+    public void Preferences_of_every_kind_survive_a_restart_and_another_kind_reads_as_missing()
+    {
+        Prefs.SetInt("int", int.MinValue);
+        Prefs.SetFloat("float", 0.1f);
+        Prefs.SetDouble("whole", 3);
+        Prefs.SetBool("flag", true);
+        Prefs.SetString("text", "né \"7\"\n");
+        Prefs.SetInt("gone", 1);
+        Prefs.DeleteKey("gone");
+
+        Restart();
+
+        Assert.Equal(
+            (int.MinValue, 0.1f, 3d),
+            (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetDouble("whole"))
+        );
+        Assert.Equal(
+            (true, "né \"7\"\n", false),
+            (Prefs.GetBool("flag"), Prefs.GetString("text"), Prefs.HasKey("gone"))
+        );
+        Assert.Equal((7, "none"), (Prefs.GetInt("text", 7), Prefs.GetString("int", "none")));
+    }
+
+    [Fact]
+    public void Preferences_reach_the_disk_with_their_frame_and_only_when_changed()
+    {
+        var file = PathOf(Preferences.FileName);
+        Prefs.SetInt("Coins", 5);
+        NextFrame();
+        Assert.Contains("\"Coins\": 5", File.ReadAllText(file));
+
+        File.Delete(file);
+        Prefs.SetInt("Coins", 5);
+        NextFrame();
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_set_aside_and_reported_in_the_crash_log()
+    {
+        Write(Preferences.FileName, "{\"Coins\": 5");
+
+        Restart();
+
+        Assert.Equal("{\"Coins\": 5", File.ReadAllText(PathOf(Preferences.FileName + ".bad")));
+        Assert.Contains(Preferences.FileName, File.ReadAllText(PathOf("logs/crashes.jsonl")));
+    }
+
+    [Fact]
+    public void Queued_texts_are_written_one_a_frame_and_the_rest_at_exit()
+    {
+        var queue = App.Persistent.Add(new PlayerPrefsManager());
+        foreach (var value in new[] { "first", "second", "paid" })
+            queue.AddValue("key", value);
+        Assert.Equal("", Prefs.GetString("key"));
+
+        NextFrame();
+        Assert.Equal("first", Prefs.GetString("key"));
+
+        Restart();
+        Assert.Equal("paid", Prefs.GetString("key"));
+    }
+
+    [Fact]
+    public void A_write_that_is_refused_or_fails_leaves_the_old_file()
+    {
+        Assert.True(FileManager.WriteToFile("game.dat", "old\r\n  text"));
+
+        Assert.False(FileManager.WriteToFile("game.dat", ""));
+        Assert.False(FileManager.WriteToFile("game.dat", "né"));
+        Directory.CreateDirectory(PathOf("save/game.dat.tmp"));
+        Assert.False(FileManager.WriteToFile("game.dat", "new"));
+
+        Assert.True(FileManager.LoadFromFile("game.dat", out var text));
+        Assert.Equal(("old\r\n  text", 3), (text, Errors.Count));
+    }
+
+    [Fact]
+    public void A_dump_keeps_the_entries_of_earlier_runs_in_their_places()
+    {
+        SaveSystem.AppendToSave(Timer, 1_700_000_000_000L);
+        SaveSystem.AppendToSave(Race, "Zoë", forceSave: true);
+        Restart();
+        Assert.Equal(0, SaveSystem.GetData<long>(Timer));
+
+        SaveSystem.AppendToSave(Timer, 5L, forceSave: true);
+        Restart();
+
+        Assert.Equal("Zoë", SaveSystem.GetData<string>(Race, attemptRecover: true));
+        Assert.StartsWith(
+            """[{"Key":{"type":"w-progress","id":"timer"},"Value":"5"},""",
+            string.Concat(File.ReadLines(PathOf("save/QVSaveData.data")).Select(line => line.Replace(" ", "")))
+        );
+    }
+
+    [Fact]
+    public void A_recovery_keeps_changes_not_yet_dumped_and_a_restore_drops_them()
+    {
+        SaveSystem.AppendToSave(Race, "Win5_E", forceSave: true);
+        SaveSystem.DeleteOfType(Race.type);
+        SaveSystem.AppendToSave(Timer, 9L);
+
+        Assert.True(SaveSystem.RecoverFromFile());
+        Assert.Equal((null, 9), (SaveSystem.GetData<string>(Race), SaveSystem.GetData<long>(Timer)));
+
+        Assert.True(SaveSystem.ReplaceFromFile());
+        Assert.Equal(("Win5_E", 0), (SaveSystem.GetData<string>(Race), SaveSystem.GetData<long>(Timer)));
+    }
+
+    [Fact]
+    public void An_entry_of_another_type_is_logged_and_reads_as_missing()
+    {
+        SaveSystem.AppendToSave(Timer, "soon");
+
+        Assert.Equal(0, SaveSystem.GetData<long>(Timer));
+        Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_the_folder_and_the_install_id_lasts()
+    {
+        var id = Device.Current.Id;
+        var refusal = Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(PathOf("")));
+        Assert.Contains("already running", refusal.Message);
+
+        Write("account/install.json", """{"Id": "kept"}""");
+        Restart();
+        Assert.Equal((32, "kept"), (id.Length, Device.Current.Id));
+    }
+
+    [Fact]
+    public void A_log_stays_under_its_cap_and_keeps_its_newest_lines_whole()
+    {
+        var log = new JsonLinesLog(DataFolder.Current, "test", maxBytes: 200);
+        for (var i = 0; i < 100; i++)
+            log.Append(new[] { i, i });
+
+        var kept = File.ReadAllLines(PathOf("logs/test.jsonl")).Select(line => Json.Read<int[]>(line)![0]).ToList();
+        Assert.InRange(kept.Count, 10, 25);
+        Assert.Equal(Enumerable.Range(100 - kept.Count, kept.Count), kept);
+    }
+}
