@@ -1,1 +1,3 @@
-return 0;
+using Solitaire.Desktop;
+
+return CommandLine.Run(args);

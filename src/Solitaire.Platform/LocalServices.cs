@@ -26,6 +26,7 @@ public static class LocalServices
 
         var device = app.Provide(options.Device with { Id = InstallId(app, folder) });
         app.Provide(new Opener(options.OpenAddress));
+        app.Provide(new Clipboard(options.CopyText));
         app.Provide<IBundleStore>(new LocalBundleStore(folder, settings));
         app.Provide<IGallery>(new LocalGallery(options.PickFile, settings));
         app.Provide<IAppPlatform>(new LocalAppPlatform(settings, device));

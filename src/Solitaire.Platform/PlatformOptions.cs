@@ -10,6 +10,9 @@ public sealed record PlatformOptions
     /// <summary>The system's way to open an address.</summary>
     public Action<string> OpenAddress { get; init; } = _ => { };
 
+    /// <summary>The system's way to put text on its clipboard.</summary>
+    public Action<string> CopyText { get; init; } = _ => { };
+
     public FileDialog PickFile { get; init; } = (_, _) => Task.FromResult<string?>(null);
 
     /// <summary>Changes the settings after services.json has been read.</summary>

@@ -12,14 +12,13 @@ internal sealed class RasterCache : IDisposable
     private long _pixels;
     private long _frame;
 
-    /// <param name="crop">Keep the sprite's shape and cut off what is over, instead of stretching it.</param>
     public SKImage Get(Sprite sprite, Vector2 pixels, bool crop)
     {
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(MaxSide));
         var key = (sprite, (int)size.X, (int)size.Y, crop);
         if (!_entries.TryGetValue(key, out var entry))
         {
-            _entries[key] = entry = new Entry(Rasterize(sprite, size, crop));
+            _entries[key] = entry = new Entry(sprite.Rasterize(size, crop));
             _pixels += entry.Pixels;
         }
         entry.LastDrawn = _frame;
@@ -48,20 +47,6 @@ internal sealed class RasterCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
-    }
-
-    private static SKImage Rasterize(Sprite sprite, Vector2 size, bool crop)
-    {
-        var scale = size / sprite.Size;
-        if (crop)
-            scale = new Vector2(MathF.Max(scale.X, scale.Y));
-        var corner = (size - sprite.Size * scale) / 2;
-
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        surface.Canvas.Translate(corner.X, corner.Y);
-        surface.Canvas.Scale(scale.X, scale.Y);
-        sprite.Paint(surface.Canvas);
-        return surface.Snapshot();
     }
 
     private sealed class Entry(SKImage image)

@@ -28,6 +28,21 @@ public abstract class Sprite
     /// <summary>Takes over a decoded image.</summary>
     public static Sprite FromImage(SKImage image) => new ImageSprite(image);
 
+    /// <summary>Draws it into so many pixels: stretched, or with <paramref name="crop"/> cut to their shape.</summary>
+    public SKImage Rasterize(Vector2 pixels, bool crop = false)
+    {
+        var scale = pixels / Size;
+        if (crop)
+            scale = new Vector2(MathF.Max(scale.X, scale.Y));
+        var corner = (pixels - Size * scale) / 2;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Translate(corner.X, corner.Y);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
     /// <summary>Paints it from the origin to its <see cref="Size"/>, y down.</summary>
     internal abstract void Paint(SKCanvas canvas);
 

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Solitaire.Platform.Storage;
+using static SDL.SDL3;
+
+namespace Solitaire.Desktop;
+
+/// <summary>Runs the game in a window, 60 frames a second, until it is closed.</summary>
+internal static class GameLoop
+{
+    private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
+
+    public static void Run(GameWindow window, DataFolder folder, LaunchOptions options)
+    {
+        using var onInterrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var onTerminate = CloseOn(PosixSignal.SIGTERM, window);
+        using var app = new App(TimeProvider.System, Random.Shared.NextInt64());
+        using var speaker = new Speaker(app.Audio);
+        var events = new WindowEvents(window, app);
+        SolitaireGame.Launch(app, folder, options);
+
+        var lastFrame = SDL_GetTicksNS();
+        var nextFrame = lastFrame;
+        while (!window.IsClosing)
+        {
+            var now = SDL_GetTicksNS();
+            var seconds = (now - lastFrame) / 1e9f;
+            lastFrame = now;
+
+            events.Deliver();
+            app.Tick(seconds);
+            speaker.KeepTime(seconds);
+            window.Show(app);
+
+            now = SDL_GetTicksNS();
+            nextFrame = Math.Max(nextFrame + NanosecondsPerFrame, now);
+            SDL_DelayNS(nextFrame - now);
+        }
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                window.IsClosing = true;
+            }
+        );
+}

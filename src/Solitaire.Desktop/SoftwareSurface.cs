@@ -1,0 +1,40 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Solitaire.Desktop;
+
+/// <summary>Draws with the processor, straight into the window's own pixels.</summary>
+internal sealed unsafe class SoftwareSurface : IWindowSurface
+{
+    public SoftwareSurface(WindowFactory createWindow)
+    {
+        // Left to itself, SDL would copy the pixels through the very OpenGL that was found wanting. macOS has no other way.
+        if (!OperatingSystem.IsMacOS())
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        Window = createWindow(0);
+        if (Window is null)
+            throw new NoDisplayException(SDL_GetError());
+    }
+
+    public SDL_Window* Window { get; }
+
+    public void Present(Viewport viewport, Action<SKCanvas, Viewport> draw)
+    {
+        var pixels = SDL_GetWindowSurface(Window);
+        if (pixels is null)
+            return;
+        var colorType = pixels->format switch
+        {
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
+            _ => SKColorType.Bgra8888,
+        };
+        using (var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colorType), pixels->pixels, pixels->pitch))
+            draw(surface.Canvas, new Viewport(pixels->w, pixels->h));
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose() => SDL_DestroyWindow(Window);
+}
