@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Solitaire.Platform;
+
+namespace Solitaire.Tests;
+
+public sealed class ArchitectureTests
+{
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>Each may refer only to those before it.</summary>
+    private static readonly Assembly[] Layers =
+    [
+        typeof(App).Assembly,
+        typeof(LocalServices).Assembly,
+        typeof(SolitaireGame).Assembly,
+    ];
+
+    [Fact]
+    public void Projects_refer_to_each_other_one_way_and_only_the_window_knows_SDL()
+    {
+        var wrong =
+            from layer in Layers
+            from name in layer.GetReferencedAssemblies().Select(reference => reference.Name!)
+            where name.StartsWith("Solitaire", StringComparison.OrdinalIgnoreCase) || name.Contains("SDL")
+            where Layers.TakeWhile(lower => lower != layer).All(lower => lower.GetName().Name != name)
+            select $"{layer.GetName().Name} → {name}";
+
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void The_current_run_is_the_only_mutable_static()
+    {
+        var mutable =
+            from type in Layers.SelectMany(layer => layer.GetTypes())
+            where !IsCompilerMade(type)
+            from field in type.GetFields(Declared | BindingFlags.Static)
+            where !field.IsLiteral && !(field.IsInitOnly && field.Name.EndsWith("Cache", StringComparison.Ordinal))
+            where !field.IsInitOnly || CanChange(field.FieldType, [])
+            select $"{type.Name}.{field.Name}";
+
+        Assert.Equal("App.CurrentRun", Assert.Single(mutable));
+    }
+
+    private static bool IsCompilerMade(Type type) =>
+        type.Name.Contains('<')
+        || type.IsDefined(typeof(CompilerGeneratedAttribute))
+        || (type.DeclaringType is { } outer && IsCompilerMade(outer));
+
+    /// <summary>Whether someone who holds a value of this type could change it.</summary>
+    private static bool CanChange(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type) || type.IsEnum || type.IsSubclassOf(typeof(Delegate)))
+            return false;
+        if (type.IsArray || type == typeof(Rng) || type.GetMethod("Subscribe") is not null)
+            return true;
+        if (!Layers.Contains(type.Assembly))
+            return type.Name is "AsyncLocal`1" or "ThreadLocal`1" or "StringBuilder" or "IList`1" or "IDictionary`2"
+                || type.GetMethod("Clear", Type.EmptyTypes)?.ReturnType == typeof(void)
+                || type.GenericTypeArguments.Any(argument => CanChange(argument, seen));
+
+        const BindingFlags open = BindingFlags.Public | BindingFlags.Instance;
+        return type.GetFields(open).Any(field => !field.IsInitOnly || CanChange(field.FieldType, seen))
+            || type.GetProperties(open).Any(property => HasSetter(property) || CanChange(property.PropertyType, seen));
+    }
+
+    private static bool HasSetter(PropertyInfo property) =>
+        property.GetSetMethod()?.ReturnParameter.GetRequiredCustomModifiers() is { } modifiers
+        && !modifiers.Contains(typeof(IsExternalInit));
+}

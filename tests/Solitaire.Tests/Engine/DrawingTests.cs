@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Solitaire.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    private static readonly TextStyle Style = new(60, Color.Black);
+
+    [Fact]
+    public void Text_wraps_then_shrinks_and_is_reported_only_when_even_that_fails()
+    {
+        const string text = "A <b>free</b> spin <color=#FF0000>every</color> day";
+        var natural = new Label(text, Style).Size;
+
+        Assert.Equal("A free spin every day", new Label(text, Style).PlainText);
+        Assert.Equal(2 * natural.Y, new Label(text, Style).Wrapped(natural.X - 20).Height);
+        Assert.InRange(new Label(text, Style).NoWiderThan(400).Width, 380, 400.5f);
+        Assert.False(new Label(text, Style).Sized(200, 70).IsCutOff);
+        Assert.True(new Label(text, Style).Sized(100, 40).IsCutOff);
+    }
+
+    [Fact]
+    public void A_character_that_no_font_has_is_skipped() =>
+        Assert.Equal(new Label("ab", Style).Size, new Label("a\U0010FFFDb", Style).Size);
+
+    [Fact]
+    public void Nested_layouts_fit_their_content_and_close_up_when_a_child_goes()
+    {
+        Node[] cells = [.. Enumerable.Range(0, 3).Select(_ => new Node().Sized(100, 50))];
+        var background = new Box(Color.White).Fill();
+        var column = new Column(gap: 10) { Padding = 20 }.With(background, new Grid(columns: 2, gap: 10).With(cells), new Row { new Node().Sized(30) });
+        using var game = GameDriver.Stage(() => column);
+        Assert.Equal((new Vector2(250, 190), new Vector2(-55, -10)), (background.Size, cells[2].WorldPosition));
+
+        cells[0].Active = false;
+        game.Step();
+        Assert.Equal((new Vector2(250, 130), new Vector2(55, 20)), (background.Size, cells[2].WorldPosition));
+    }
+
+    [Fact]
+    public void In_a_wide_window_only_backgrounds_reach_beyond_the_canvas_and_y_points_up()
+    {
+        using var game = GameDriver.Stage(() =>
+            new Node { new Box(Color.Hex(0x00FF00)).FillWindow(), new Box(Color.Hex(0xFF0000)).Sized(5000, 400).At(0, 500) }
+        );
+        using var renderer = new Renderer();
+
+        using var picture = SKBitmap.Decode(renderer.Photograph(game.App, new Viewport(400, 192)));
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Lime, SKColors.Lime],
+            [picture.GetPixel(200, 46), picture.GetPixel(200, 146), picture.GetPixel(20, 46)]
+        );
+    }
+
+    [Fact]
+    public void A_new_picture_is_asked_for_only_when_something_visible_changed()
+    {
+        var (shown, hidden) = (new Label("1", Style), new Label("1", Style).Hidden());
+        using var game = GameDriver.Stage(() => new Row { shown, hidden });
+        game.App.NeedsDraw = false;
+
+        (shown.Text, hidden.Text) = ("1", "2");
+        Assert.False(game.Step().App.NeedsDraw);
+
+        shown.Text = "2";
+        Assert.True(game.Step().App.NeedsDraw);
+    }
+
+    [Fact]
+    public void The_audit_reports_cut_off_text_and_misplaced_controls()
+    {
+        using var game = GameDriver.Stage(() =>
+            new Node
+            {
+                new Label("Congratulations", Style).Sized(80, 40),
+                new Button().Named("A").Sized(200).At(500, 300),
+                new Button().Named("B").Sized(200).At(400, 450),
+            }
+        );
+
+        Assert.Equal(["Cut off", "Off the canvas", "Overlapping"], LayoutAudit.Run(game).Select(fault => fault.Split(':')[0]));
+    }
+}
