@@ -40,7 +40,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Viewport(Math.Max(width, 1), Math.Max(height, 1));
         }

@@ -33,7 +33,12 @@ internal sealed unsafe class GpuSurface : IWindowSurface
             return null;
 
         var gl = SDL_GL_CreateContext(window);
-        if (gl is not null && HasRealGpu() && GRGlInterface.Create(FindFunction) is { } api && GRContext.CreateGl(api) is { } skia)
+        if (
+            gl is not null
+            && HasRealGpu()
+            && GRGlInterface.Create(FindFunction) is { } api
+            && GRContext.CreateGl(api) is { } skia
+        )
         {
             SDL_GL_SetSwapInterval(1);
             return new GpuSurface(window, gl, skia);
@@ -68,7 +73,16 @@ internal sealed unsafe class GpuSurface : IWindowSurface
     {
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         var renderer = getString is null ? null : Marshal.PtrToStringUTF8(getString(GlRenderer));
-        string[] software = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+        string[] software =
+        [
+            "llvmpipe",
+            "softpipe",
+            "swrast",
+            "SwiftShader",
+            "Software",
+            "GDI Generic",
+            "Basic Render",
+        ];
         return renderer is not null && !software.Any(renderer.Contains);
     }
 }

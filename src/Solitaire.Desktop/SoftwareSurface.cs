@@ -27,11 +27,18 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         var colorType = pixels->format switch
         {
             SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
             _ => SKColorType.Bgra8888,
         };
-        using (var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colorType), pixels->pixels, pixels->pitch))
+        using (
+            var surface = SKSurface.Create(
+                new SKImageInfo(pixels->w, pixels->h, colorType),
+                pixels->pixels,
+                pixels->pitch
+            )
+        )
             draw(surface.Canvas, new Viewport(pixels->w, pixels->h));
         SDL_UpdateWindowSurface(Window);
     }

@@ -8,7 +8,12 @@ public sealed class AudioMixerTests
     [InlineData(1, 0, 4410, 0.1)]
     [InlineData(2, -20, 2205, 0.01)]
     [InlineData(1, AudioMixer.Silence, 0, 0)]
-    public void Pitch_sets_a_sounds_length_and_the_level_its_loudness(float pitch, float level, int samples, double peak)
+    public void Pitch_sets_a_sounds_length_and_the_level_its_loudness(
+        float pitch,
+        float level,
+        int samples,
+        double peak
+    )
     {
         using var game = GameDriver.Stage(() => new Node());
         game.App.Audio.EffectsLevel = level;

@@ -28,7 +28,11 @@ public sealed class DrawingTests
     {
         Node[] cells = [.. Enumerable.Range(0, 3).Select(_ => new Node().Sized(100, 50))];
         var background = new Box(Color.White).Fill();
-        var column = new Column(gap: 10) { Padding = 20 }.With(background, new Grid(columns: 2, gap: 10).With(cells), new Row { new Node().Sized(30) });
+        var column = new Column(gap: 10) { Padding = 20 }.With(
+            background,
+            new Grid(columns: 2, gap: 10).With(cells),
+            new Row { new Node().Sized(30) }
+        );
         using var game = GameDriver.Stage(() => column);
         Assert.Equal((new Vector2(250, 190), new Vector2(-55, -10)), (background.Size, cells[2].WorldPosition));
 
@@ -41,7 +45,11 @@ public sealed class DrawingTests
     public void In_a_wide_window_only_backgrounds_reach_beyond_the_canvas_and_y_points_up()
     {
         using var game = GameDriver.Stage(() =>
-            new Node { new Box(Color.Hex(0x00FF00)).FillWindow(), new Box(Color.Hex(0xFF0000)).Sized(5000, 400).At(0, 500) }
+            new Node
+            {
+                new Box(Color.Hex(0x00FF00)).FillWindow(),
+                new Box(Color.Hex(0xFF0000)).Sized(5000, 400).At(0, 500),
+            }
         );
         using var renderer = new Renderer();
 
@@ -79,6 +87,9 @@ public sealed class DrawingTests
             }
         );
 
-        Assert.Equal(["Cut off", "Off the canvas", "Overlapping"], LayoutAudit.Run(game).Select(fault => fault.Split(':')[0]));
+        Assert.Equal(
+            ["Cut off", "Off the canvas", "Overlapping"],
+            LayoutAudit.Run(game).Select(fault => fault.Split(':')[0])
+        );
     }
 }

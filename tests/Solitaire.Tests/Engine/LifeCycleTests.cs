@@ -56,7 +56,13 @@ public sealed class LifeCycleTests : IDisposable
     public void A_singleton_serves_the_destroy_hooks_of_its_scene_and_is_absent_afterwards()
     {
         var sawIt = false;
-        var scene = App.Persistent.Add(new Node { new Referee(), new Probe { Destroyed = () => sawIt = Referee.Instance.IsAlive } });
+        var scene = App.Persistent.Add(
+            new Node
+            {
+                new Referee(),
+                new Probe { Destroyed = () => sawIt = Referee.Instance.IsAlive },
+            }
+        );
 
         scene.Destroy();
 

@@ -74,7 +74,10 @@ public sealed class PointerTests
     [Fact]
     public void A_list_follows_drag_and_wheel_coasts_stays_in_bounds_and_still_lets_its_rows_be_clicked()
     {
-        var list = new ScrollView(new Column().With(Enumerable.Range(0, 30).Select(i => Counter($"Row {i}")))).Sized(400, 500);
+        var list = new ScrollView(new Column().With(Enumerable.Range(0, 30).Select(i => Counter($"Row {i}")))).Sized(
+            400,
+            500
+        );
         using var game = GameDriver.Stage(() => list);
 
         game.Drag(Vector2.Zero, new Vector2(0, 120));
@@ -109,7 +112,9 @@ public sealed class PointerTests
         var said = new List<object>();
         var field = new TextField(new TextStyle(40, Color.Black)) { Text = "old", MaxLength = 4 }.Sized(400, 100);
         var slider = new Slider(Color.Black, Color.White).Sized(400, 100);
-        using var game = GameDriver.Stage(() => new Column { field, slider, new Toggle(true, on => said.Add(on)).Sized(100) });
+        using var game = GameDriver.Stage(() =>
+            new Column { field, slider, new Toggle(true, on => said.Add(on)).Sized(100) }
+        );
         field.EditEnded.Subscribe(field, said.Add);
         slider.Changed.Subscribe(slider, value => said.Add(value));
 

@@ -113,7 +113,10 @@ public sealed class TimingTests : IDisposable
     public void A_clip_raises_each_event_once_in_every_pass()
     {
         var events = "";
-        var clip = new Clip().X(Mover, (0, 0), (0.5f, 40)).Event(0, () => events += "<").Event(0.5f, () => events += ">");
+        var clip = new Clip()
+            .X(Mover, (0, 0), (0.5f, 40))
+            .Event(0, () => events += "<")
+            .Event(0.5f, () => events += ">");
 
         Mover.Play(clip).Loop(2).Then(() => events += ".");
         _game.Wait(2);
