@@ -8,4 +8,7 @@ public sealed record LaunchOptions
     public static LaunchOptions Current => App.Current.Get<LaunchOptions>();
 
     public PlatformOptions Platform { get; init; } = new();
+
+    /// <summary>The link through which the game was opened, if it was.</summary>
+    public string? Link { get; init; }
 }

@@ -1,4 +1,6 @@
 using Solitaire.Platform.Accounts;
+using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Attribution;
 using Solitaire.Platform.Bundles;
 using Solitaire.Platform.Core;
 using Solitaire.Platform.Diagnostics;
@@ -32,6 +34,11 @@ public static class LocalServices
         app.Provide<IAppPlatform>(new LocalAppPlatform(settings, device));
         app.Provide<IRemoteConfigService>(app.Persistent.Attach(new LocalRemoteConfig(folder, settings)));
         app.Provide<ISignIn>(new LocalSignIn(folder, settings));
+        app.Provide<IAppAnalytics>(new LocalAppAnalytics(new Journal(folder, Sink.App)));
+        app.Provide<ISocialSdk>(new LocalSocialSdk(new Journal(folder, Sink.Social), settings));
+        app.Provide<IProductAnalytics>(new LocalProductAnalytics(new Journal(folder, Sink.Product)));
+        app.Provide<IEventAnalytics>(new LocalEventAnalytics(new Journal(folder, Sink.Event), settings));
+        app.Provide<IAttributionSdk>(new LocalAttributionSdk(new Journal(folder, Sink.Attribution), settings));
     }
 
     private static string InstallId(App app, DataFolder folder)

@@ -1,3 +1,5 @@
+using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Attribution;
 using Solitaire.Platform.Bundles;
 
 namespace Solitaire.Platform;
@@ -13,6 +15,8 @@ public sealed class ServiceSettings
     public bool Offline { get; set; }
 
     public BundleStorage BundleStorage { get; set; } = new();
+    public AnalyticsSettings Analytics { get; set; } = new();
+    public AttributionSettings Attribution { get; set; } = new();
 
     /// <summary>Services that are told to misbehave, by name.</summary>
     public Dictionary<string, ServiceFault> Faults { get; set; } = [];

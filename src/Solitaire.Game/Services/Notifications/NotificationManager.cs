@@ -6,6 +6,8 @@ public sealed class NotificationManager
     /// <summary>The notification that opened the game, if one did.</summary>
     public static IntentData? LastIntentData => null;
 
+    public static bool IsPermissionGranted => false;
+
     /// <summary>Which notification this is: its category, and its row in that category's list.</summary>
     public sealed record IntentData(string cat, string index);
 }

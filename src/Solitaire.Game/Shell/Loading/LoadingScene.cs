@@ -1,7 +1,9 @@
+using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Board.Cards;
 using Solitaire.Look;
 using Solitaire.PlayerData.Cloud;
+using Solitaire.PlayerData.Sessions;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
@@ -30,16 +32,21 @@ public sealed class LoadingScene : Scene
             status.At(0, -700),
             new GameLoader(bar, status)
         );
+        // It logs in with the user id, which the loader has just set.
+        App.Current.Persistent.Add(new TDAnalyticsHandler());
+        InitializeEvents.Instance.OnRuntimeInitialized();
     }
 
     private static void AddManagers()
     {
+        SessionCounter.CountLaunch();
         App.Current.Persistent.Add(
             new PlayerPrefsManager(),
             new SDKInitializationManager(SdkTable.Rows),
             new FirebaseInitializer(),
             new CloudSaveManager(),
-            new PlayGameManager()
+            new PlayGameManager(),
+            new SessionTracker()
         );
         DataHandler.Instance.Start();
     }

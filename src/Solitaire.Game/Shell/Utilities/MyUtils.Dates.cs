@@ -1,4 +1,5 @@
 using System.Globalization;
+using Solitaire.Board;
 
 namespace Solitaire.Shell.Utilities;
 
@@ -27,6 +28,9 @@ public static partial class MyUtils
 
     /// <summary>True from the midnight that ends the day. A text that names no day never passes.</summary>
     public static bool IsDayPassed(string? day) => TryParseDate(day, out var date) && Clock.Today > date;
+
+    public static bool CheckIfWaitedEnoughAfterLastPopup(TimeSpan span) =>
+        DataHandler.Instance.LastPopupTriggeredTime is not { } shown || Clock.Now - shown >= span;
 
     /// <summary>"1:02:05". The hours do not wrap at 24.</summary>
     public static string ConvertSecondsToTimeStr(int seconds) =>

@@ -1,0 +1,3 @@
+namespace Solitaire.Shell.Texts;
+
+public sealed record LocalizedText(SystemLanguage Language, string? Text);

@@ -1,0 +1,9 @@
+namespace Solitaire.Store;
+
+// Switched off.
+public static class IAPConstants
+{
+    public const string VIP_WEEKLY = "zevo.vipweekly";
+    public const string VIP_MONTHLY = "zevo.vipmonthly";
+    public const string VIP_YEARLY = "zevo.vipyearly";
+}
