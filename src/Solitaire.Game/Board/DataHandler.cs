@@ -1,12 +1,12 @@
 using Solitaire.Analytics;
 using Solitaire.Board.Deals;
 using Solitaire.Board.Scoring;
-using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Achievements;
 using Solitaire.PlayerData.Sessions;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Settings;
+using Solitaire.Shell.Themes;
 
 namespace Solitaire.Board;
 
@@ -91,10 +91,8 @@ public sealed partial class DataHandler : PerRun<DataHandler>
             settings.FromJson(remote.GetString(settings.RemoteKey));
         DifficultyDeterminer.FromJson(remote.GetString(DeterminerKey));
         AchievementsData.FromJson(remote.GetString(AchievementsKey));
-        RemoteConfigConstants.AssetBundleInfo = Json.ReadOr(
-            remote.GetString(RemoteConfigConstants.ASSET_BUNDLE_INFO),
-            RemoteConfigConstants.AssetBundleInfo
-        );
+        if (remote.TryGet<AssetBundleItem[]>(RemoteConfigConstants.ASSET_BUNDLE_INFO, out var bundles))
+            RemoteConfigConstants.AssetBundleInfo = bundles;
         SessionTracker.Live?.ReportUserEngagement();
         IsGameLoaded = true;
     }

@@ -1,0 +1,119 @@
+using Solitaire.Ads;
+using Solitaire.Platform;
+using Solitaire.Platform.RemoteConfig;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell;
+using Solitaire.Store.WatchAndEarn;
+
+namespace Solitaire.Tests.Services;
+
+public sealed class RemoteConfigTests
+{
+    private const string DefaultsFile = "save/" + FirebaseInitializer.FileName;
+
+    [Fact]
+    public void Fetched_values_reach_their_owners()
+    {
+        using var game = GameDriver.Launch(
+            Profile
+                .New.WithRemote("hintConfig", new { HintVariant = 2, HintCost = 25 })
+                .WithRemote("allowNoInternetGameplay", false)
+                .WithRemote("gameConfig", new { PrivacyPolicyURL = "https://example.org/privacy" })
+                .WithRemote("bnWhitelistData", new { Rewarded = 12 })
+                .WithRemote("weConfig", new { CoolDown = 60 })
+                .WithRemote("journey_variant", 2)
+        );
+
+        Assert.Equal(new HintConfig(2, 25), RemoteConfigConstants.HintConfig);
+        Assert.Equal((false, 2), (RemoteConfigConstants.AllowNoInternetGameplay, RemoteConfigConstants.JourneyVariantValue));
+        Assert.Equal("https://example.org/privacy", GameConfig.PrivacyPolicyURL);
+        Assert.Equal(12, AdsHelper.GetSpecificWhitelistOfType(TypeOfAd.Banner)[TypeOfAd.Rewarded]);
+        Assert.Equal((60, false), (WEManager.PassInfo.CoolDown, WEManager.PassInfo.AllowShown));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void A_variant_outside_its_list_counts_as_the_first(int variant)
+    {
+        using var game = GameDriver.Launch(
+            Profile.New.WithRemote("journey_variant", variant).WithRemote("win_popup_variant", variant).WithRemote("playMenuVariant", variant)
+        );
+
+        Assert.Equal((0, 0, 0), (RemoteConfigConstants.JourneyVariantValue, RemoteConfigConstants.WinPopupVariant, RemoteConfigConstants.PlayMenuType));
+    }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    public void Without_a_fetch_the_last_launch_of_this_version_holds_but_for_the_built_in_rows(bool isSameVersion, int expected)
+    {
+        using var game = GameDriver.Launch(
+            Profile.New.WithRemote("bubbleMinWins", 4).WithRemote("gameConfig", new { PrivacyPolicyURL = "https://example.org" })
+        );
+        var file = Path.Combine(game.Quit().DataPath, DefaultsFile);
+        Assert.StartsWith($$"""{"version":"{{Device.AppVersion}}","defaults":{"easySetting":"{""", File.ReadAllText(file));
+        if (!isSameVersion)
+            File.WriteAllText(file, File.ReadAllText(file).Replace($"\"{Device.AppVersion}\"", "\"0.9\""));
+
+        game.StartAgain();
+        ServiceSettings.Current.Faults[LocalRemoteConfig.FetchService] = ServiceFault.Fail;
+        game.WaitUntilReady();
+
+        Assert.Equal((expected, ""), (RemoteConfigConstants.BubbleMinWins, GameConfig.PrivacyPolicyURL));
+    }
+
+    [Fact]
+    public void The_built_in_defaults_can_be_handed_out_and_come_back_unchanged()
+    {
+        using var game = GameDriver.Launch(Profile.New.WithFault(LocalRemoteConfig.FetchService));
+
+        Assert.Equal(63, FirebaseInitializer.Defaults.Count);
+        Assert.Equal(FirebaseInitializer.Defaults, FirebaseInitializer.GetDefaultsDictionary());
+        Assert.Contains("remoteConfig service failed", Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error).Message);
+    }
+
+    // All the values at once: one that stopped the hand-out would keep the last, good one from arriving.
+    [Theory]
+    [InlineData("")]
+    [InlineData("cut short")]
+    [InlineData("%$ garbage")]
+    [InlineData("null")]
+    [InlineData("[null]")]
+    [InlineData("99999999999")]
+    public void Damaged_values_leave_the_built_in_ones_in_force_and_stop_no_other(string damage)
+    {
+        using var game = LaunchWithEveryValue(text => damage == "cut short" ? CutShort(text) : damage);
+
+        var changed = FirebaseInitializer.GetDefaultsDictionary().Except(FirebaseInitializer.Defaults).Select(row => row.Key);
+        Assert.Equal(["ongoingExperiments"], changed.Except(["halfVariantType", "last_ad_switch", "time_last_ads"]));
+        Assert.Equal((8, 50), (RemoteConfigConstants.ButtonActiveConditions.Length, RemoteConfigConstants.CosmeticItemsCatalog.Length));
+
+        static string CutShort(string text) => text is ['[' or '{', _, ..] ? text[..(text.Length / 2)] : "{";
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("[{}]")]
+    public void The_game_starts_on_records_with_nothing_in_them(string hollow)
+    {
+        using var game = LaunchWithEveryValue(_ => hollow);
+
+        Assert.Equal(["last"], RemoteConfigConstants.OngoingExperimentsList);
+    }
+
+    private static GameDriver LaunchWithEveryValue(Func<string, string> change) =>
+        GameDriver
+            .Launch(
+                Profile
+                    .New.Having(folder =>
+                    {
+                        var defaults = FirebaseInitializer.GetDefaultsDictionary();
+                        var keys = defaults.Keys.Union(LocalRemoteConfig.Shipped.Keys).Union(["buttonActiveCond2", "cosmetic_items_catalog"]);
+                        folder.WriteJson(LocalRemoteConfig.FileName, keys.ToDictionary(key => key, key => change(defaults.GetValueOrDefault(key) as string ?? "[]")));
+                    })
+                    .WithRemote("ongoingExperiments", new[] { "last" })
+            )
+            .Wait(1);
+}

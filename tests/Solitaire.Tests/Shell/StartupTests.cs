@@ -1,0 +1,146 @@
+using Solitaire.Platform;
+using Solitaire.Platform.Accounts;
+using Solitaire.Platform.Core;
+using Solitaire.Platform.Diagnostics;
+using Solitaire.Platform.RemoteConfig;
+using Solitaire.PlayerData.Cloud;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell;
+using Solitaire.Shell.Loading;
+using Solitaire.Shell.Scenes;
+
+namespace Solitaire.Tests.Shell;
+
+public sealed class StartupTests
+{
+    private static readonly Profile Tuned = Profile.New.WithRemote("bubbleMinWins", 7);
+
+    [Fact]
+    public void The_game_starts_through_the_loading_screen_within_a_second()
+    {
+        using var game = GameDriver.Start().WaitFor("starting game...");
+        Assert.StartsWith("~", game.Find<QuotesReader>().FindAll<Label>().Last().Text);
+        Assert.True(game.Sees("v" + Device.AppVersion));
+
+        Assert.InRange(SecondsToGameScene(game), 0.25, 1);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Equal(Device.Current.Id, GameConfig.UserId);
+    }
+
+    [Theory]
+    [InlineData(CrashLog.Service, ServiceFault.Fail, 0, true)]
+    [InlineData(LocalAppPlatform.Service, ServiceFault.Fail, 0, false)]
+    [InlineData(LocalAppPlatform.Service, ServiceFault.Hang, 30, false)]
+    [InlineData(LocalAppPlatform.MessagingService, ServiceFault.Fail, 0, true)]
+    [InlineData(LocalAppPlatform.MessagingService, ServiceFault.Hang, 30, true)]
+    [InlineData(LocalRemoteConfig.DefaultsService, ServiceFault.Fail, 0, false)]
+    [InlineData(LocalRemoteConfig.DefaultsService, ServiceFault.Hang, 30, false)]
+    [InlineData(LocalRemoteConfig.FetchService, ServiceFault.Fail, 0, false)]
+    [InlineData(LocalRemoteConfig.FetchService, ServiceFault.Hang, 30, false)]
+    [InlineData(LocalSignIn.Service, ServiceFault.Fail, 0, true)]
+    [InlineData(LocalSignIn.Service, ServiceFault.Hang, 10, true)]
+    public void A_service_that_fails_or_hangs_costs_its_time_limit_and_values_are_handed_out_once(string service, ServiceFault fault, int limit, bool isFetched)
+    {
+        using var game = GameDriver.Start(Tuned.WithFault(service, fault));
+        var handOuts = 0;
+        FirebaseInitializer.OnRemoteConfigFetched.Subscribe(game.App.Persistent, () => handOuts++);
+
+        Assert.InRange(SecondsToGameScene(game), limit, limit + 1.5);
+
+        game.Wait(1);
+        Assert.Equal((1, isFetched ? 7 : 0), (handOuts, RemoteConfigConstants.BubbleMinWins));
+        Assert.Equal(30, FirebaseInitializer.Service.GetInt("adFrequency"));
+    }
+
+    [Theory]
+    [InlineData(ServiceFault.None, false)]
+    [InlineData(ServiceFault.Fail, false)]
+    [InlineData(ServiceFault.Hang, true)]
+    public void The_cloud_is_left_alone_when_the_sign_in_misses_its_limit(ServiceFault fault, bool isAbandoned)
+    {
+        using var game = GameDriver.Launch(Profile.New.SignedIn.WithFault(LocalSignIn.Service, fault));
+
+        Assert.Equal(fault == ServiceFault.None, PlayGameManager.IsConnectedToGooglePlayServices);
+        Assert.Equal(isAbandoned, CloudSaveManager.Instance.IsRestoreAbandoned);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("garbage")]
+    [InlineData("another shape")]
+    public void The_game_starts_whichever_stored_file_is_damaged(string damage)
+    {
+        var veteran = Tuned.SignedIn.WithServices(_ => { }).Having(_ => SaveSystem.AppendToSave(new("w-progress", "timer"), 1L, forceSave: true));
+        using var game = GameDriver.Launch(veteran).Quit();
+        var files = Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        Assert.True(files.Count >= 8);
+
+        foreach (var (victim, contents) in files)
+        {
+            foreach (var (file, intact) in files)
+                File.WriteAllBytes(file, intact);
+            File.WriteAllBytes(
+                victim,
+                damage switch
+                {
+                    "empty" => [],
+                    "cut short" => contents[..(contents.Length / 2)],
+                    "garbage" => [0xFF, 0, 0xC3, 0x28, 7],
+                    _ => [.. "[null, 1]"u8],
+                }
+            );
+
+            Assert.InRange(SecondsToGameScene(game.StartAgain()), 0, 1);
+            game.WaitUntilReady().Quit();
+        }
+    }
+
+    [Fact]
+    public void Closing_the_window_at_any_moment_of_start_up_does_no_harm()
+    {
+        using var game = GameDriver.Start();
+        for (var frames = 0; frames < 40; frames++)
+            game.Step(frames).Quit().StartAgain();
+
+        Assert.InRange(SecondsToGameScene(game), 0, 1);
+    }
+
+    [Fact]
+    public void The_loading_caption_cycles_and_the_bar_keeps_within_its_ends()
+    {
+        using var game = GameDriver.Stage(() => new Node { new LoadingTextUI(new(40, Color.White)), new LoadingBarUI() });
+        game.Find<LoadingBarUI>().SetPercentage(1.3f);
+
+        var captions = Enumerable.Range(0, 4).Select(_ => game.Wait(0.55f).Find<LoadingTextUI>().Text).ToList();
+
+        Assert.Equal(["Loading.", "Loading..", "Loading...", "Loading"], captions);
+        Assert.True(game.Sees("100%..."));
+    }
+
+    [Fact]
+    public void Every_shipped_quote_has_a_text_and_an_author() =>
+        Assert.All(QuotesReader.Parse(Assets.ReadText("texts/quotes.en.txt")), line => Assert.Matches("^[^~<>]+~[^~<>]+$", line));
+
+    [Fact]
+    public void A_toast_is_dropped_while_another_shows()
+    {
+        using var game = GameDriver.Stage(() => new MessagePop());
+
+        MessagePop.ShowMessage("First");
+        game.Wait(1);
+        MessagePop.ShowMessage("Second");
+        Assert.Equal(["First"], game.Wait(1).Texts);
+
+        Assert.Empty(game.Wait(0.6f).Texts);
+        MessagePop.ShowMessage("Third");
+        Assert.Equal(["Third"], game.Wait(1).Texts);
+    }
+
+    private static double SecondsToGameScene(GameDriver game)
+    {
+        game.WaitUntil(() => game.App.Scenes.Find<GameScene>() is not null, "the game scene", seconds: 45);
+        return Time.RealNow;
+    }
+}
