@@ -1,3 +1,6 @@
+using Solitaire.Platform.Attribution;
+using Solitaire.Services.Attribution;
+
 namespace Solitaire.Ads;
 
 // Switched off.
@@ -28,6 +31,15 @@ public static class AdsHelper
         get => State.Instance.AdSet;
         set => State.Instance.AdSet = value;
     }
+
+    public static IReadOnlyList<CampaignWiseData<AdSetsData>> DefaultDataWA2 =>
+        [new(CampaignIdentifier.Default, DefaultData)];
+
+    public static void SetData(string data) { }
+
+    public static void SetData(AttributionRecord attribution) { }
+
+    public static void SetData(string data, AttributionRecord attribution) { }
 
     public static AdTriggerData GetAdTriggerDataOfType(TypeOfAd type) => State.Instance.Triggers[type];
 

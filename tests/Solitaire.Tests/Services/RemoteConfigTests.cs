@@ -1,6 +1,7 @@
 using Solitaire.Ads;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
+using Solitaire.Services.Attribution;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell;
 using Solitaire.Store.WatchAndEarn;
@@ -22,12 +23,19 @@ public sealed class RemoteConfigTests
                 .WithRemote("bnWhitelistData", new { Rewarded = 12 })
                 .WithRemote("weConfig", new { CoolDown = 60 })
                 .WithRemote("journey_variant", 2)
+                .WithRemote("EventData1", new { eventID = "spring" })
+                .WithTuning(new { RaceVariant = 2 })
         );
 
         Assert.Equal(new HintConfig(2, 25), RemoteConfigConstants.HintConfig);
-        Assert.Equal((false, 2), (RemoteConfigConstants.AllowNoInternetGameplay, RemoteConfigConstants.JourneyVariantValue));
+        Assert.Equal(
+            (false, 2),
+            (RemoteConfigConstants.AllowNoInternetGameplay, RemoteConfigConstants.JourneyVariantValue)
+        );
         Assert.Equal("https://example.org/privacy", GameConfig.PrivacyPolicyURL);
         Assert.Equal(12, AdsHelper.GetSpecificWhitelistOfType(TypeOfAd.Banner)[TypeOfAd.Rewarded]);
+        Assert.Equal("spring", Assert.Single(EventManager.Instance.EventDataList).eventID);
+        Assert.Equal((2, 5), (CommonDataSetter.CommonData.RaceVariant, CommonDataSetter.CommonData.HintRewardAmount));
         Assert.Equal((60, false), (WEManager.PassInfo.CoolDown, WEManager.PassInfo.AllowShown));
     }
 
@@ -37,22 +45,40 @@ public sealed class RemoteConfigTests
     public void A_variant_outside_its_list_counts_as_the_first(int variant)
     {
         using var game = GameDriver.Launch(
-            Profile.New.WithRemote("journey_variant", variant).WithRemote("win_popup_variant", variant).WithRemote("playMenuVariant", variant)
+            Profile
+                .New.WithRemote("journey_variant", variant)
+                .WithRemote("win_popup_variant", variant)
+                .WithRemote("playMenuVariant", variant)
         );
 
-        Assert.Equal((0, 0, 0), (RemoteConfigConstants.JourneyVariantValue, RemoteConfigConstants.WinPopupVariant, RemoteConfigConstants.PlayMenuType));
+        Assert.Equal(
+            (0, 0, 0),
+            (
+                RemoteConfigConstants.JourneyVariantValue,
+                RemoteConfigConstants.WinPopupVariant,
+                RemoteConfigConstants.PlayMenuType
+            )
+        );
     }
 
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 0)]
-    public void Without_a_fetch_the_last_launch_of_this_version_holds_but_for_the_built_in_rows(bool isSameVersion, int expected)
+    public void Without_a_fetch_the_last_launch_of_this_version_holds_but_for_the_built_in_rows(
+        bool isSameVersion,
+        int expected
+    )
     {
         using var game = GameDriver.Launch(
-            Profile.New.WithRemote("bubbleMinWins", 4).WithRemote("gameConfig", new { PrivacyPolicyURL = "https://example.org" })
+            Profile
+                .New.WithRemote("bubbleMinWins", 4)
+                .WithRemote("gameConfig", new { PrivacyPolicyURL = "https://example.org" })
         );
         var file = Path.Combine(game.Quit().DataPath, DefaultsFile);
-        Assert.StartsWith($$"""{"version":"{{Device.AppVersion}}","defaults":{"easySetting":"{""", File.ReadAllText(file));
+        Assert.StartsWith(
+            $$"""{"version":"{{Device.AppVersion}}","defaults":{"easySetting":"{""",
+            File.ReadAllText(file)
+        );
         if (!isSameVersion)
             File.WriteAllText(file, File.ReadAllText(file).Replace($"\"{Device.AppVersion}\"", "\"0.9\""));
 
@@ -70,7 +96,10 @@ public sealed class RemoteConfigTests
 
         Assert.Equal(63, FirebaseInitializer.Defaults.Count);
         Assert.Equal(FirebaseInitializer.Defaults, FirebaseInitializer.GetDefaultsDictionary());
-        Assert.Contains("remoteConfig service failed", Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error).Message);
+        Assert.Contains(
+            "remoteConfig service failed",
+            Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error).Message
+        );
     }
 
     // All the values at once: one that stopped the hand-out would keep the last, good one from arriving.
@@ -85,9 +114,17 @@ public sealed class RemoteConfigTests
     {
         using var game = LaunchWithEveryValue(text => damage == "cut short" ? CutShort(text) : damage);
 
-        var changed = FirebaseInitializer.GetDefaultsDictionary().Except(FirebaseInitializer.Defaults).Select(row => row.Key);
+        var changed = FirebaseInitializer
+            .GetDefaultsDictionary()
+            .Except(FirebaseInitializer.Defaults)
+            .Select(row => row.Key);
         Assert.Equal(["ongoingExperiments"], changed.Except(["halfVariantType", "last_ad_switch", "time_last_ads"]));
-        Assert.Equal((8, 50), (RemoteConfigConstants.ButtonActiveConditions.Length, RemoteConfigConstants.CosmeticItemsCatalog.Length));
+        Assert.Equal([RemoteConfigConstants.EventData], EventManager.Instance.EventDataList);
+        Assert.Equal(-1, CommonDataSetter.CommonData.UnsolvableDeckMultiple);
+        Assert.Equal(
+            (8, 50),
+            (RemoteConfigConstants.ButtonActiveConditions.Length, RemoteConfigConstants.CosmeticItemsCatalog.Length)
+        );
 
         static string CutShort(string text) => text is ['[' or '{', _, ..] ? text[..(text.Length / 2)] : "{";
     }
@@ -110,8 +147,16 @@ public sealed class RemoteConfigTests
                     .New.Having(folder =>
                     {
                         var defaults = FirebaseInitializer.GetDefaultsDictionary();
-                        var keys = defaults.Keys.Union(LocalRemoteConfig.Shipped.Keys).Union(["buttonActiveCond2", "cosmetic_items_catalog"]);
-                        folder.WriteJson(LocalRemoteConfig.FileName, keys.ToDictionary(key => key, key => change(defaults.GetValueOrDefault(key) as string ?? "[]")));
+                        var keys = defaults
+                            .Keys.Union(LocalRemoteConfig.Shipped.Keys)
+                            .Union(["buttonActiveCond2", "cosmetic_items_catalog"]);
+                        folder.WriteJson(
+                            LocalRemoteConfig.FileName,
+                            keys.ToDictionary(
+                                key => key,
+                                key => change(defaults.GetValueOrDefault(key) as string ?? "[]")
+                            )
+                        );
                     })
                     .WithRemote("ongoingExperiments", new[] { "last" })
             )

@@ -5,6 +5,7 @@ using Solitaire.Platform.Diagnostics;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Storage;
+using Solitaire.Services.Attribution;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell;
 using Solitaire.Shell.Loading;
@@ -26,6 +27,7 @@ public sealed class StartupTests
         Assert.InRange(SecondsToGameScene(game), 0.25, 1);
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
         Assert.Equal(Device.Current.Id, GameConfig.UserId);
+        Assert.Equal((true, 5), (CommonDataSetter.IsDataSet, CommonDataSetter.CommonData.StartingHintAmount));
     }
 
     [Theory]
@@ -38,9 +40,19 @@ public sealed class StartupTests
     [InlineData(LocalRemoteConfig.DefaultsService, ServiceFault.Hang, 30, false)]
     [InlineData(LocalRemoteConfig.FetchService, ServiceFault.Fail, 0, false)]
     [InlineData(LocalRemoteConfig.FetchService, ServiceFault.Hang, 30, false)]
+    [InlineData("attribution", ServiceFault.Fail, 0, true)]
+    [InlineData("attribution", ServiceFault.Hang, 0, true)]
+    [InlineData("social", ServiceFault.Fail, 0, true)]
+    [InlineData("social", ServiceFault.Hang, 30, true)]
+    [InlineData("eventAnalytics", ServiceFault.Hang, 10, true)]
     [InlineData(LocalSignIn.Service, ServiceFault.Fail, 0, true)]
     [InlineData(LocalSignIn.Service, ServiceFault.Hang, 10, true)]
-    public void A_service_that_fails_or_hangs_costs_its_time_limit_and_values_are_handed_out_once(string service, ServiceFault fault, int limit, bool isFetched)
+    public void A_service_that_fails_or_hangs_costs_its_time_limit_and_values_are_handed_out_once(
+        string service,
+        ServiceFault fault,
+        int limit,
+        bool isFetched
+    )
     {
         using var game = GameDriver.Start(Tuned.WithFault(service, fault));
         var handOuts = 0;
@@ -72,9 +84,13 @@ public sealed class StartupTests
     [InlineData("another shape")]
     public void The_game_starts_whichever_stored_file_is_damaged(string damage)
     {
-        var veteran = Tuned.SignedIn.WithServices(_ => { }).Having(_ => SaveSystem.AppendToSave(new("w-progress", "timer"), 1L, forceSave: true));
+        var veteran = Tuned
+            .SignedIn.WithServices(_ => { })
+            .Having(_ => SaveSystem.AppendToSave(new("w-progress", "timer"), 1L, forceSave: true));
         using var game = GameDriver.Launch(veteran).Quit();
-        var files = Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        var files = Directory
+            .GetFiles(game.DataPath, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => file, File.ReadAllBytes);
         Assert.True(files.Count >= 8);
 
         foreach (var (victim, contents) in files)
@@ -110,7 +126,9 @@ public sealed class StartupTests
     [Fact]
     public void The_loading_caption_cycles_and_the_bar_keeps_within_its_ends()
     {
-        using var game = GameDriver.Stage(() => new Node { new LoadingTextUI(new(40, Color.White)), new LoadingBarUI() });
+        using var game = GameDriver.Stage(() =>
+            new Node { new LoadingTextUI(new(40, Color.White)), new LoadingBarUI() }
+        );
         game.Find<LoadingBarUI>().SetPercentage(1.3f);
 
         var captions = Enumerable.Range(0, 4).Select(_ => game.Wait(0.55f).Find<LoadingTextUI>().Text).ToList();
@@ -121,7 +139,10 @@ public sealed class StartupTests
 
     [Fact]
     public void Every_shipped_quote_has_a_text_and_an_author() =>
-        Assert.All(QuotesReader.Parse(Assets.ReadText("texts/quotes.en.txt")), line => Assert.Matches("^[^~<>]+~[^~<>]+$", line));
+        Assert.All(
+            QuotesReader.Parse(Assets.ReadText("texts/quotes.en.txt")),
+            line => Assert.Matches("^[^~<>]+~[^~<>]+$", line)
+        );
 
     [Fact]
     public void A_toast_is_dropped_while_another_shows()

@@ -4,6 +4,7 @@ using Solitaire.Gameplay.Consent;
 using Solitaire.Platform;
 using Solitaire.PlayerData.Levels;
 using Solitaire.Shell;
+using Solitaire.Shell.Texts;
 using Solitaire.Store;
 using Solitaire.Store.WatchAndEarn;
 using static Solitaire.Services.RemoteConfig.RemoteConfigConstants;
@@ -53,6 +54,7 @@ public sealed partial class FirebaseInitializer
             OfDeals("achievementsData"),
             ("packs", ProductList.DefaultPackDatas),
             ("adSetsData", AdsHelper.DefaultData),
+            (ADSETSDATAWA, AdsHelper.DefaultDataWA2),
             (ASSET_BUNDLE_INFO, AssetBundleInfo),
             (WIN_ANIMATION, WinAnimationEnabled),
             (WIN_POPUP_VARIANT, WinPopupVariant),
@@ -69,6 +71,7 @@ public sealed partial class FirebaseInitializer
             (BUBBLE_MIN_WINS, BubbleMinWins),
             (RACE_DATA, ConsolidatedRaceData),
             (ONGOING_EXPERIMENTS_KEY, OngoingExperimentsList),
+            (CHANNEL_WISE_COMMON_DATE, new[] { CommonCampaignWiseData }),
             (IAP_ORDER_DATA, RemoteConfigConstants.IAPOrderData),
             (VIP_CONFIG, ConsolidatedVIPConfig),
             (GAME_CONFIG, new GameConfigData()),
@@ -81,6 +84,8 @@ public sealed partial class FirebaseInitializer
             (AudioAdsConfig.GAMES_BETWEEN_AUDIOADS, audioAds.GamesBetweenAudioAds),
             (AudioAdsConfig.AUDIO_ADS_REWARD, audioAds.AudioAdsReward),
             (PLAY_MENU_VARIANT, PlayMenuType),
+            (EVENT_DATA, RemoteConfigConstants.EventData),
+            (REMOTE_LOCALIZATION, LocalizationDefaults.LocalizationDefaultDict),
             (GAME_PROGRESSION_CONFIG, ProgressionManager.CurrentGameBonusStructure),
             (STOCK_RECYCLE_CONFIG, RemoteConfigConstants.StockRecycleConfig),
             (HINT_CONFIG, RemoteConfigConstants.HintConfig),

@@ -1,11 +1,14 @@
 using Solitaire.Ads;
 using Solitaire.Analytics;
 using Solitaire.Board;
+using Solitaire.Features.WhatsNew;
 using Solitaire.Gameplay.Consent;
 using Solitaire.PlayerData.Levels;
 using Solitaire.Races;
+using Solitaire.Services.Attribution;
 using Solitaire.Services.Notifications;
 using Solitaire.Shell;
+using Solitaire.Shell.Texts;
 using Solitaire.Store;
 using Solitaire.Store.WatchAndEarn;
 using static Solitaire.Services.RemoteConfig.RemoteConfigConstants;
@@ -32,7 +35,8 @@ public sealed partial class FirebaseInitializer
         RunEach(
             DataHandler.Instance.OnGameSettingsLoaded,
             ProductList.Instance.SetupProductsFromRemoteConfig,
-            OnRemoteFetched
+            OnRemoteFetched,
+            AttributionManager.SyncAttribution
         );
     }
 
@@ -42,6 +46,7 @@ public sealed partial class FirebaseInitializer
         if (NotificationManager.LastIntentData is not { } intent)
             return;
         GameFlowEvents.Instance.OnAppOpenViaPushNotification.Raise(intent);
+        EventLogger.Instance.RecordPNOpen(intent);
     }
 
     private void OnRemoteFetched()
@@ -51,6 +56,8 @@ public sealed partial class FirebaseInitializer
             HandOutVariants,
             HandOutTables,
             HandOutEvents,
+            HandOutAdSets,
+            HandOutTuning,
             HandOutStoreAndTexts,
             HandOutFeatures,
             HandOutRewardedInterstitial,
@@ -81,19 +88,54 @@ public sealed partial class FirebaseInitializer
         Read(IAP_PRICING_USD_KEY, ref Values.IapPricingUSD);
         Read(JOURNEY_TIMELINE_KEY, ref Values.JourneyTimelineCatalog);
         Read(LEVEL_UP_ON_EACH_WIN, ref Values.LevelUpOnEachWin);
+
+        var user = UserProperties.Instance;
+        user.SetGarageFeatureVariant(GarageFeature);
+        user.SetLevelUpVariant(LevelUpOnEachWin);
+        user.SetJourneyAB(JourneyAbValue);
+        user.SetJourneyVariant(JourneyVariantValue);
+        user.SetHintVariant(HintVariantValue);
     }
 
     private static void HandOutTables()
     {
         Read(BUTTON_ACTIVE_CONDITIONS, ref Values.ButtonActiveConditions);
         Values.HalfGameVariant = Service.GetString(HALF_VARIANT_KEY);
+        UserProperties.Instance.SetHalfGameVariant(HalfGameVariant);
         Read(HALF_PLAYED_GAMES_LIST, ref Values.HalfGames);
         Read(BUBBLE_MIN_WINS, ref Values.BubbleMinWins);
     }
 
     private static void HandOutEvents()
     {
+        var liveEvent = RemoteConfigConstants.EventData;
+        Read(EVENT_DATA, ref liveEvent);
+        EventManager.Instance.SetEventData([liveEvent]);
         RaceEventManager.Instance.SetRaceEventDataFromFirebase(Service.GetString(RACE_DATA));
+    }
+
+    private void HandOutAdSets()
+    {
+        var text = Service.GetString(ADSETSDATAWA);
+        if (AdjustSetup.AttributionData is { } known)
+            AdsHelper.SetData(text, known);
+        else
+        {
+            AdsHelper.SetData(text);
+            AdjustSetup.OnAttributionReceived.Subscribe(this, AdsHelper.SetData);
+        }
+    }
+
+    private void HandOutTuning()
+    {
+        var text = Service.GetString(CHANNEL_WISE_COMMON_DATE);
+        if (AdjustSetup.AttributionData is { } known)
+            CommonDataSetter.SetData(text, known);
+        else
+        {
+            CommonDataSetter.SetData(text);
+            AdjustSetup.OnAttributionReceived.Subscribe(this, CommonDataSetter.SetData);
+        }
     }
 
     private static void HandOutStoreAndTexts()
@@ -102,6 +144,7 @@ public sealed partial class FirebaseInitializer
         Read(VIP_CONFIG, ref Values.ConsolidatedVIPConfig);
         Hand<GameConfigData>(GAME_CONFIG, config => GameConfig.Config = config);
         ReadIndex(PLAY_MENU_VARIANT, ref Values.PlayMenuType, PlayMenuVariants);
+        RemoteLocalizationHandler.InitDictionary(Service.GetString(REMOTE_LOCALIZATION));
     }
 
     private static void HandOutFeatures()
@@ -118,6 +161,7 @@ public sealed partial class FirebaseInitializer
         Hand<MidGameInsConfig>(MID_GAME_INS, config => MidGameInsHandler.MidGameInsConfig = config);
         Hand<WEPassInfo>(WATCH_AND_EARN_CONFIG, pass => WEManager.PassInfo = pass);
         Hand<AutoMoveConfig>(AUTOMOVE_CONFIG, config => AutoMoveConsent.Config = config);
+        Hand<WhatsNewData[]>(WHATS_NEW_DATA, WhatsNewHandler.SetWhatsNewData);
         Read(AUTOCOMPLETE_CONSENT_REQ, ref Values.IsAutocompleteConsentRequired);
     }
 
@@ -127,12 +171,15 @@ public sealed partial class FirebaseInitializer
         var offer = DefaultRWDINSData.InterstitialAdData;
         if (offer is not null)
             RewardedInterstitial.SetRewardData(offer.data, offer.extraData?.GetRawText() ?? "", offer.maxTimeToShow);
+        AdsHandler.Instance.isRewardedInterstitial = offer is not null;
     }
 
     private static void HandOutCatalogAndExperiments()
     {
         Read(COSMETIC_ITEMS_CATALOG, ref Values.CosmeticItemsCatalog);
         Read(ONGOING_EXPERIMENTS_KEY, ref Values.OngoingExperimentsList);
+        UserProperties.Instance.SetOngoingExperimentsVariant(Service);
+        EventLogger.Instance.LogFirebaseABEvent();
     }
 
     /// <summary>The loader waits for the hand-out, so not even a bug in one of its steps may end it early.</summary>

@@ -3,7 +3,9 @@ using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Journey;
 using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Unlocks;
+using Solitaire.Platform;
 using Solitaire.Races.RemoteData;
+using Solitaire.Services.Attribution;
 using Solitaire.Shell.Themes;
 using Solitaire.Store;
 using Solitaire.Store.Vip;
@@ -105,6 +107,19 @@ public static class RemoteConfigConstants
     [new(3, 0, true), new(1, 1, false), new(0, 0, false)];
 
     public static ConsolidatedRaceData ConsolidatedRaceData => BuiltInRaces.Normal;
+
+    public static CampaignWiseData<CommonData> CommonCampaignWiseData => new(CampaignIdentifier.Default, new());
+
+    /// <summary>The built-in live event, which ran in June 2025.</summary>
+    public static EventData EventData =>
+        new()
+        {
+            eventName = "RaceEvent",
+            startDate = 1748757438,
+            endDate = 1750957697,
+            eventConfig = Json.Write(BuiltInRaces.Seasonal),
+            isEventAllowed = true,
+        };
 
     private static RemoteValues InForce => RemoteValues.Instance;
 }

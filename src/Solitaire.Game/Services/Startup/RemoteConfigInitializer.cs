@@ -1,3 +1,4 @@
+using Solitaire.Analytics;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Services.RemoteConfig;
 
@@ -10,6 +11,8 @@ public sealed class RemoteConfigInitializer : ISdkInitializer
 
     public async Task<bool> Initialize()
     {
+        UserProperties.Instance.SetUserPropertiesOnStart();
+
         var service = App.Current.Get<IRemoteConfigService>();
         await service.SetDefaults(FirebaseInitializer.Defaults);
         FirebaseInitializer.Service = service;

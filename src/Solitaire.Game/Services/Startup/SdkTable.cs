@@ -24,7 +24,10 @@ public static class SdkTable
             {
                 dependencies = [AppPlatform],
             },
+            new("Adjust", Priority.High, new AdjustInitializer()),
+            new("Meta", Priority.High, new MetaInitializer()),
             new("ApplovinMax", Priority.Medium, new MaxInitializer()) { canInitConcurrently = false },
+            new("Amplitude", Priority.Deferred, new AmplitudeInitializer()),
             new("AudioMob", Priority.Deferred, new AudioMobInitialize()),
         ];
 }

@@ -1,3 +1,4 @@
+using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
@@ -42,6 +43,7 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
         loadingBar.SetPercentage(BarWhenDealsLoaded);
 
         yield return CatchUpWithCloud();
+        yield return Wait.Until(() => TDAnalyticsHandler.IsTDInitialized, ServiceLimitSeconds);
         loadingBar.SetPercentage(1);
         yield return LoadAndSwitchToScene();
     }

@@ -44,6 +44,7 @@ public sealed class LoadingScene : Scene
             new PlayerPrefsManager(),
             new SDKInitializationManager(SdkTable.Rows),
             new FirebaseInitializer(),
+            new FbInitializer(),
             new CloudSaveManager(),
             new PlayGameManager(),
             new SessionTracker()

@@ -1,0 +1,10 @@
+using Solitaire.Shell.Texts;
+
+namespace Solitaire.Features.WhatsNew;
+
+/// <summary>One new feature, in each language.</summary>
+public sealed record WhatsNewData
+{
+    public IReadOnlyList<LocalizedText> title { get; init; } = [];
+    public IReadOnlyList<LocalizedText> discription { get; init; } = [];
+}
