@@ -3,6 +3,7 @@ using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Features.WhatsNew;
 using Solitaire.Gameplay.Consent;
+using Solitaire.Platform.Attribution;
 using Solitaire.PlayerData.Levels;
 using Solitaire.Races;
 using Solitaire.Services.Attribution;
@@ -114,29 +115,16 @@ public sealed partial class FirebaseInitializer
         RaceEventManager.Instance.SetRaceEventDataFromFirebase(Service.GetString(RACE_DATA));
     }
 
-    private void HandOutAdSets()
-    {
-        var text = Service.GetString(ADSETSDATAWA);
-        if (AdjustSetup.AttributionData is { } known)
-            AdsHelper.SetData(text, known);
-        else
-        {
-            AdsHelper.SetData(text);
-            AdjustSetup.OnAttributionReceived.Subscribe(this, AdsHelper.SetData);
-        }
-    }
+    private void HandOutAdSets() =>
+        HandByCampaign(ADSETSDATAWA, AdsHelper.SetData, AdsHelper.SetData, AdsHelper.SetData);
 
-    private void HandOutTuning()
-    {
-        var text = Service.GetString(CHANNEL_WISE_COMMON_DATE);
-        if (AdjustSetup.AttributionData is { } known)
-            CommonDataSetter.SetData(text, known);
-        else
-        {
-            CommonDataSetter.SetData(text);
-            AdjustSetup.OnAttributionReceived.Subscribe(this, CommonDataSetter.SetData);
-        }
-    }
+    private void HandOutTuning() =>
+        HandByCampaign(
+            CHANNEL_WISE_COMMON_DATE,
+            CommonDataSetter.SetData,
+            CommonDataSetter.SetData,
+            CommonDataSetter.SetData
+        );
 
     private static void HandOutStoreAndTexts()
     {
@@ -203,5 +191,22 @@ public sealed partial class FirebaseInitializer
     {
         if (Service.TryGet<T>(key, out var value))
             Log.Guard(() => owner(value));
+    }
+
+    /// <summary>Gives the owner the text and the attribution: together if that is known, and otherwise as they come.</summary>
+    private void HandByCampaign(
+        string key,
+        Action<string, AttributionRecord> takeBoth,
+        Action<string> takeText,
+        Action<AttributionRecord> takeAttribution
+    )
+    {
+        if (AdjustSetup.AttributionData is { } known)
+            takeBoth(Service.GetString(key), known);
+        else
+        {
+            takeText(Service.GetString(key));
+            AdjustSetup.OnAttributionReceived.Subscribe(this, takeAttribution);
+        }
     }
 }
