@@ -6,5 +6,10 @@ public abstract class Scene : Node
     /// <summary>Adds the scene's objects. Each is created as it is added, and none starts before all are there.</summary>
     protected abstract void Build();
 
-    protected sealed override void OnCreate() => Build();
+    // The layers that its constructor added are created first, or what is built into them would have to wait.
+    internal sealed override void Create(App app)
+    {
+        base.Create(app);
+        Log.Guard(Build);
+    }
 }

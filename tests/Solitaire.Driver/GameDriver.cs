@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.Shell.Loading;
@@ -82,7 +83,10 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Waits until the table can be played.</summary>
     public GameDriver WaitUntilReady() =>
         WaitUntil(
-            () => App.Scenes.Active is not null && App.Scenes.Find<LoadingScene>() is null && !App.Scenes.IsSwitching,
+            () =>
+                BoardHandler.Live is { IsBoardReady: true }
+                && App.Scenes.Find<LoadingScene>() is null
+                && !App.Scenes.IsSwitching,
             "the table to be ready",
             seconds: 90
         );

@@ -41,7 +41,7 @@ public partial class Card : IClickHandler, IDragHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (CanInteract() && !MoveHandler.Instance.ProcessPossibleMove(this, isAutoComplete: false))
+        if (CanInteract() && !MoveHandler.Instance.ProcessPossibleMove(this))
             NoValidMoveFound();
     }
 

@@ -1,4 +1,5 @@
 using Solitaire.Board.Moves;
+using Solitaire.PlayerData.Storage;
 using Solitaire.Shell;
 
 namespace Solitaire.Features.Onboarding;
@@ -7,6 +8,9 @@ namespace Solitaire.Features.Onboarding;
 public sealed class OnboardingHandler : SceneSingleton<OnboardingHandler>
 {
     public int CurrentStep => -1;
+    public SaveData boardData { get; } = new();
+
+    public void ShowEndPanel() { }
 
     public void DroppedBackToLastParent() { }
 

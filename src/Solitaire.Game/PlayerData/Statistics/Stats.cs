@@ -1,7 +1,199 @@
+using Solitaire.Board.Scoring;
+using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Cloud;
+
 namespace Solitaire.PlayerData.Statistics;
 
-// Switched off.
-public sealed class Stats
+/// <summary>One set of statistics, and the rules that fold a game into it. Unless told otherwise, its owner saves it.</summary>
+public sealed partial class Stats(string prefix)
 {
-    public int currentStreak => 0;
+    /// <summary>What a Vegas deal costs.</summary>
+    public const int VegasStake = 52;
+
+    private string _prefix = prefix;
+
+    [Stored]
+    public bool isBoughtAllThemes { get; set; }
+
+    [Stored]
+    public int gamesPlayed { get; set; }
+
+    [Stored]
+    public int gamesWon { get; set; }
+
+    [Stored]
+    public int lostGames { get; set; }
+
+    [Stored]
+    public int gamesReplayed { get; set; }
+
+    [Stored]
+    public int winsWithoutUndo { get; set; }
+
+    [Stored("highestStandardScore")]
+    public int bestStandardScore { get; set; }
+
+    [Stored]
+    public int totalStandardScore { get; set; }
+
+    [Stored("highestVegasScore")]
+    public int bestVegasScore { get; set; }
+
+    [Stored]
+    public int totalVegasScore { get; set; }
+
+    [Stored("highestVegasCumulativeScore", -VegasStake)]
+    public int bestVegasCumulativeScore { get; set; }
+
+    [Stored("cumulativeVegasScore")]
+    public int vegasCumulativeScore { get; set; }
+
+    /// <summary>0 until a game has been finished.</summary>
+    [Stored]
+    public int fewestMoves { get; set; }
+
+    [Stored]
+    public int totalMoves { get; set; }
+
+    /// <summary>In seconds, and 0 until a game has been finished.</summary>
+    [Stored]
+    public int fastestTime { get; set; }
+
+    [Stored]
+    public int totalTime { get; set; }
+
+    [Stored]
+    public int longestTime { get; set; }
+
+    [Stored]
+    public int currentStreak { get; set; }
+
+    [Stored]
+    public int longestStreak { get; set; }
+
+    [Stored]
+    public int losingStreak { get; set; }
+
+    [Stored]
+    public int longestLosingStreak { get; set; }
+
+    [Stored]
+    public bool lastGameWon { get; set; }
+
+    [Stored]
+    public int jokersUsed { get; set; }
+
+    [Stored]
+    public int magicWandsUsed { get; set; }
+
+    [Stored]
+    public int dailyChallengesPlayed { get; set; }
+
+    [Stored]
+    public int pastDailyChallengesPlayed { get; set; }
+
+    [Stored]
+    public int dailyChallengesWon { get; set; }
+
+    [Stored]
+    public int totalUndoCounter { get; set; }
+
+    [Stored]
+    public int totalHintCounter { get; set; }
+
+    [Stored]
+    public int journeyWinCounter { get; set; }
+
+    public int WinPercentage => ShareOfGames(gamesWon);
+    public int LossPercentage => ShareOfGames(lostGames);
+
+    // Stored, because the deal may be resumed in another run.
+    private string CumulativeBestBeforeDealKey => _prefix + "highestVegasCumulativeScoreBeforeDeal";
+
+    public void SetPrefix(string prefix) => _prefix = prefix;
+
+    /// <summary>The score that the running deal has to beat.</summary>
+    public int BestScoreBeforeDeal(ScoringMode mode) =>
+        mode switch
+        {
+            ScoringMode.Standard => bestStandardScore,
+            ScoringMode.Vegas => bestVegasScore,
+            _ => Math.Min(bestVegasCumulativeScore, Prefs.GetInt(CumulativeBestBeforeDealKey, int.MaxValue)),
+        };
+
+    /// <summary>The cumulative best rises move by move, so a deal notes where it stood at its start.</summary>
+    public void NoteCumulativeBest() => Prefs.SetInt(CumulativeBestBeforeDealKey, bestVegasCumulativeScore);
+
+    public bool IsFewestMoves(int moves) => fewestMoves == 0 || moves < fewestMoves;
+
+    public bool IsFastestTime(int time) => fastestTime == 0 || time < fastestTime;
+
+    public void IncrementLostGames()
+    {
+        lostGames++;
+        longestLosingStreak = Math.Max(longestLosingStreak, ++losingStreak);
+    }
+
+    /// <summary>This one saves itself.</summary>
+    public void IncrementJourneyCounter() => Prefs.SetInt(_prefix + nameof(journeyWinCounter), ++journeyWinCounter);
+
+    public void UpdateStandardScore(int score)
+    {
+        bestStandardScore = Math.Max(bestStandardScore, score);
+        totalStandardScore += score;
+    }
+
+    public void UpdateVegasScore(int score)
+    {
+        bestVegasScore = Math.Max(bestVegasScore, score);
+        totalVegasScore += score;
+    }
+
+    public void UpdateVegasCumulativeScore(int score)
+    {
+        bestVegasCumulativeScore = Math.Max(bestVegasCumulativeScore, score);
+        vegasCumulativeScore = score;
+    }
+
+    public void SubmitScore(GameResult game, ScoringMode mode)
+    {
+        if (mode == ScoringMode.Standard)
+            UpdateStandardScore(game.Score);
+        else if (mode == ScoringMode.Vegas)
+            UpdateVegasScore(game.Score);
+        else
+            UpdateVegasCumulativeScore(game.Score);
+
+        totalMoves += game.Moves;
+        totalTime += game.Time;
+        if (IsFewestMoves(game.Moves))
+            fewestMoves = game.Moves;
+        if (IsFastestTime(game.Time))
+            fastestTime = game.Time;
+        longestTime = Math.Max(longestTime, game.Time);
+
+        if (game.IsWon)
+        {
+            gamesWon++;
+            winsWithoutUndo += game.IsUndoUsed ? 0 : 1;
+            currentStreak++;
+            losingStreak = 0;
+        }
+        longestStreak = Math.Max(longestStreak, currentStreak);
+        if (!game.IsWon)
+            currentStreak = 0;
+    }
+
+    /// <summary>The player's reset, saved at once. Themes, undos, hints and journey wins are left as they are.</summary>
+    public void ResetStats()
+    {
+        var kept = (isBoughtAllThemes, totalUndoCounter, totalHintCounter, journeyWinCounter);
+        foreach (var stat in All)
+            stat.Set(this, stat.Fallback);
+        (isBoughtAllThemes, totalUndoCounter, totalHintCounter, journeyWinCounter) = kept;
+        SaveStats();
+        CloudSaveManager.Live?.UpdateLocalHeader();
+    }
+
+    private int ShareOfGames(int count) => gamesPlayed == 0 ? 0 : (int)((float)count / gamesPlayed * 100);
 }

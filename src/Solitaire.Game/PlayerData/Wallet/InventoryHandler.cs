@@ -3,7 +3,15 @@ using Solitaire.Shell;
 namespace Solitaire.PlayerData.Wallet;
 
 // Switched off.
-public sealed class InventoryHandler : SceneSingleton<InventoryHandler>
+public sealed class InventoryHandler : PerRun<InventoryHandler>
 {
+    public (int jokers, int wands, int hints, int undo) _powerUps => default;
+
+    public void AddPowerUp(PowerUpType type, int amount, string source) { }
+
+    public bool ConsumePowerUp(PowerUpType type, bool watchedAd) => false;
+
+    public void MarkJokerUsed() { }
+
     public void ResetJoker() { }
 }

@@ -1,3 +1,4 @@
+using Solitaire.Gameplay.Table;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Effects;
 using Solitaire.Shell.Orientation;
@@ -11,10 +12,10 @@ public sealed class GameScene : TableScene
 {
     protected override void Build()
     {
-        Table.Add(new Picture("tables/default") { Fit = PictureFit.Cover }.FillWindow());
         Panels.Add(new PanelUIManager());
         Popups.Add(new PopupUIManager());
         Effects.Add(new StarAnimation(), new MessagePop());
         Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
+        CardTable.AddTo(this, SceneTypes.Game);
     }
 }

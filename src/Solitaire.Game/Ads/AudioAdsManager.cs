@@ -1,0 +1,9 @@
+using Solitaire.Shell;
+
+namespace Solitaire.Ads;
+
+// Switched off.
+public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
+{
+    public void TriggerAd() { }
+}

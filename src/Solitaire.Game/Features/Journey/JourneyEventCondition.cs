@@ -1,0 +1,11 @@
+using Solitaire.PlayerData.Storage;
+
+namespace Solitaire.Features.Journey;
+
+// Switched off.
+public sealed class JourneyEventCondition
+{
+    public JourneyEventType type => JourneyEventType.None;
+
+    public SaveData? GetSavedGameData() => null;
+}

@@ -1,0 +1,18 @@
+namespace Solitaire.Features.Journey;
+
+/// <summary>The goal of a journey level.</summary>
+public enum JourneyEventType
+{
+    None,
+    MoveXNumberOfCards,
+    MoveXCard,
+    RevealCard,
+    WinWithinMoves,
+    WinWithinStockCycles,
+    WinThisDeal,
+    ConsecutiveToFoundations,
+    MoveCardWithinTableau,
+    MoveAllXCards,
+    MoveAllCardsOfSuit,
+    TestMoveXCardMultiple,
+}

@@ -1,0 +1,7 @@
+namespace Solitaire.Features.Journey;
+
+// Switched off.
+public sealed class JourneyMenuController
+{
+    public static void StopEvent(bool reloadRequired) { }
+}

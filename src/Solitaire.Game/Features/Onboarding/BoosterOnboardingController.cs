@@ -1,0 +1,9 @@
+using Solitaire.Shell;
+
+namespace Solitaire.Features.Onboarding;
+
+// Switched off.
+public sealed class BoosterOnboardingController : SceneSingleton<BoosterOnboardingController>
+{
+    public bool ShowingWand => false;
+}

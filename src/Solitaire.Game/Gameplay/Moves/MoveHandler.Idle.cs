@@ -1,0 +1,56 @@
+using Solitaire.Ads;
+using Solitaire.Gameplay.Boosters;
+using Solitaire.Shell.Settings;
+using Solitaire.Shell.Timers;
+
+namespace Solitaire.Gameplay.Moves;
+
+// What happens when the player does nothing: an ad, and in prepared deals a hint.
+public sealed partial class MoveHandler
+{
+    private bool _trackTimeBetweenMoves;
+    private float _timePassedFromLastMove;
+    private bool _idleAdShownThisDeal;
+
+    public void EnableTrackTimeBetweenMoves(bool enable)
+    {
+        _trackTimeBetweenMoves = enable;
+        IdleCheck.ReportAction();
+    }
+
+    public void TriggerHint()
+    {
+        IdleCheck.ReportAction();
+        _timePassedFromLastMove = 0;
+        PowerupsHandler.Instance.TriggerHint();
+    }
+
+    private void WatchIdlePlayer()
+    {
+        if (App.Current.Pointer.IsDown)
+        {
+            IdleCheck.ReportAction();
+            IdleCheck.ReportActionForInterstitial();
+        }
+        if (!Table.IsBoardReady || Table.IsGameEnded)
+            return;
+        _timePassedFromLastMove += Time.Delta;
+        if (Timer.Instance.isPaused)
+            return;
+
+        CheckAndShowIdleInterstitial();
+        var wantsHints = _trackTimeBetweenMoves && SettingsManager.Instance.AutoHint;
+        if (wantsHints && !IsBusy && (IdleCheck.IsIdle || IdleCheck.IsStuck(_timePassedFromLastMove)))
+            TriggerHint();
+    }
+
+    private void CheckAndShowIdleInterstitial()
+    {
+        if (_idleAdShownThisDeal || !IdleCheck.IsMidGameIdle)
+            return;
+        _idleAdShownThisDeal = true;
+        AdsHandler.Instance.ShowInterstitialAd("idle");
+        if (AdsHandler.Instance.IsIntersitialAdVisible)
+            IdleCheck.ReportActionForInterstitial();
+    }
+}

@@ -1,0 +1,17 @@
+using Solitaire.Shell;
+using Solitaire.Shell.Timers;
+
+namespace Solitaire.Gameplay.Table;
+
+/// <summary>Writes the move count and the time. The top bar places its two labels.</summary>
+public sealed class CounterHandler : SceneSingleton<CounterHandler>
+{
+    private static TextStyle Style => TextStyle.Heading.Sized(46).OnDark;
+
+    internal Label MovesLabel { get; } = new("0", Style) { Name = "Moves", Wraps = false };
+    internal Label TimeLabel { get; } = new(Timer.Format(0), Style) { Name = "Time", Wraps = false };
+
+    public void ChangeMoves(string text) => MovesLabel.Text = text;
+
+    public void ChangeTime(string text) => TimeLabel.Text = text;
+}

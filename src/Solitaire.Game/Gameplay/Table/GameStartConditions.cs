@@ -1,0 +1,74 @@
+using Solitaire.Board.Deals;
+using Solitaire.Features.DailyChallenge;
+using Solitaire.Features.Journey;
+using Solitaire.Features.Onboarding;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Shell.Scenes;
+
+namespace Solitaire.Gameplay.Table;
+
+/// <summary>The places a board can come from. Each test deals its board when it applies, and says whether it did.</summary>
+internal sealed class GameStartConditions(BoardHandler table)
+{
+    public bool CheckForOnboardingScene()
+    {
+        if (!CurrentSceneHandler.IsTutorial)
+            return false;
+        table.SetupBoard(OnboardingHandler.Instance.boardData);
+        table.MarkBoardReady();
+        return true;
+    }
+
+    public bool CheckForJourneyMode()
+    {
+        if (!JourneyController.IsPlaying)
+            return false;
+        table.SetupJourneyCards();
+        return true;
+    }
+
+    public bool CheckIfReplayingGame()
+    {
+        if (!DealPrefs.IsReplayRequested)
+            return false;
+
+        var board = table.IsRequireUnsolvable() ? null : SaveManager.Instance.LoadFirstTimeData();
+        if (board is null && NextPreparedDeal() is var (prepared, number))
+            board = prepared with { gameId = null, seed = DealSeeds.OfPreparedDeal(number) };
+        if (board is null)
+        {
+            DealPrefs.IsReplayRequested = false;
+            return false;
+        }
+        table.DealReplayGame(board);
+        return true;
+    }
+
+    public bool CheckIfDealingSavedGame()
+    {
+        if (!DealPrefs.IsGameStarted || SaveManager.Instance.SavedData is not { IsEnded: false } save)
+            return false;
+        if (DealSeeds.IsJourneyLevel(save.seed))
+        {
+            SaveManager.Instance.DeleteSavedData();
+            DealPrefs.IsGameStarted = false;
+            return false;
+        }
+        table.DealSavedGame(save);
+        return true;
+    }
+
+    public bool CheckIfDealingPrimedGames()
+    {
+        if (ChallengeDay.Current is not null || NextPreparedDeal() is not var (board, number))
+            return false;
+        table.DealPrimedGame(board, number);
+        return true;
+    }
+
+    private static (SaveData Board, int Number)? NextPreparedDeal()
+    {
+        var number = PlayerPrefsConstant.GameLevelCounter.GetValue();
+        return GameData.SaveData.ElementAtOrDefault(number) is { } board ? (board, number) : null;
+    }
+}

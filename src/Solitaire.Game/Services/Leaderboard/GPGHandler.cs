@@ -1,0 +1,9 @@
+using Solitaire.Shell;
+
+namespace Solitaire.Services.Leaderboard;
+
+// Switched off.
+public sealed class GPGHandler : SingletonInstance<GPGHandler>
+{
+    public void PostScore(int score) { }
+}

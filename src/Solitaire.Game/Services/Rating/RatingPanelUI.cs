@@ -1,0 +1,10 @@
+using Solitaire.Shell;
+using Solitaire.Shell.PopupQueue;
+
+namespace Solitaire.Services.Rating;
+
+// Switched off.
+public sealed class RatingPanelUI : SceneSingleton<RatingPanelUI>
+{
+    public void ShowRatingPanel(IQueueBasedPopup queueEntry) { }
+}

@@ -1,0 +1,49 @@
+using Solitaire.Board;
+using Solitaire.Gameplay.Table;
+using Solitaire.Gameplay.WinPanel;
+using Solitaire.Shell.Audio;
+using Solitaire.Shell.Scenes;
+using Solitaire.Shell.Settings;
+
+namespace Solitaire.Shell.Menu;
+
+/// <summary>The hub for what several features change on the screen. It draws the table's background.</summary>
+public sealed partial class UIManager : SceneSingleton<UIManager>
+{
+    private readonly Picture _backgroundImage = new() { Name = "Background", Fit = PictureFit.Cover };
+
+    public UIManager() => Add(_backgroundImage.FillWindow());
+
+    public Signal onStatsBtnClicked { get; } = new();
+
+    public void SwitchBackground() => _backgroundImage.Sprite = DataHandler.Instance.BackgroundImage;
+
+    public void SetupCustomImage(Sprite photo) => _backgroundImage.Sprite = photo;
+
+    public void EnableSfxUI(bool isOn) => AudioManager.Instance.MuteSfx(!isOn);
+
+    public void EnableMusicUI(bool isOn) => AudioManager.Instance.MuteMusic(!isOn);
+
+    public void EnableTimeUI(bool isOn)
+    {
+        if (CurrentSceneHandler.IsTutorial)
+            return;
+        InGameStatsController.Instance.SetActive(InGameStatsController.Part.Moves, isOn);
+        InGameStatsController.Instance.SetActive(InGameStatsController.Part.Timer, isOn);
+    }
+
+    public void FlipTopRow(bool isLeftHanded) => BoardHandler.Instance.LayOutForHand(isLeftHanded);
+
+    public void EnableStatsPanel() => onStatsBtnClicked.Raise();
+
+    public void ShowGameEndPanel() => WinPanelUI.Live?.ShowPanel();
+
+    protected override void OnStart()
+    {
+        var settings = SettingsManager.Instance;
+        EnableSfxUI(settings.IsSfxEnabled);
+        EnableMusicUI(settings.IsMusicEnabled);
+        SwitchBackground();
+        EnableTimeUI(settings.IsTimerVisible);
+    }
+}

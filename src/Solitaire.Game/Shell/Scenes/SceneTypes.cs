@@ -1,0 +1,7 @@
+namespace Solitaire.Shell.Scenes;
+
+public enum SceneTypes
+{
+    HowToPlay,
+    Game,
+}

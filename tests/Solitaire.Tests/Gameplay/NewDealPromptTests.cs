@@ -1,0 +1,40 @@
+using Solitaire.Gameplay.Table;
+using Solitaire.PlayerData.Statistics;
+using Solitaire.Shell.Scenes;
+
+namespace Solitaire.Tests.Gameplay;
+
+public sealed class NewDealPromptTests
+{
+    [Theory]
+    [InlineData(25, "only just begun")]
+    [InlineData(26, "well on your way")]
+    [InlineData(51, "a long way")]
+    public void The_prompt_knows_how_far_the_player_has_come_and_can_give_up(int moves, string words)
+    {
+        using var game = GameDriver.Launch(
+            Profile.New.Playing(Boards.Of("?5C 9H") with { data = [60, 0, moves, 0, 0, 0] })
+        );
+
+        new NewDealPromptUI().OpenOnce(game.Find<GameScene>().Popups);
+        Assert.Contains(words, game.TextOf("NewDealPromptUI"));
+        game.Tap("NewDealPromptUI/New Deal").WaitUntilReady();
+
+        Assert.Equal(1, StatsHandler.Instance.CombinedLostGames);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_timed_button_deals_by_itself_unless_paused(bool isPaused, int expected)
+    {
+        var deals = 0;
+        using var game = GameDriver.Stage(() => new NewDealButtonTimeOutUI(() => deals++));
+
+        if (isPaused)
+            game.Wait(7).Find<NewDealButtonTimeOutUI>().PauseNewDeal();
+        game.Wait(9);
+
+        Assert.Equal(expected, deals);
+    }
+}

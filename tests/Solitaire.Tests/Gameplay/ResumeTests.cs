@@ -1,0 +1,101 @@
+using Solitaire.Gameplay.Table;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Shell.Settings;
+
+namespace Solitaire.Tests.Gameplay;
+
+public sealed class ResumeTests
+{
+    private const string SaveFile = "save/SaveData01.dat";
+
+    private static BoardHandler Table => BoardHandler.Instance;
+
+    private static Profile Midgame => Profile.New.Playing(Boards.Of("?5C 9H|?2D 10S|?3D 1S"));
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("""{"data":null}""")]
+    [InlineData("""{"data":[0,0,0,0,0,0],"gameId":"x","tableauCards":[{"cards":["14Z"]}]}""")]
+    public void A_damaged_save_is_set_aside_and_a_new_game_dealt(string text)
+    {
+        using var game = GameDriver.Launch(Midgame.WithFile(SaveFile, text));
+
+        Assert.False(Table.IsGameResumed);
+        Assert.Equal(52, Table.Cards.Count);
+        Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataPath, SaveFile + ".bad")));
+    }
+
+    [Fact]
+    public void The_very_first_deal_starts_afresh()
+    {
+        using var game = GameDriver.Launch();
+
+        game.Tap("Stock").Settle().Relaunch();
+
+        Assert.Equal((false, -1, "0"), (Table.IsGameResumed, Table.GameSeed, game.TextOf("Moves")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void Closing_in_the_middle_of_a_move_keeps_the_board_from_before_it(int framesIntoTheMove)
+    {
+        using var game = GameDriver.Launch(Midgame);
+        var settled = game.Tap("1S").Settle().Layout();
+
+        game.Tap("9H").Step(framesIntoTheMove).Relaunch();
+
+        Assert.Equal(settled, game.Layout());
+        Assert.Equal("?5C 9H|?2D 10S|?3D 1S", game.Undo().Tableau());
+    }
+
+    [Fact]
+    public void A_resumed_game_goes_on_saving_itself_and_leaves_the_replay_alone()
+    {
+        using var game = GameDriver.Launch(Midgame);
+
+        game.Tap("1S").Wait(6);
+
+        Assert.Equal(1, SaveGame.LoadJsonData(SaveGame.Ordinary)!.MoveCount);
+        Assert.Null(SaveGame.LoadFirstTimeJson());
+    }
+
+    [Fact]
+    public void A_game_that_was_given_up_does_not_come_back()
+    {
+        using var game = GameDriver.Launch(Midgame);
+
+        RestartLevel.FailedLevel();
+        game.Relaunch();
+
+        Assert.False(Table.IsGameResumed);
+    }
+
+    [Fact]
+    public void A_resumed_game_keeps_its_draw_mode_and_its_time()
+    {
+        using var game = GameDriver.Launch(
+            Profile.New.Playing(Boards.Of("?5C 9H") with { data = [125, 40, 7, 0, 0, 1] })
+        );
+
+        Assert.Equal(("0:02:05", "40", "7"), (game.Wait(2).TextOf("Time"), game.TextOf("Score"), game.TextOf("Moves")));
+        game.Tap("Stock").Wait(1.1f);
+
+        Assert.Equal((3, "0:02:06"), (Table.StockRef.WasteCardsCount, game.TextOf("Time")));
+        Assert.Equal(DrawMode.D1, GameSettings.Instance.drawMode);
+    }
+
+    [Fact]
+    public void Cumulative_Vegas_charges_each_deal_and_replay_but_no_resume()
+    {
+        using var game = GameDriver.Launch(
+            Midgame.WithPref("s_scoringMode", 2).WithPref("cD1_cumulativeVegasScore", 100)
+        );
+
+        Assert.Equal("105", game.Tap("1S").Settle().Relaunch().TextOf("Score"));
+        RestartLevel.FailedLevel();
+        Assert.Equal("53", game.WaitUntilReady().Relaunch().TextOf("Score"));
+        RestartLevel.OnReplayLevel();
+        Assert.Equal("1", game.WaitUntilReady().TextOf("Score"));
+    }
+}
