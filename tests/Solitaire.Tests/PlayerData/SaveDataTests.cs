@@ -1,3 +1,4 @@
+using Solitaire.Platform;
 using Solitaire.PlayerData.Storage;
 
 namespace Solitaire.Tests.PlayerData;
@@ -12,6 +13,16 @@ public sealed class SaveDataTests
         Assert.True(Good.IsValid());
         Assert.True((Good with { data = new int[5] }).IsValid());
         Assert.True(Boards.Of("5H 0J 9C").IsValid());
+    }
+
+    [Fact]
+    public void The_file_form_has_exactly_the_stored_members()
+    {
+        const string text = """
+            {"data":[1,2,3,0,4,1],"stockCards":{"cards":["?5H"]},"stockRecycleCounter":2,"wasteCards":{"cards":null},"foundationCards":{"cards":["_"]},"tableauCards":[{"cards":[]}],"moves":["J->_.T0"],"seed":-3,"gameId":null}
+            """;
+
+        Assert.Equal(text, Json.Write(Json.Read<SaveData>(text)));
     }
 
     [Fact]

@@ -51,6 +51,10 @@ public sealed record SaveData
     [JsonIgnore]
     public int? DrawMode => data.Length == CounterCount ? data[5] : null;
 
+    private IEnumerable<string> FoundationTops => foundationCards.Codes.Where(top => top != CardData.EmptyPile);
+
+    private IEnumerable<string> CodesOffTableau => [.. stockCards.Codes, .. wasteCards.Codes, .. FoundationTops];
+
     /// <summary>Whether this is a game that can be stored and taken up again.</summary>
     public bool IsValid() =>
         data is { Length: CounterCount - 1 or CounterCount } && gameId is not null && HasWholeDeck();
@@ -61,29 +65,22 @@ public sealed record SaveData
         if (tableauCards is not { Count: Deck.ColumnCount } || foundationCards.Codes.Count > CardData.SuitCount)
             return false;
 
-        var tops = Read(foundationCards.Codes.Where(top => top != CardData.EmptyPile));
-        var talon = Read(stockCards.Codes.Concat(wasteCards.Codes));
-        var tableau = Read(tableauCards.SelectMany(column => column.ColumnCodes));
-        if (tops is null || talon is null || tableau is null || tops.Contains(CardData.Joker))
+        var tableau = tableauCards.SelectMany(column => column.ColumnCodes);
+        if (!tableau.Concat(CodesOffTableau).All(code => CardData.TryParse(code, out _)))
             return false;
 
-        tableau.Remove(CardData.Joker);
-        return tops.SelectMany(top => top.WithAllBelow())
-            .Concat(talon)
-            .Concat(tableau)
-            .OrderBy(card => card.index)
-            .SequenceEqual(CardData.FullDeck);
+        var cards = AllCards().ToList();
+        cards.Remove(CardData.Joker);
+        return !CodesOffTableau.Any(code => CardData.Parse(code).IsJoker)
+            && cards.OrderBy(card => card.index).SequenceEqual(CardData.FullDeck);
     }
 
-    private static List<CardData>? Read(IEnumerable<string> codes)
-    {
-        List<CardData> cards = [];
-        foreach (var code in codes)
-        {
-            if (!CardData.TryParse(code, out var card))
-                return null;
-            cards.Add(card);
-        }
-        return cards;
-    }
+    /// <summary>Every card on the board; a foundation's top card stands for its whole pile.</summary>
+    public IEnumerable<CardData> AllCards() =>
+        tableauCards
+            .SelectMany(column => column.ColumnCodes)
+            .Concat(stockCards.Codes)
+            .Concat(wasteCards.Codes)
+            .Select(CardData.Parse)
+            .Concat(FoundationTops.SelectMany(top => CardData.Parse(top).WithAllBelow()));
 }
