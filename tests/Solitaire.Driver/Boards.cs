@@ -30,6 +30,8 @@ public static class Boards
             foundationCards = new CardSet([.. Padded(Codes(foundations), CardData.SuitCount, CardData.EmptyPile)]),
             wasteCards = new CardSet(Codes(waste)),
             stockCards = new CardSet([.. rest.Concat(Codes(stock)).Select(CardData.FaceDown)]),
+            // Without a draw mode of its own, it is played in that of the settings.
+            data = new int[5],
             seed = 1,
             gameId = "00000000-0000-0000-0000-000000000001",
         };

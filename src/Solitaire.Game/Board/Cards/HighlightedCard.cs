@@ -36,7 +36,7 @@ public sealed class HighlightedCard : Node
         DestroyChildren();
         var cards = cardsInOrder ?? [default];
         var runLength = -MyUtils.TableauPosition.Y * (cards.Count - 1);
-        Add(new Box(Color.Hex(0xF7BC3D), radius: 20).Fill(-GlowWidth, -GlowWidth, -GlowWidth, -GlowWidth - runLength));
+        Add(new Box(Palette.Gold, radius: 20).Fill(-GlowWidth, -GlowWidth, -GlowWidth, -GlowWidth - runLength));
         foreach (var (row, card) in cards.Index())
             Add(new CardPicture(card) { Position = MyUtils.TableauPosition * row })
                 .Turn(cardsInOrder is not null, isInstant: true);

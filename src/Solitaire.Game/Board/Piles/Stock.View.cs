@@ -18,21 +18,14 @@ public sealed partial class Stock : IClickHandler
     private static readonly Vector2 DealtFrom = new(234, 0);
 
     private readonly Node _stockPile;
-    private readonly Node _cardCounter;
-    private readonly Label _cardCounterText = new("", new TextStyle(30, Color.White, FontWeight.Bold));
+    private readonly Badge _cardCounter;
 
     public Stock()
         : base("Stock", NormalSlot)
     {
         Hittable = true;
         _stockPile = Add(new Node { IgnoresPointer = true }.Fill());
-        _cardCounter = Add(
-            new Box(Color.Hex(0x16213E), Box.Round) { Border = (Color.White, 3) }
-                .Sized(62, 48)
-                .Dock(Anchor.BottomRight, -2, 4)
-                .With(_cardCounterText)
-                .Hidden()
-        );
+        _cardCounter = Add(new Badge { Color = Palette.Navy }.Dock(Anchor.BottomRight, -2, 4).Hidden());
         WastePile = Add(new Node { Name = "Waste", Size = CardPicture.CardSize });
     }
 
@@ -69,7 +62,7 @@ public sealed partial class Stock : IClickHandler
 
     private void UpdateCardCounterLabel()
     {
-        _cardCounterText.Text = $"{_cardsInQueue.Count}";
+        _cardCounter.Text = $"{_cardsInQueue.Count}";
         _cardCounter.Active = _cardsInQueue.Count > 0;
     }
 
