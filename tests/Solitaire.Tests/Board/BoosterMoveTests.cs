@@ -29,7 +29,9 @@ public sealed class BoosterMoveTests
         var (before, table) = (game.Layout(), BoardHandler.Instance);
         var foundation = table.ListOfAllFoundations()[(int)CardSuit.Hearts];
 
-        MoveHandler.Instance.AddToQueue(new MoveCommand(MoveE.Collect(table.GetCardFromList(1, CardSuit.Hearts)!, foundation)));
+        MoveHandler.Instance.AddToQueue(
+            new MoveCommand(MoveE.Collect(table.GetCardFromList(1, CardSuit.Hearts)!, foundation))
+        );
 
         Assert.Equal(($"{columnAfter}|?2C 12D", points), (game.Settle().Tableau(), ScoreCounter.Instance.Score));
         Assert.Equal(["_", "_", "1H", "_"], game.Board().foundationCards.Codes);
@@ -66,7 +68,12 @@ public sealed class BoosterMoveTests
         var overlay = BoardHandler.Instance.Add(new HighlightedCard());
         List<string> completed = [];
 
-        overlay.TweenCard([CardData.Parse("5H"), CardData.Parse("4S")], Vector2.Zero, new(100, 0), () => completed.Add("first"));
+        overlay.TweenCard(
+            [CardData.Parse("5H"), CardData.Parse("4S")],
+            Vector2.Zero,
+            new(100, 0),
+            () => completed.Add("first")
+        );
         game.Wait(1.1f);
         overlay.StopTween();
         overlay.TweenCard(null, Vector2.Zero, new(0, 100), () => completed.Add("second"));

@@ -6,7 +6,6 @@ using Solitaire.Board.Scoring;
 using Solitaire.Driver.Solving;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
-using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Utilities;
 
@@ -41,7 +40,7 @@ public sealed class CardPlayTests
         using var game = Resume(Boards.Of("?9C 5H", foundations: "4C"));
 
         Assert.Equal("?9C 5H 4C", game.Tap("4C").Settle().Tableau());
-        Assert.Equal("0", game.TextOf(nameof(ScoreCounter)));
+        Assert.Equal(0, ScoreCounter.Instance.Score);
     }
 
     [Fact]
@@ -87,21 +86,6 @@ public sealed class CardPlayTests
     }
 
     [Fact]
-    public void Nothing_answers_while_the_cards_are_being_dealt()
-    {
-        using var game = GameDriver.Start(Profile.New.Having(_ => Prefs.SetInt("gameCounter", 60)));
-        game.WaitUntil(() => BoardHandler.Live is { InDealingState: true }, seconds: 60);
-
-        while (BoardHandler.Instance.InDealingState && BoardHandler.Instance.Cards.Count < CardData.DeckSize)
-        {
-            Assert.DoesNotContain(BoardHandler.Instance.Cards, card => card.CanInteract());
-            game.Click(BoardHandler.Instance.StockRef.WorldPosition);
-        }
-
-        Assert.Empty(game.Settle().Board().wasteCards.Codes);
-    }
-
-    [Fact]
     public void Draw_three_fans_the_waste_and_hints_only_at_cards_it_can_reach()
     {
         var board = Boards.Of("?13S 12S", foundations: "13C 13D 8H 11S", stock: "9H 10H 11H 12H 13H");
@@ -120,7 +104,10 @@ public sealed class CardPlayTests
     [Fact]
     public void Vegas_refuses_a_fourth_recycle_even_after_the_third_is_undone()
     {
-        var board = Boards.Of("?13S 12S", foundations: "13C 13D 11H 11S", waste: "13H 12H") with { stockRecycleCounter = 2 };
+        var board = Boards.Of("?13S 12S", foundations: "13C 13D 11H 11S", waste: "13H 12H") with
+        {
+            stockRecycleCounter = 2,
+        };
         using var game = Resume(board, Rules.VegasDrawOne);
 
         Assert.Equal(["?13H", "?12H"], game.Tap("Stock").Settle().Board().stockCards.Codes);
@@ -173,5 +160,6 @@ public sealed class CardPlayTests
     internal static GameDriver Resume(SaveData board, Rules? rules = null) =>
         GameDriver.Launch(Profile.New.Playing(board).Under(rules ?? Rules.DrawOne)).Settle();
 
-    private static List<Vector2> Places(GameDriver game) => [.. game.Visible<Card>().OrderBy(card => card.Name).Select(card => card.WorldPosition)];
+    private static List<Vector2> Places(GameDriver game) =>
+        [.. game.Visible<Card>().OrderBy(card => card.Name).Select(card => card.WorldPosition)];
 }

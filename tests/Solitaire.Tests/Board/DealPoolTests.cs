@@ -59,6 +59,9 @@ public sealed class DealPoolTests : StageTest
         var settings = DifficultySettings.DailyChallenge();
 
         Assert.True(settings.FromJson("[").solvable);
-        Assert.Equal(new CardDistributionPercentage { layerEffectCount = 2 }, settings.FromJson("""{"layerEffectCount":2}"""));
+        Assert.Equal(
+            new CardDistributionPercentage { layerEffectCount = 2 },
+            settings.FromJson("""{"layerEffectCount":2}""")
+        );
     }
 }

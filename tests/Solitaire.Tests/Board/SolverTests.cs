@@ -24,10 +24,14 @@ public sealed class SolverTests
     [Fact]
     public void It_keeps_to_the_recycle_limit()
     {
-        var blocked = Boards.Of("", foundations: "13C 13D 13H 10S", waste: "12S 11S 13S");
+        var board = Boards.Of("", foundations: "13C 13D 13H 10S", waste: "12S 11S 13S");
 
-        Assert.NotNull(Solver.Solve(blocked with { stockRecycleCounter = 2 }, Rules.VegasDrawOne));
-        Assert.Null(Solver.Solve(blocked with { stockRecycleCounter = 3 }, Rules.VegasDrawOne));
+        Assert.Equal([true, false], new[] { 2, 3 }.Select(Recycles));
+
+        bool Recycles(int soFar) =>
+            Solver
+                .Steps(Position.Of(board with { stockRecycleCounter = soFar }, Rules.VegasDrawOne))
+                .Any(step => step.Taps > 0);
     }
 
     [Fact]

@@ -19,7 +19,9 @@ internal sealed class CardsTour : ITour
         camera.Shoot(game.Tap("2C").Wait(0.45f), "Cards.going-home");
 
         var (from, to) = (game.Settle().Find("10C").WorldPosition, game.Find("11D").WorldPosition);
-        BoardHandler.Instance.Add(new HighlightedCard()).TweenCard([CardData.Parse("10C"), CardData.Parse("9H")], from, to);
+        BoardHandler
+            .Instance.Add(new HighlightedCard())
+            .TweenCard([CardData.Parse("10C"), CardData.Parse("9H")], from, to);
         camera.Shoot(game.Wait(0.45f), "Cards.hint");
     }
 }

@@ -13,7 +13,8 @@ public static class SaveGameValidator
             ValidateDeck(board);
     }
 
-    public static IEnumerable<SaveData> DeserializeGames(string text) => text.Split(',').Select(MyUtils.DeserializeGame);
+    public static IEnumerable<SaveData> DeserializeGames(string text) =>
+        text.Split(',').Select(MyUtils.DeserializeGame);
 
     public static void ValidateDeck(SaveData board)
     {

@@ -25,7 +25,11 @@ public sealed partial class Stock : IClickHandler
     {
         Hittable = true;
         _stockPile = Add(new Node { IgnoresPointer = true }.Fill());
-        _cardCounter = Add(new Badge { Color = Palette.Navy }.Dock(Anchor.BottomRight, -2, 4).Hidden());
+        _cardCounter = Add(
+            new Badge { Color = Palette.Navy }
+                .Dock(Anchor.BottomRight, -2, 4)
+                .Hidden()
+        );
         WastePile = Add(new Node { Name = "Waste", Size = CardPicture.CardSize });
     }
 
