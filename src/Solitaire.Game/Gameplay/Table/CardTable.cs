@@ -4,6 +4,7 @@ using Solitaire.Gameplay.Moves;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Menu;
+using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
 using Solitaire.Shell.Timers;
@@ -17,6 +18,7 @@ public static class CardTable
     public static void AddTo(TableScene scene, SceneTypes type)
     {
         scene.Add(new CurrentSceneHandler(type), new SettingsManager(), new StatsHandler(), new SaveManager());
+        scene.Add(new OrientationOptimizer());
         scene.Add(new Timer(), new MoveRecorder(), new MoveHandler(), new InteractionManager(), new Rhythm());
         scene.Table.Add(new UIManager(), new BoardHandler());
         scene.Hud.Add(new TableHud());

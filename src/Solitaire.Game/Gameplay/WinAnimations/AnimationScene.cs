@@ -1,14 +1,7 @@
-using Solitaire.Gameplay.Table;
-using Solitaire.Shell.Scenes;
-
 namespace Solitaire.Gameplay.WinAnimations;
 
-// Switched off.
+/// <summary>Lies over the table while a win is celebrated.</summary>
 public sealed class AnimationScene : Scene
 {
-    protected override void Build()
-    {
-        BoardHandler.Instance.ShowGameEndScreen();
-        CurrentSceneHandler.Instance.DestroyAdditiveScene();
-    }
+    protected override void Build() => Add(new AnimationHandler());
 }

@@ -2,6 +2,7 @@ using Solitaire.Board;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.WinPanel;
 using Solitaire.Shell.Audio;
+using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
 
@@ -10,9 +11,9 @@ namespace Solitaire.Shell.Menu;
 /// <summary>The hub for what several features change on the screen. It draws the table's background.</summary>
 public sealed partial class UIManager : SceneSingleton<UIManager>
 {
-    private readonly Picture _backgroundImage = new() { Name = "Background", Fit = PictureFit.Cover };
+    private readonly BackgroundUI _backgroundImage = new();
 
-    public UIManager() => Add(_backgroundImage.FillWindow());
+    public UIManager() => Add(_backgroundImage);
 
     public Signal onStatsBtnClicked { get; } = new();
 
@@ -32,7 +33,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         InGameStatsController.Instance.SetActive(InGameStatsController.Part.Timer, isOn);
     }
 
-    public void FlipTopRow(bool isLeftHanded) => BoardHandler.Instance.LayOutForHand(isLeftHanded);
+    public void FlipTopRow(bool isLeftHanded) => OrientationOptimizer.Instance.HandChange(isLeftHanded);
 
     public void EnableStatsPanel() => onStatsBtnClicked.Raise();
 

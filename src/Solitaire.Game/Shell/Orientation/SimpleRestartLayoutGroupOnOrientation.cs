@@ -1,0 +1,6 @@
+namespace Solitaire.Shell.Orientation;
+
+public sealed class SimpleRestartLayoutGroupOnOrientation() : OrientationListener(whenSettled: true)
+{
+    protected override void Apply() => App.Current.UpdateLayout();
+}

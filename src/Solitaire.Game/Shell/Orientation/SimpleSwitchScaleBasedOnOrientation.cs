@@ -1,0 +1,6 @@
+namespace Solitaire.Shell.Orientation;
+
+public sealed class SimpleSwitchScaleBasedOnOrientation() : OrientationListener(whenSettled: false)
+{
+    protected override void Apply() => Node.Scaled(OrientationOptimizer.CurrentScaleFactor);
+}
