@@ -36,6 +36,16 @@ public sealed class AutomaticMoveTests
     }
 
     [Fact]
+    public void Auto_complete_digs_cards_out_from_under_the_joker()
+    {
+        using var game = GameDriver.Launch(Profile.New.Playing(Boards.Of("?9H 1S|1C 0J 9D 8S")));
+
+        game.Tap("1S").WaitUntil(() => BoardHandler.Instance.IsGameEnded);
+
+        Assert.Equal(("", 100), (game.Tableau(), BoardHandler.Instance.CalculateCompletePercentage()));
+    }
+
+    [Fact]
     public void Auto_complete_waits_for_the_card_in_hand()
     {
         using var game = GameDriver.Launch(OneCardHidden);

@@ -31,9 +31,5 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
 
     public void UpdateJokerAndWandCount() { }
 
-    protected override void OnStart()
-    {
-        MoveHandler.Instance.onMoveCompleted.Subscribe(this, RefreshUndoButton);
-        RefreshUndoButton();
-    }
+    protected override void OnStart() => RefreshUndoButton();
 }

@@ -93,7 +93,7 @@ public sealed partial class MoveHandler
         yield return Wait.Seconds(CheckDelaySeconds);
         yield return UntilIdle();
         _isAutoMoving = false;
-        if (!TakesCommands || FindCardToAutoMove() is not { } card)
+        if (!TakesCommands || NeedAutoMoveToFoundation() is not { } card)
             yield break;
         if (!Permission.Instance.ToAutoMove)
             onRequestAutoMove.Raise();
@@ -104,7 +104,7 @@ public sealed partial class MoveHandler
         }
     }
 
-    private Card? FindCardToAutoMove() =>
+    private Card? NeedAutoMoveToFoundation() =>
         HintSystem
             .CheckIfAnyCardsToFoundation()
             .FirstOrDefault(hint => !_cardsToAvoidInAutoComplete.Contains(hint.card))
@@ -112,7 +112,8 @@ public sealed partial class MoveHandler
             ? Table.GetCardByName(hint.card)
             : null;
 
-    private IEnumerator UntilIdle()
+    /// <summary>Ends when no card is queued, in flight or in the hand: at once, if none is.</summary>
+    public IEnumerator UntilIdle()
     {
         while (IsMoveInProcess || IsCardInHand || MyUtils.IsTweening)
             yield return null;

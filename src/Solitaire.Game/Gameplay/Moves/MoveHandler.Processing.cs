@@ -39,6 +39,7 @@ public sealed partial class MoveHandler
             var performing = StartRoutine(command.IsUndo ? MoveRecorder.Instance.UndoProcess() : Perform(command));
             if (!performing.IsDone)
                 yield return performing;
+            EnableUndoButton();
             Table.NoteSettledBoard();
         }
         _moveQueue.Clear();

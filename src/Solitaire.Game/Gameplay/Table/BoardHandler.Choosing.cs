@@ -70,11 +70,9 @@ public sealed partial class BoardHandler
         );
     }
 
-    internal void SetupJourneyCards()
+    internal void SetupJourneyCards(SaveData board)
     {
         GameEventName = JourneyController.currentName;
-        if (JourneyController.activeEventCondition?.GetSavedGameData() is not { } board)
-            return;
         BeginNewGame(DealSeeds.OfJourneyLevel(JourneyController.activeCondition));
         Deal(
             board,

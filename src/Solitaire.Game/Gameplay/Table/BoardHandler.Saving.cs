@@ -86,6 +86,8 @@ public sealed partial class BoardHandler
         while (true)
         {
             yield return Wait.Seconds(AutoSaveSeconds);
+            // The disk may hold up a frame, which must not be one in which a card moves.
+            yield return MoveHandler.Instance.UntilIdle();
             SaveBoardState(isFirstTime: false);
         }
     }

@@ -9,6 +9,7 @@ using Solitaire.Shell;
 using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.States;
+using Solitaire.Shell.Texts;
 
 namespace Solitaire.Gameplay.Table;
 
@@ -102,6 +103,7 @@ public sealed partial class BoardHandler : SceneSingleton<BoardHandler>, IOrient
     {
         base.OnCreate();
 
+        Logger.Live?.Init();
         AdsHandler.Instance.SetMrecContext(false);
     }
 

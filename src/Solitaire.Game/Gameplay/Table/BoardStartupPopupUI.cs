@@ -22,19 +22,20 @@ public sealed class BoardStartupPopupUI : Button
     public void ShowFromQPopup()
     {
         Active = true;
-        Fade(from: 0, to: 1);
+        ShowHide(true);
     }
 
     public void HidePopupFromButton() =>
-        Fade(from: 1, to: 0)
+        ShowHide(false)
             .Then(() =>
             {
                 Active = false;
                 QueueBasedPopupHandler.Live?.SetCurrentPopHidden();
             });
 
-    private Tween Fade(float from, float to)
+    private Tween ShowHide(bool show)
     {
+        var (from, to) = show ? (0, 1) : (1, 0);
         _fade?.Cancel();
         Show(from);
         return _fade = this.Animate(from, to, popupTime, Show, Ease.OutCubic);

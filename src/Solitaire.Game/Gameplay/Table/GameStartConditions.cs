@@ -23,7 +23,13 @@ internal sealed class GameStartConditions(BoardHandler table)
     {
         if (!JourneyController.IsPlaying)
             return false;
-        table.SetupJourneyCards();
+        if (JourneyController.activeEventCondition?.GetSavedGameData() is not { } board)
+        {
+            // Better an ordinary deal than an empty table.
+            JourneyMenuController.StopEvent(reloadRequired: false);
+            return false;
+        }
+        table.SetupJourneyCards(board);
         return true;
     }
 
