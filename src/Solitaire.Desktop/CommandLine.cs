@@ -12,11 +12,15 @@ internal static class CommandLine
             Description = "The folder for saves, the local account and logs.",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
+        var link = new Option<string>("--link") { Description = "The link through which the game is opened." };
         var command = new RootCommand($"{SolitaireGame.Title}: Klondike with boosters, levels and daily features.")
         {
             dataDir,
+            link,
         };
-        command.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir), new LaunchOptions()));
+        command.SetAction(arguments =>
+            Play(arguments.GetRequiredValue(dataDir), new LaunchOptions { Link = arguments.GetValue(link) })
+        );
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 

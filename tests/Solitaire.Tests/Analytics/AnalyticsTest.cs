@@ -17,7 +17,8 @@ public abstract class AnalyticsTest : PlatformTest
         FirebaseInitializer.onFirebaseInitialized.Raise();
     }
 
-    protected static string SinksThatGot(string name) => string.Join(' ', Enum.GetValues<Sink>().Where(sink => sink.Events(name).Count > 0));
+    protected static string SinksThatGot(string name) =>
+        string.Join(' ', Enum.GetValues<Sink>().Where(sink => sink.Events(name).Count > 0));
 
     protected void Start(params ISdkInitializer[] initializers)
     {

@@ -63,7 +63,12 @@ public sealed class EventAnalyticsTests : AnalyticsTest
         Hub.OnRaceComplete.Raise(new("race", 1, 600, "easy", "won"));
 
         Assert.Equal(
-            ["", $"TYPE STEP SESSION_TIME {Level}", $"BOOSTER SOURCE AMOUNT {Inventory} {Level}", $"RACE_ID RACE_RESULT {Level} {Inventory}"],
+            [
+                "",
+                $"TYPE STEP SESSION_TIME {Level}",
+                $"BOOSTER SOURCE AMOUNT {Inventory} {Level}",
+                $"RACE_ID RACE_RESULT {Level} {Inventory}",
+            ],
             Sink.Event.Events().Select(sent => sent.Keys)
         );
     }

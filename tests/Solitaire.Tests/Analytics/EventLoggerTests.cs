@@ -29,18 +29,53 @@ public sealed class EventLoggerTests : AnalyticsTest
         StartAllSinks();
         (Action Record, string Name, string Sinks, string Keys)[] catalogue =
         [
-            (() => Logger.RecordGameDealt(1, "id", ""), "LEVEL_DEALT", Three, "game_seed game_id game_settings game_type difficulty game_event"),
-            (() => Logger.RecordGameStart(Basic, ""), "LEVEL_START", Three, $"games_played {Counters} {Records} game_seed game_id game_event"),
+            (
+                () => Logger.RecordGameDealt(1, "id", ""),
+                "LEVEL_DEALT",
+                Three,
+                "game_seed game_id game_settings game_type difficulty game_event"
+            ),
+            (
+                () => Logger.RecordGameStart(Basic, ""),
+                "LEVEL_START",
+                Three,
+                $"games_played {Counters} {Records} game_seed game_id game_event"
+            ),
             (() => Logger.RecordGameCompletion(Basic, ""), "LEVEL_PROGRESS", Three, $"{Game} game_event"),
-            (() => Logger.RecordGameEnd(default, Basic, 0, "", "Won"), "LEVEL_COMPLETE", Three, $"new_best {Game} xp_earned game_event reason"),
-            (() => Logger.RecordMove(new MoveCommand(), 3), "MOVE", "App", "moveString wandUsed game_seed timer total_moves"),
+            (
+                () => Logger.RecordGameEnd(default, Basic, 0, "", "Won"),
+                "LEVEL_COMPLETE",
+                Three,
+                $"new_best {Game} xp_earned game_event reason"
+            ),
+            (
+                () => Logger.RecordMove(new MoveCommand(), 3),
+                "MOVE",
+                "App",
+                "moveString wandUsed game_seed timer total_moves"
+            ),
             (() => Logger.RecordNormalGameCustomName("WIN_COUNT_5"), "WIN_COUNT_5", Three, ""),
             (() => Logger.RecordTutorialSkip(2), "TUTORIAL_SKIP", Two, "step type"),
             (() => Logger.RecordSettingsOpen(Basic), "SETTINGS_OPEN", Two, Block),
             (() => Logger.RecordFeedbackPrompt(4, "", 1), "FEEDBACK_GIVEN", Two, $"stars_given feedback source {Game}"),
-            (() => Logger.RecordRaceLost("r", 1, 60, 60, 2, "easy"), "RACE_LOST", Three, $"RACE_NUMBER RACE_NAME {Result}"),
-            (() => Logger.RecordCoinsEarned(5, false, "win"), "COINS_EARN", Two, "coins ad_watched source total_earned"),
-            (() => Logger.LogAdRevenue(Ad), "ad_impression", Three, "ad_platform ad_source ad_unit_name ad_format value currency"),
+            (
+                () => Logger.RecordRaceLost("r", 1, 60, 60, 2, "easy"),
+                "RACE_LOST",
+                Three,
+                $"RACE_NUMBER RACE_NAME {Result}"
+            ),
+            (
+                () => Logger.RecordCoinsEarned(5, false, "win"),
+                "COINS_EARN",
+                Two,
+                "coins ad_watched source total_earned"
+            ),
+            (
+                () => Logger.LogAdRevenue(Ad),
+                "ad_impression",
+                Three,
+                "ad_platform ad_source ad_unit_name ad_format value currency"
+            ),
             (() => AudioAdsEventsListener.OnEventsLogged.Raise("audio", new() { { "c", 1 } }), "audio", Three, "c"),
         ];
 
@@ -92,7 +127,10 @@ public sealed class EventLoggerTests : AnalyticsTest
 
         StartAppPlatform();
 
-        Assert.Equal(["", "Social Product", "App"], new[] { "FIRST_OPEN", "BUTTON_CLICK", "APP_OPEN" }.Select(SinksThatGot));
+        Assert.Equal(
+            ["", "Social Product", "App"],
+            new[] { "FIRST_OPEN", "BUTTON_CLICK", "APP_OPEN" }.Select(SinksThatGot)
+        );
     }
 
     [Fact]
@@ -103,7 +141,17 @@ public sealed class EventLoggerTests : AnalyticsTest
         CultureInfo.CurrentCulture = comma;
         StartAllSinks();
 
-        Logger.LogEvent("kinds", new() { { "int", 1 }, { "float", 0.5f }, { "bool", true }, { "double", 2.5 }, { "none", null } });
+        Logger.LogEvent(
+            "kinds",
+            new()
+            {
+                { "int", 1 },
+                { "float", 0.5f },
+                { "bool", true },
+                { "double", 2.5 },
+                { "none", null },
+            }
+        );
         Logger.RecordRaceStart("race", 659, "easy");
         Logger.RecordAdImpression(0.25, "waterfall", "House", "BAN", "table");
         Logger.RecordAdImpressionRevenue("RV", "creative_ID", "House", "slot", 0.5, "USD");
@@ -138,14 +186,23 @@ public sealed class EventLoggerTests : AnalyticsTest
     {
         StartAllSinks();
         App.Provide<ISocialSdk>(new BrokenSocialSdk());
-        GameFlowEvents.Instance.OnButtonClicked.Subscribe(App.Persistent, _ => throw new InvalidOperationException("listener"));
-        GameFlowEvents.Instance.OnWinScreenView.Subscribe(App.Persistent, () => throw new InvalidOperationException("bare"));
+        GameFlowEvents.Instance.OnButtonClicked.Subscribe(
+            App.Persistent,
+            _ => throw new InvalidOperationException("listener")
+        );
+        GameFlowEvents.Instance.OnWinScreenView.Subscribe(
+            App.Persistent,
+            () => throw new InvalidOperationException("bare")
+        );
 
         Logger.RecordBtnClick("undo");
         GameFlowEvents.Instance.OnWinScreenView.Raise();
 
         Assert.Equal("App Product", SinksThatGot("BUTTON_CLICK"));
-        Assert.Equal(["Error invoking GameFlowEvents: listener", "sink", "Error invoking GameFlowEvents: bare"], Errors);
+        Assert.Equal(
+            ["Error invoking GameFlowEvents: listener", "sink", "Error invoking GameFlowEvents: bare"],
+            Errors
+        );
     }
 
     [Fact]

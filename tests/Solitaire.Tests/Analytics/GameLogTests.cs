@@ -20,7 +20,10 @@ public sealed class GameLogTests : PlatformTest
         Run(1);
 
         var first = server.Requests[0];
-        Assert.Equal(("POST /app/logs/endpoint/data/v1/action/insertOne", "key"), (first.Line, first.Headers["api-key"]));
+        Assert.Equal(
+            ("POST /app/logs/endpoint/data/v1/action/insertOne", "key"),
+            (first.Line, first.Headers["api-key"])
+        );
         Assert.Equal(
             """{"collection":"default","database":"mylogger","dataSource":"Cluster0","document":"""
                 + """{"gameId":"a","gameSeed":-7,"message":"say \"hi\"","moves":3}}""",
@@ -53,5 +56,10 @@ public sealed class GameLogTests : PlatformTest
     }
 
     private static void PostTo(string host) =>
-        ServiceSettings.Current.Analytics = new() { GameLogHost = host, GameLogAppId = "logs", GameLogApiKey = "key" };
+        ServiceSettings.Current.Analytics = new()
+        {
+            GameLogHost = host,
+            GameLogAppId = "logs",
+            GameLogApiKey = "key",
+        };
 }

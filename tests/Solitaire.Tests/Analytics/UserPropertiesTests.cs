@@ -43,7 +43,14 @@ public sealed class UserPropertiesTests : AnalyticsTest
     {
         Assert.Equal(
             ("A net", "unknown", "unknown", "attributed"),
-            UserProperties.SanitizeAttrib(new() { Network = " A \r\nnet \n", Campaign = "", TrackerToken = " " })
+            UserProperties.SanitizeAttrib(
+                new()
+                {
+                    Network = " A \r\nnet \n",
+                    Campaign = "",
+                    TrackerToken = " ",
+                }
+            )
         );
         Assert.Equal(("organic", "organic", "organic", "organic"), UserProperties.SanitizeAttrib(null));
     }

@@ -35,7 +35,9 @@ internal sealed class LoopbackServer : IDisposable
             else if (reply != Reply.HangUp)
             {
                 await using var writer = new StreamWriter(client.GetStream());
-                await writer.WriteAsync($"HTTP/1.1 {reply.Status} Because\r\nContent-Length: {reply.Body.Length}\r\n\r\n{reply.Body}");
+                await writer.WriteAsync(
+                    $"HTTP/1.1 {reply.Status} Because\r\nContent-Length: {reply.Body.Length}\r\n\r\n{reply.Body}"
+                );
             }
         }
     }

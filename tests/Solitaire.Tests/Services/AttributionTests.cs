@@ -12,7 +12,10 @@ namespace Solitaire.Tests.Services;
 
 public sealed class AttributionTests : AnalyticsTest
 {
-    private static readonly Reply Found = new(200, """{"success":true,"network":{"network_name":"Net","campaign_name":"Spring"}}""");
+    private static readonly Reply Found = new(
+        200,
+        """{"success":true,"network":{"network_name":"Net","campaign_name":"Spring"}}"""
+    );
 
     private readonly List<AttributionRecord> _announced = [];
     private readonly List<string> _fetchErrors = [];
@@ -76,7 +79,13 @@ public sealed class AttributionTests : AnalyticsTest
     [Fact]
     public void The_makers_service_is_polled_by_each_id_in_turn_through_bad_answers()
     {
-        using var server = new LoopbackServer(new(404), new(503), new(200, """{"success":false}"""), new(200, "<html>"), Found);
+        using var server = new LoopbackServer(
+            new(404),
+            new(503),
+            new(200, """{"success":false}"""),
+            new(200, "<html>"),
+            Found
+        );
         Settings.Attribution.Host = server.Address;
 
         AttributionFetcher.Instance.StartFetchingAttribution("a/b", "device");
@@ -87,7 +96,10 @@ public sealed class AttributionTests : AnalyticsTest
             ["GET /attribution/network/adjust/a%2Fb", "GET /attribution/network/device/device"],
             server.Requests.TakeLast(3).Take(2).Select(request => request.Line)
         );
-        Assert.Equal(["HTTP 503", "Invalid response format", "Parse error"], _fetchErrors.Select(error => error.Split(':')[0]));
+        Assert.Equal(
+            ["HTTP 503", "Invalid response format", "Parse error"],
+            _fetchErrors.Select(error => error.Split(':')[0])
+        );
         Assert.Equal([new() { Network = "Net", Campaign = "Spring" }], _announced);
     }
 
@@ -101,7 +113,10 @@ public sealed class AttributionTests : AnalyticsTest
         AttributionFetcher.Instance.StartFetchingAttribution(null, "device");
         Run(90);
 
-        Assert.Equal([.. Enumerable.Repeat("HTTP 0: Request timeout", 12), "Attribution not found after 12 attempts"], _fetchErrors);
+        Assert.Equal(
+            [.. Enumerable.Repeat("HTTP 0: Request timeout", 12), "Attribution not found after 12 attempts"],
+            _fetchErrors
+        );
     }
 
     [Fact]
@@ -141,7 +156,10 @@ public sealed class AttributionTests : AnalyticsTest
     {
         AdjustSetup.Instance.ReceiveDeepLink(link);
 
-        Assert.Equal((isRequested, isRequested), (AdjustSetup.RequestDeepLinkToHome, AdjustSetup.RequestDeepLinkToJourney));
+        Assert.Equal(
+            (isRequested, isRequested),
+            (AdjustSetup.RequestDeepLinkToHome, AdjustSetup.RequestDeepLinkToJourney)
+        );
     }
 
     private void Listen()

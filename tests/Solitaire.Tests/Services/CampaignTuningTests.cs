@@ -7,7 +7,8 @@ namespace Solitaire.Tests.Services;
 
 public sealed class CampaignTuningTests : PlatformTest
 {
-    private const string Default = """ "campaignIdentifier":{"NetworkName":"default","TrackerToken":"default","CampaignName":"default"}""";
+    private const string Default =
+        """ "campaignIdentifier":{"NetworkName":"default","TrackerToken":"default","CampaignName":"default"}""";
 
     [Theory]
     [InlineData("Organic", null, null, "organic")]
@@ -16,7 +17,12 @@ public sealed class CampaignTuningTests : PlatformTest
     [InlineData("other", "T3", null, "tracker")]
     [InlineData("bare", "t", null, "fallback")]
     [InlineData("nobody", "t", "one", "fallback")]
-    public void The_entry_is_chosen_by_campaign_then_by_source(string network, string? tracker, string? campaign, string chosen)
+    public void The_entry_is_chosen_by_campaign_then_by_source(
+        string network,
+        string? tracker,
+        string? campaign,
+        string chosen
+    )
     {
         CampaignWiseData<string>[] entries =
         [
@@ -28,7 +34,17 @@ public sealed class CampaignTuningTests : PlatformTest
             new(new("", "t5", ""), "organic"),
         ];
 
-        Assert.Equal(chosen, entries.FilterByAttrib(new() { Network = network, TrackerToken = tracker, Campaign = campaign }));
+        Assert.Equal(
+            chosen,
+            entries.FilterByAttrib(
+                new()
+                {
+                    Network = network,
+                    TrackerToken = tracker,
+                    Campaign = campaign,
+                }
+            )
+        );
     }
 
     [Theory]
@@ -45,7 +61,10 @@ public sealed class CampaignTuningTests : PlatformTest
 
         Assert.StartsWith("Failed to deserialize common data, using default. ", Assert.Single(Errors));
         Assert.True(CommonDataSetter.IsDataSet);
-        Assert.Equal((0, -1), (CommonDataSetter.CommonData.RaceVariant, CommonDataSetter.CommonData.UnsolvableDeckMultiple));
+        Assert.Equal(
+            (0, -1),
+            (CommonDataSetter.CommonData.RaceVariant, CommonDataSetter.CommonData.UnsolvableDeckMultiple)
+        );
     }
 
     [Theory]
@@ -56,7 +75,14 @@ public sealed class CampaignTuningTests : PlatformTest
         List<(bool, int, int)> heard = [];
         CommonDataSetter.OnDataSet.Subscribe(
             App.Persistent,
-            () => heard.Add((CommonDataSetter.IsDataSet, CommonDataSetter.CommonData.UnsolvableDeckMultiple, CommonDataSetter.CommonData.ITAdPlacement))
+            () =>
+                heard.Add(
+                    (
+                        CommonDataSetter.IsDataSet,
+                        CommonDataSetter.CommonData.UnsolvableDeckMultiple,
+                        CommonDataSetter.CommonData.ITAdPlacement
+                    )
+                )
         );
 
         CommonDataSetter.SetData($$"""[{ {{Default}}, "commonData": {{tuning}} }]""");

@@ -5,7 +5,12 @@ namespace Solitaire.Tests.Services;
 
 public sealed class LiveEventTests : PlatformTest
 {
-    private static readonly EventData Race = new() { eventName = "Race", startDate = 100, endDate = 200 };
+    private static readonly EventData Race = new()
+    {
+        eventName = "Race",
+        startDate = 100,
+        endDate = 200,
+    };
 
     [Theory]
     [InlineData(99, false)]
@@ -17,7 +22,10 @@ public sealed class LiveEventTests : PlatformTest
         EventManager.Instance.SetEventData([Race]);
         Calendar.UtcNow = DateTimeOffset.FromUnixTimeSeconds(now);
 
-        Assert.Equal((isLive, false), (EventManager.Instance.IsEventLive(null), EventManager.Instance.IsEventLive("other")));
+        Assert.Equal(
+            (isLive, false),
+            (EventManager.Instance.IsEventLive(null), EventManager.Instance.IsEventLive("other"))
+        );
     }
 
     [Fact]
@@ -29,6 +37,9 @@ public sealed class LiveEventTests : PlatformTest
         Restart();
         EventManager.Instance.SetEventData([Race, Race with { eventID = "later", endDate = 300 }]);
 
-        Assert.Equal([true, false, false], new[] { null, "later", "missing" }.Select(EventManager.Instance.HasUserParticipatedInEvent));
+        Assert.Equal(
+            [true, false, false],
+            new[] { null, "later", "missing" }.Select(EventManager.Instance.HasUserParticipatedInEvent)
+        );
     }
 }

@@ -51,7 +51,13 @@ public sealed class TextTests : StageTest
     public void A_timer_label_follows_its_name()
     {
         var label = Stage.Add(
-            new TimerUI("Race", TimerFormatType.smart_2, TextStyle.Body) { AltText = "Ready", Prefix = "In ", OnlyFutureTimes = true, ShortEndString = true }
+            new TimerUI("Race", TimerFormatType.smart_2, TextStyle.Body)
+            {
+                AltText = "Ready",
+                Prefix = "In ",
+                OnlyFutureTimes = true,
+                ShortEndString = true,
+            }
         );
         Assert.Equal("Ready", label.Text);
 

@@ -1,3 +1,4 @@
+using Solitaire.Analytics;
 using Solitaire.Shell;
 
 namespace Solitaire.PlayerData.Wallet;
@@ -6,6 +7,8 @@ namespace Solitaire.PlayerData.Wallet;
 public sealed class InventoryHandler : PerRun<InventoryHandler>
 {
     public (int jokers, int wands, int hints, int undo) _powerUps => default;
+
+    public BoosterBalanceEvent GetBoosterBalance() => default;
 
     public void AddPowerUp(PowerUpType type, int amount, string source) { }
 

@@ -63,10 +63,15 @@ public sealed class AttributionManager : PerRun<AttributionManager>
         else
             yield return AskRepeatedly();
 
-        if (HasAttribution)
-            AttributionFetcher.Instance.StartFetchingAttribution(null, Device.Current.Id);
-        else
+        if (AdjustSetup.AttributionData is not { } attribution)
+        {
             DeclareFailure();
+            yield break;
+        }
+        // Without the app platform nothing else announces it, and the tuning would never come.
+        if (!FirebaseInitializer.IsFirebaseInitialized)
+            AdjustSetup.OnAttributionReceived.Raise(attribution);
+        AttributionFetcher.Instance.StartFetchingAttribution(null, Device.Current.Id);
     }
 
     private IEnumerator AskRepeatedly()

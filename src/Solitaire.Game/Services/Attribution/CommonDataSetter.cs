@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Solitaire.Gameplay.Boosters;
+using Solitaire.Gameplay.Moves;
+using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Platform.Attribution;
 using Solitaire.Services.RemoteConfig;
@@ -39,6 +42,15 @@ public sealed class CommonDataSetter : PerRun<CommonDataSetter>
 
     public static void SendData(CommonData tuning)
     {
+        PowerupsHandler.SetDataFromRConfig(tuning.HintRewardAmount, tuning.UndoRewardAmount, tuning.StartingUndoAmount);
+        IdleCheck.hintTimoutValues = new(
+            tuning.IdleFirstGameHintTime,
+            tuning.IdleSecondPlusGameHintTime,
+            tuning.FirstGameHintTime,
+            tuning.SecondGamePlusHintTime
+        );
+        BoardHandler.UnsolvableDeckMultiple = tuning.UnsolvableDeckMultiple;
+        NewDealPromptButton.SetRequireNewDealPop(tuning.BoosterNudgeRequired);
         if (tuning.DailyRewardsRewards is { } rewards)
             RemoteConfigConstants.Rewards = rewards;
 

@@ -4,6 +4,7 @@ using Solitaire.Shell.Effects;
 using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
+using Solitaire.Shell.States;
 
 namespace Solitaire.Shell.Scenes;
 
@@ -16,6 +17,7 @@ public sealed class GameScene : TableScene
         Popups.Add(new PopupUIManager());
         Effects.Add(new StarAnimation(), new MessagePop());
         Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
+        Add(new GameStateManager());
         CardTable.AddTo(this, SceneTypes.Game);
     }
 }
