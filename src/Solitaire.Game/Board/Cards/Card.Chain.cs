@@ -147,6 +147,7 @@ public partial class Card : IDropzone
         if (ParentDropzone?.ChildDropzone == this)
             ParentDropzone.ChildDropzone = null;
         ParentDropzone = null;
+        IsBuried = false;
         Lift();
     }
 

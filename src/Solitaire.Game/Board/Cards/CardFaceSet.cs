@@ -17,7 +17,7 @@ public sealed partial class CardFaceSet(Func<string, string?> read) : IReadOnlyL
 
     // Where the rank starts: two digits need more room.
     private const string RankX = "10";
-    private const string WideRankX = "6";
+    private const string WideRankX = "3";
 
     private readonly Sprite?[] _faces = new Sprite?[CardData.DeckSize];
 

@@ -1,3 +1,5 @@
+using Solitaire.Gameplay.Table;
+
 namespace Solitaire.Board.Cards;
 
 /// <summary>A ring of small suit marks that bursts from a foundation, and is then gone.</summary>
@@ -23,4 +25,7 @@ public sealed class FoundationParticle(CardSuit suit) : Node
         }
         this.After(Seconds, Destroy);
     }
+
+    // Inside its foundation it would burst underneath the neighbouring piles.
+    protected override void OnStart() => SetParent(BoardHandler.Instance);
 }

@@ -12,13 +12,14 @@ namespace Solitaire.Board.Moves;
 public sealed partial class MoveRecorder : SceneSingleton<MoveRecorder>
 {
     private List<MoveCommand> _moves = [];
+    private Routine? _undo;
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<MoveCommand> Moves => _moves;
 
     public int undoMovesUsed { get; set; }
 
-    public bool IsUndoInProcess { get; private set; }
+    public bool IsUndoInProcess => _undo is { IsDone: false };
 
     public static int CalculateScore(MoveCommand command, bool isParentRevealed)
     {
@@ -75,12 +76,17 @@ public sealed partial class MoveRecorder : SceneSingleton<MoveRecorder>
         if (_moves is not [.., var command])
             yield break;
 
-        IsUndoInProcess = true;
         _moves.RemoveAt(_moves.Count - 1);
+        _undo = StartRoutine(TakeBack(command));
+        if (IsUndoInProcess)
+            yield return _undo;
+    }
+
+    private static IEnumerator TakeBack(MoveCommand command)
+    {
         command.GetZones();
         yield return Reverse(command);
         ScoreCounter.Instance.AddScore(-CalculateScore(command, command.moves[0].isParentCardRevealed));
         MoveHandler.Instance.IncrementMove(isUndo: true);
-        IsUndoInProcess = false;
     }
 }
