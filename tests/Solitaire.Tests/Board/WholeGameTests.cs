@@ -21,7 +21,9 @@ public sealed class WholeGameTests
     [InlineData(3, 59, true)]
     public void A_prepared_deal_is_won_by_taps_and_drags(int rules, int deal, bool autoComplete)
     {
-        using var game = GameDriver.Launch(AtDeal(deal).Under(Rules.All[rules]).WithPref("s_autoComplete", autoComplete ? 1 : 0));
+        using var game = GameDriver.Launch(
+            AtDeal(deal).Under(Rules.All[rules]).WithPref("s_autoComplete", autoComplete ? 1 : 0)
+        );
 
         game.PlayToWin();
 
@@ -73,14 +75,21 @@ public sealed class WholeGameTests
     [InlineData(13)]
     public void Hasty_clicks_drags_and_wands_leave_every_card_in_its_place(int seed)
     {
-        using var game = GameDriver.Launch(AtDeal(2 + seed).Under(Rules.All[seed % Rules.All.Count]).WithPref("s_autoComplete", 0)).Settle();
+        using var game = GameDriver
+            .Launch(AtDeal(2 + seed).Under(Rules.All[seed % Rules.All.Count]).WithPref("s_autoComplete", 0))
+            .Settle();
         var (random, dealt, table) = (new Rng(seed), game.Layout(), BoardHandler.Instance);
         var undo = game.Find("Undo").WorldBounds.Center;
 
         for (var action = 0; action < HastyActions; action++)
         {
             var roll = random.Range(0, 40);
-            if (roll == 0 && !MoveHandler.Instance.IsBusy && !MyUtils.IsTweening && table.GetLowestNeededCard() is var (home, card))
+            if (
+                roll == 0
+                && !MoveHandler.Instance.IsBusy
+                && !MyUtils.IsTweening
+                && table.GetLowestNeededCard() is var (home, card)
+            )
                 MoveHandler.Instance.AddToQueue(new MoveCommand(MoveE.Collect(card, home)));
             else if (roll < 3)
                 game.Click(undo);
@@ -100,10 +109,16 @@ public sealed class WholeGameTests
             game.Undo();
         Assert.Equal(dealt, game.Layout());
 
-        Vector2 AnyCard() => random.Pick(table.Cards.Where(card => card.IsFlipped).ToList()).ToWorld(new Vector2(0, 90));
+        Vector2 AnyCard() =>
+            random.Pick(table.Cards.Where(card => card.IsFlipped).ToList()).ToWorld(new Vector2(0, 90));
 
         static List<string> Places(GameDriver game) =>
-            [.. game.Visible<Card>().Select(card => $"{card.Name} {card.WorldPosition + new Vector2(2000):F1} {card.IsBuried} {card.CanInteract()}")];
+            [
+                .. game.Visible<Card>()
+                    .Select(card =>
+                        $"{card.Name} {card.WorldPosition + new Vector2(2000):F1} {card.IsBuried} {card.CanInteract()}"
+                    ),
+            ];
     }
 
     [Fact]
