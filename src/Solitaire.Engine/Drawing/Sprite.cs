@@ -28,6 +28,14 @@ public abstract class Sprite
     /// <summary>Takes over a decoded image.</summary>
     public static Sprite FromImage(SKImage image) => new ImageSprite(image);
 
+    /// <summary>The picture in a PNG or JPEG file, or null when the bytes are none.</summary>
+    public static Sprite? FromBytes(byte[] file) =>
+        file.Length > 0 && SKImage.FromEncodedData(file) is { } image ? FromImage(image) : null;
+
+    /// <summary>One picture made of others, laid over each other in order and cut to a rounded rectangle.</summary>
+    public static Sprite Collage(Vector2 size, float cornerRadius, params CollagePiece[] pieces) =>
+        new CollageSprite(size, cornerRadius, pieces);
+
     /// <summary>Draws it into so many pixels: stretched, or with <paramref name="crop"/> cut to their shape.</summary>
     public SKImage Rasterize(Vector2 pixels, bool crop = false)
     {

@@ -11,14 +11,18 @@ public sealed partial class DataHandler
     public static Sprite CardBgDefault => Sprite.Load("tables/default");
 
     /// <summary>The chosen faces, by deck index.</summary>
-    public IReadOnlyList<Sprite> CurrentCardSkin => CardSkinDefault;
+    public IReadOnlyList<Sprite> CurrentCardSkin => ChosenPictures(CosmeticType.FACE) ?? CardSkinDefault;
 
-    public Sprite CurrentBackImage => CardBackDefault;
+    public Sprite CurrentBackImage =>
+        (GameSettings.Instance.CurrentCardBackIndex == 0 ? null : ChosenPictures(CosmeticType.BACK)?[0])
+        ?? CardBackDefault;
 
     /// <summary>The player's photo, while that is the chosen back. It is drawn inside the rim of the default back.</summary>
-    public Sprite? CustomBackImage => null;
+    public Sprite? CustomBackImage => ThemeChoice.IsPhoto(CosmeticType.BACK) ? ImageImporter.CustomBackImage : null;
 
-    public Sprite BackgroundImage => CardBgDefault;
+    public Sprite BackgroundImage =>
+        (ThemeChoice.IsPhoto(CosmeticType.BG) ? ImageImporter.CustomBGImage : ChosenPictures(CosmeticType.BG)?[0])
+        ?? CardBgDefault;
 
     public static string GetDefaultIDByType(CosmeticType type) =>
         type switch
@@ -34,4 +38,7 @@ public sealed partial class DataHandler
         GameSettings.Instance.SetCosmeticIDByType(type, id);
         GameSettings.Instance.SaveSettings();
     }
+
+    private static IReadOnlyList<Sprite>? ChosenPictures(CosmeticType type) =>
+        CosmeticItemsManager.Live?.GetItemByIdStrict(ThemeChoice.IdOf(type), type)?.sprite;
 }

@@ -10,6 +10,7 @@ using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.States;
 using Solitaire.Shell.Texts;
+using Solitaire.Shell.Themes;
 
 namespace Solitaire.Gameplay.Table;
 
@@ -111,6 +112,13 @@ public sealed partial class BoardHandler : SceneSingleton<BoardHandler>, IOrient
     {
         OnGameEnded.Subscribe(this, TableHud.Instance.HideInGameButtons);
         GameEvents.Instance.OnHomeSceneStarted.Raise();
+        StartRoutine(ImageImporter.RestoreChoice(CosmeticType.BG));
+        StartRoutine(DealOnceTheBackIsThere());
+    }
+
+    private IEnumerator DealOnceTheBackIsThere()
+    {
+        yield return ImageImporter.RestoreChoice(CosmeticType.BACK);
         SetupStart();
     }
 

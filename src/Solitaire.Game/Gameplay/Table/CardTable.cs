@@ -7,6 +7,7 @@ using Solitaire.Shell.Menu;
 using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
+using Solitaire.Shell.Themes;
 using Solitaire.Shell.Timers;
 using Solitaire.Shell.Utilities;
 
@@ -17,7 +18,13 @@ public static class CardTable
 {
     public static void AddTo(TableScene scene, SceneTypes type)
     {
-        scene.Add(new CurrentSceneHandler(type), new SettingsManager(), new StatsHandler(), new SaveManager());
+        scene.Add(
+            new CurrentSceneHandler(type),
+            new SettingsManager(),
+            new StatsHandler(),
+            new SaveManager(),
+            new ImageImporter()
+        );
         scene.Add(new OrientationOptimizer());
         scene.Add(new Timer(), new MoveRecorder(), new MoveHandler(), new InteractionManager(), new Rhythm());
         scene.Table.Add(new UIManager(), new BoardHandler());

@@ -5,8 +5,10 @@ using Solitaire.Look;
 using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Sessions;
 using Solitaire.PlayerData.Storage;
+using Solitaire.PlayerData.Wallet;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
+using Solitaire.Shell.Themes;
 
 namespace Solitaire.Shell.Loading;
 
@@ -47,6 +49,8 @@ public sealed class LoadingScene : Scene
             new FbInitializer(),
             new CloudSaveManager(),
             new PlayGameManager(),
+            new EconomyHandler(),
+            new CosmeticItemsManager(),
             new SessionTracker()
         );
         DataHandler.Instance.Start();

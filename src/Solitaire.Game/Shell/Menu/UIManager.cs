@@ -19,8 +19,6 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void SwitchBackground() => _backgroundImage.Sprite = DataHandler.Instance.BackgroundImage;
 
-    public void SetupCustomImage(Sprite photo) => _backgroundImage.Sprite = photo;
-
     public void EnableSfxUI(bool isOn) => AudioManager.Instance.MuteSfx(!isOn);
 
     public void EnableMusicUI(bool isOn) => AudioManager.Instance.MuteMusic(!isOn);

@@ -5,6 +5,7 @@ using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.States;
+using Solitaire.Shell.Themes;
 
 namespace Solitaire.Shell.Scenes;
 
@@ -19,5 +20,6 @@ public sealed class GameScene : TableScene
         Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
         Add(new GameStateManager());
         CardTable.AddTo(this, SceneTypes.Game);
+        ThemeManager.AddTo(this);
     }
 }

@@ -1,0 +1,7 @@
+namespace Solitaire.Store.Vip;
+
+// Switched off.
+public sealed class CosmeticContentModule
+{
+    public bool isPremiumThemeEnabled { get; init; }
+}

@@ -1,0 +1,183 @@
+using SkiaSharp;
+using Solitaire.Board;
+using Solitaire.Platform;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell.Panels;
+using Solitaire.Shell.Settings;
+using Solitaire.Shell.Themes;
+
+namespace Solitaire.Tests.Shell.Themes;
+
+public sealed class PhotoTests : ThemeTest, IDisposable
+{
+    private const string PhotoButton = "Use your own photo";
+
+    private readonly TempFolder _pictures = new();
+    private string? _picked;
+    private int _picks;
+
+    public void Dispose() => _pictures.Dispose();
+
+    [Fact]
+    public void Photos_that_everybody_may_use_are_shrunk_shown_and_kept()
+    {
+        using var game = Launch(arePhotosPremium: false);
+        ReportMembership(isMember: false);
+
+        Pick(game, Encode(2000, 1000));
+        Assert.Null(ImageImporter.CustomBackImage);
+        Pick(game.Tap("Card backs"), Encode(30, 40));
+        Pick(game, Encode(600, 1200, SKEncodedImageFormat.Jpeg));
+        game.CloseThemes();
+
+        AssertShown();
+        DealAgain(game);
+        AssertShown();
+        game.Relaunch().WaitForThemes();
+        ReportMembership(isMember: false);
+        AssertShown();
+        Assert.Equal(
+            ("/SavedDataBG.png", "/SavedDataBack.png"),
+            (GameSettings.Instance.CurrentBGPath, GameSettings.Instance.CurrentBackPath)
+        );
+
+        void AssertShown()
+        {
+            Assert.Equal("-1 0 -1", Choices);
+            Assert.Equal(new Vector2(512, 256), TableOf(game)!.Size);
+            var backs = CardsOnTable.Where(card => card.Sprite == DataHandler.CardBackDefault).ToList();
+            Assert.NotEmpty(backs);
+            Assert.All(backs, card => Assert.Equal(new Vector2(256, 512), card.FindAll<Picture>().Last().Sprite!.Size));
+        }
+    }
+
+    [Fact]
+    public void A_photo_taken_with_the_camera_on_its_side_is_turned_upright()
+    {
+        using var game = Launch(arePhotosPremium: false);
+        var jpeg = Encode(80, 40, SKEncodedImageFormat.Jpeg);
+        var turnedRight = Convert.FromHexString(
+            "FFE100224578696600004D4D002A00000008000101120003000000010006000000000000"
+        );
+
+        Pick(game, [.. jpeg[..2], .. turnedRight, .. jpeg[2..]]);
+
+        using var stored = SKBitmap.Decode(Path.Combine(game.DataPath, "save/SavedDataBG.png"));
+        Assert.Equal((40, 80), (stored.Width, stored.Height));
+        Assert.Equal((255, 255), (stored.GetPixel(0, 0).Alpha, stored.GetPixel(39, 79).Alpha));
+    }
+
+    [Fact]
+    public void Premium_photos_are_for_members_and_go_with_the_membership()
+    {
+        using var game = Launch(arePhotosPremium: true);
+        ReportMembership(isMember: true);
+        Pick(game, Encode(30, 40));
+
+        game.Relaunch();
+        Assert.Equal("-1 0 49", Choices);
+        ReportMembership(isMember: false);
+        Assert.Equal("8 0 49", Choices);
+        Assert.Same(DataHandler.CardBgDefault, TableOf(game));
+
+        var popups = WatchPopups();
+        game.OpenThemes().Tap(PhotoButton).Step(5);
+        Assert.Equal([PanelType.CustomBGVipPopup], popups);
+        Assert.Equal(1, _picks);
+    }
+
+    [Theory]
+    [InlineData("cancelled", null)]
+    [InlineData("text", "That file is not a picture.")]
+    [InlineData("huge", "That picture is too large. Pick one of up to 100 megapixels.")]
+    [InlineData("unwritable", "Your photo could not be saved.")]
+    public void A_pick_that_fails_keeps_the_old_file_picture_and_choice(string how, string? message)
+    {
+        using var game = Launch(arePhotosPremium: false);
+        Pick(game.Tap("Card backs"), Encode(30, 40));
+        game.Tap("Back 49");
+        var file = Path.Combine(game.DataPath, "save/SavedDataBack.png");
+        var (bytes, picture) = (File.ReadAllBytes(file), ImageImporter.CustomBackImage);
+        if (how == "unwritable")
+            Directory.CreateDirectory(file + ".tmp");
+
+        Pick(
+            game,
+            how switch
+            {
+                "cancelled" => null,
+                "text" => "Dear diary"u8.ToArray(),
+                "huge" => HugeHeader(),
+                _ => Encode(50, 50),
+            }
+        );
+
+        Assert.Equal(message, game.Wait(0.6f).Sees("MessagePop") ? game.TextOf("MessagePop") : null);
+        Assert.Equal(("8 0 49", picture), (Choices, ImageImporter.CustomBackImage));
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("/SavedDataBack.png")]
+    [InlineData("/Gone.png")]
+    public void A_photo_back_that_cannot_be_loaded_does_not_hold_up_the_deal(string path)
+    {
+        using var game = GameDriver.Launch(
+            Profile
+                .New.WithPref(BackKey, -1)
+                .WithPref("s_currentBackPath", path)
+                .WithFile("save/SavedDataBack.png", "torn")
+        );
+
+        Assert.Equal(("8 0 49", 52), (Choices, CardsOnTable.Count(card => card.Parent is Solitaire.Board.Cards.Card)));
+    }
+
+    private static byte[] Encode(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Teal);
+        using var data = bitmap.Encode(format, quality: 80);
+        return data.ToArray();
+    }
+
+    // A small JPEG whose frame header claims 10,240 × 10,240 pixels.
+    private static byte[] HugeHeader()
+    {
+        var jpeg = Encode(16, 16, SKEncodedImageFormat.Jpeg);
+        new byte[] { 0x28, 0, 0x28, 0 }.CopyTo(jpeg, jpeg.AsSpan().IndexOf<byte>([0xFF, 0xC0]) + 5);
+        return jpeg;
+    }
+
+    private GameDriver Launch(bool arePhotosPremium)
+    {
+        var options = Profile.New.Options;
+        var profile = Profile.New with
+        {
+            Options = options with { Platform = options.Platform with { PickFile = AnswerDialog } },
+        };
+        var vip = Json.Write(new RemoteValues().ConsolidatedVIPConfig);
+        return GameDriver
+            .Launch(
+                profile.WithRemote(
+                    "vipConfig",
+                    vip.Replace("\"CustomBacksEnabled\":true", $"\"CustomBacksEnabled\":{Json.Write(arePhotosPremium)}")
+                )
+            )
+            .OpenThemes();
+    }
+
+    private Task<string?> AnswerDialog(string title, string mimeType)
+    {
+        _picks++;
+        return Task.FromResult(_picked);
+    }
+
+    private void Pick(GameDriver game, byte[]? file)
+    {
+        _picked = file is null ? null : _pictures.PathOf("picked");
+        if (_picked is not null)
+            File.WriteAllBytes(_picked, file!);
+        game.Tap(PhotoButton).Step(10);
+    }
+}
