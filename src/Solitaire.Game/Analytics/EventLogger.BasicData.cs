@@ -27,7 +27,7 @@ public sealed partial class EventLogger
             moves = SafeExecute(MoveHandler.Live, handler => handler.Moves),
             time = SafeExecute(Timer.Live, timer => timer.Time),
             boosterUsed = SafeExecute(StatsHandler.Live, stats => ToEvent(stats.CurrentGameData)),
-            boostersBal = SafeExecute(App.Current.Find<InventoryHandler>(), inventory => inventory.GetBoosterBalance()),
+            boostersBal = SafeExecute(InventoryHandler.Live, inventory => inventory.GetBoosterBalance()),
             gameSettings = SafeExecute(
                 SettingsManager.Live,
                 settings => new GameSettingsEvent((int)settings.DrawMode, (int)settings.ScoringMode)

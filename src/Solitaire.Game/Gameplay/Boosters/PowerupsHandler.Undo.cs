@@ -23,7 +23,11 @@ public sealed partial class PowerupsHandler
             return;
 
         if (PowerUpsRewardData.Instance.StartingUndoAmount < 1)
-            RecordFreeUndo();
+            InventoryHandler.RecordPowerUpUsage(
+                PowerUpType.Undo,
+                watchedAd: false,
+                EventLogger.Instance.GetBasicData()
+            );
         else if (InventoryHandler.Instance.ConsumePowerUp(PowerUpType.Undo, watchedAd: true))
             UpdateJokerAndWandCount();
         else
@@ -42,19 +46,6 @@ public sealed partial class PowerupsHandler
                 PowerUpsRewardData.Instance.UndoRewardAmount,
                 "AdWatch"
             );
-    }
-
-    private static void RecordFreeUndo()
-    {
-        var (best, round) = (StatsHandler.Instance.BestStats, StatsHandler.Instance.CurrentGameData);
-        EventLogger.Instance.RecordBoosterUsed(
-            new BoosterBalanceEvent(best.jokersUsed, best.magicWandsUsed, best.totalHintCounter, best.totalUndoCounter),
-            new BoosterBalanceEvent(round.Jokers, round.Wands, round.Hints, round.Undos),
-            false,
-            "undo",
-            EventLogger.Instance.GetBasicData(),
-            0
-        );
     }
 
     private static void DoUndo()

@@ -1,8 +1,10 @@
 using Solitaire.Board.Moves;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Gameplay.Moves;
+using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
+using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Scenes;
@@ -25,7 +27,7 @@ public static class CardTable
             new SaveManager(),
             new ImageImporter()
         );
-        scene.Add(new OrientationOptimizer());
+        scene.Add(new InventoryHandler(), new ProgressionManager(), new OrientationOptimizer());
         scene.Add(new Timer(), new MoveRecorder(), new MoveHandler(), new InteractionManager(), new Rhythm());
         scene.Table.Add(new UIManager(), new BoardHandler());
         scene.Hud.Add(new TableHud());

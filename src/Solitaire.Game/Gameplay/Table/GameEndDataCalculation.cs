@@ -1,5 +1,6 @@
 using Solitaire.PlayerData.Statistics;
 using Solitaire.Shell.Settings;
+using static Solitaire.PlayerData.Levels.XpRewardsConstants;
 
 namespace Solitaire.Gameplay.Table;
 
@@ -7,8 +8,6 @@ namespace Solitaire.Gameplay.Table;
 public sealed class GameEndDataCalculation
 {
     private const int FirstWinXp = 10;
-    private const int WinXp = 5;
-    private const int RecordXp = 10;
 
     public IReadOnlyList<LevelXPData> XpData { get; private set; } = [];
     public int TotalXpGiven => XpData.Sum(entry => entry.xp);
@@ -37,22 +36,22 @@ public sealed class GameEndDataCalculation
     private static int StreakXp(int streak) =>
         streak switch
         {
-            >= 10 => 30,
-            >= 7 => 25,
-            >= 3 => 10,
-            2 => 5,
+            >= 10 => CURRENT_STREAK_ABOVE_9,
+            >= 7 => CURRENT_STREAK_UPTO_9,
+            >= 3 => CURRENT_STREAK_UPTO_6,
+            2 => CURRENT_STREAK_UPTO_2,
             _ => 0,
         };
 
     private IEnumerable<LevelXPData> LaterWinXp(int streak)
     {
-        yield return new("Win Bonus", WinXp);
+        yield return new("Win Bonus", WIN_A_GAME);
         if (IsScoreRecordBroken)
-            yield return new("New Best Score", RecordXp);
+            yield return new("New Best Score", BEST_SCORE);
         if (IsMovesRecordBroken)
-            yield return new("New Best Moves", RecordXp);
+            yield return new("New Best Moves", NEW_BEST_MOVES);
         if (IsTimeRecordBroken)
-            yield return new("New Best Time", RecordXp);
+            yield return new("New Best Time", NEW_BEST_TIME);
         if (StreakXp(streak) is > 0 and var xp)
             yield return new($"Current Streak {streak}", xp);
     }

@@ -35,7 +35,7 @@ public sealed class NewDealPromptUI : Dialog
             <= 50 => (0.55f, "You are well on your way. A wand can get you moving again."),
             _ => (0.85f, "You have come a long way! A wand may be all you need."),
         };
-        _wandButton.Icon.Active = InventoryHandler.Instance._powerUps.wands < 1;
+        _wandButton.Icon.Active = InventoryHandler.Instance.PowerUps.wands < 1;
         EventLogger.Instance.RecordPopup(PopupName, "viewed");
     }
 

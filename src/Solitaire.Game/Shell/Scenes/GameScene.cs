@@ -1,4 +1,5 @@
 using Solitaire.Gameplay.Table;
+using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Effects;
 using Solitaire.Shell.Orientation;
@@ -20,6 +21,7 @@ public sealed class GameScene : TableScene
         Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
         Add(new GameStateManager());
         CardTable.AddTo(this, SceneTypes.Game);
+        CoinCounter.AddTo(this);
         ThemeManager.AddTo(this);
     }
 }

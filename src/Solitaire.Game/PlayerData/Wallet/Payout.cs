@@ -1,0 +1,37 @@
+namespace Solitaire.PlayerData.Wallet;
+
+/// <summary>
+/// A reward that has been won, and waits for a chest to open or a wheel to stop. It is paid exactly once: by
+/// <see cref="Pay"/>, or else when its screen is destroyed, the scene is left or the game quits.
+/// </summary>
+public sealed class Payout : Node
+{
+    private Action? _pay;
+
+    private Payout(Action pay) => _pay = pay;
+
+    public bool IsPaid => _pay is null;
+
+    /// <param name="owner">The screen that shows the reward.</param>
+    /// <param name="pay">
+    /// Grants it in the usual way, flights and all. While the scene is being left, a flight credits at once and skips
+    /// its callback.
+    /// </param>
+    public static Payout Owe(SceneObject owner, Action pay)
+    {
+        var payout = InventoryHandler.Instance.Add(new Payout(pay));
+        owner.Own(new Cleanup(payout.Pay));
+        return payout;
+    }
+
+    /// <summary>Pays it now. Further calls do nothing.</summary>
+    public void Pay() => Destroy();
+
+    // This comes before any destroy hook of the scene, and so before the save that goes to the cloud on leaving.
+    protected override void OnDisable()
+    {
+        var pay = _pay;
+        _pay = null;
+        pay?.Invoke();
+    }
+}
