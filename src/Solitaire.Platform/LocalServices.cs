@@ -1,4 +1,5 @@
 using Solitaire.Platform.Accounts;
+using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Attribution;
 using Solitaire.Platform.Bundles;
@@ -34,6 +35,8 @@ public static class LocalServices
         app.Provide<IAppPlatform>(new LocalAppPlatform(settings, device));
         app.Provide<IRemoteConfigService>(app.Persistent.Attach(new LocalRemoteConfig(folder, settings)));
         app.Provide<ISignIn>(new LocalSignIn(folder, settings));
+        app.Provide<IAdMediation>(app.Persistent.Attach(new LocalAdMediation(settings)));
+        app.Provide<IAudioAds>(new LocalAudioAds(settings));
         app.Provide<IAppAnalytics>(new LocalAppAnalytics(new Journal(folder, Sink.App)));
         app.Provide<ISocialSdk>(new LocalSocialSdk(new Journal(folder, Sink.Social), settings));
         app.Provide<IProductAnalytics>(new LocalProductAnalytics(new Journal(folder, Sink.Product)));

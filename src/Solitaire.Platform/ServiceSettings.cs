@@ -1,3 +1,4 @@
+using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Attribution;
 using Solitaire.Platform.Bundles;
@@ -17,6 +18,10 @@ public sealed class ServiceSettings
     public BundleStorage BundleStorage { get; set; } = new();
     public AnalyticsSettings Analytics { get; set; } = new();
     public AttributionSettings Attribution { get; set; } = new();
+    public AdUnits AdUnits { get; set; } = new();
+
+    /// <summary>The player lives where their consent to ads must be open to review.</summary>
+    public bool ConsentRegion { get; set; }
 
     /// <summary>Services that are told to misbehave, by name.</summary>
     public Dictionary<string, ServiceFault> Faults { get; set; } = [];

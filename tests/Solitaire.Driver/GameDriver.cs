@@ -29,6 +29,7 @@ public sealed partial class GameDriver : IDisposable
         _profile = profile;
         _expected = [.. profile.ExpectedExceptions];
         Options = profile.Options;
+        ClosesInterruptions = profile.ClosesInterruptions;
         Calendar = new SettableClock(profile.Date, profile.Zone);
     }
 
@@ -119,6 +120,7 @@ public sealed partial class GameDriver : IDisposable
         {
             if (frames <= 0)
                 return false;
+            CloseInterruptions();
             Step();
         }
         return true;

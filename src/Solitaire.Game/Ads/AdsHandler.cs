@@ -1,25 +1,148 @@
+using Solitaire.Ads.Controllers;
+using Solitaire.Ads.Curtain;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell;
+using Solitaire.Shell.Menu;
+using Solitaire.Shell.Panels;
+using Solitaire.Shell.PopupQueue;
+using Solitaire.Shell.Scenes;
+using Solitaire.Shell.Utilities;
+using Solitaire.Store;
+
 namespace Solitaire.Ads;
 
-// Switched off.
-public sealed class AdsHandler : PerRun<AdsHandler>
+/// <summary>Where the whole game asks for an ad. Until the mediation service has started, every request is refused.</summary>
+public sealed partial class AdsHandler : SingletonInstance<AdsHandler>
 {
-    /// <summary>An interstitial may be offered as a rewarded one.</summary>
+    public const string localizedAdNotAvailableString = "No ad is available right now. Please try again later.";
+
+    private InterstitialAdAlt? _interstitialAd;
+    private MidGameAd? _midGameAd;
+    private RewardAdAlt? _reward;
+    private bool _firstCallFlag;
+
+    public bool IsAdReady { get; private set; }
+
+    /// <summary>Remote configuration has brought rewards for the curtain.</summary>
     public bool isRewardedInterstitial { get; set; }
-    public int AdsShownPerSession => 0;
-    public bool IsIntersitialAdVisible => false;
 
-    public void ShowAd(TypeOfAd adType, string placementName, Action<bool> onComplete) => onComplete(false);
+    /// <summary>An interstitial or a mid-game ad is on screen.</summary>
+    public bool IsIntersitialAdVisible => _interstitialAd is { isVisible: true } || _midGameAd is { isVisible: true };
 
+    /// <summary>Any full-screen ad is on screen, a rewarded one included.</summary>
+    public bool IsInterstitialVisible => IsIntersitialAdVisible || _reward is { isVisible: true };
+
+    private static bool AreAdsRemoved => StoreHandler.IsPurchasingInitialized && StoreHandler.IsRemoveAdsPurchased;
+
+    /// <summary>The mediation service has started.</summary>
+    public void OnInitialized()
+    {
+        BannerAd = Attach(new BannerAdCaching());
+        _mrecAd = Attach(new MrecAd());
+        _interstitialAd = Attach(new InterstitialAdAlt());
+        _midGameAd = Attach(new MidGameAd());
+        _reward = Attach(new RewardAdAlt());
+        IsAdReady = true;
+    }
+
+    /// <summary>
+    /// Shows a full-screen ad, and answers once: true when it was watched to its end. A refusal is answered at once,
+    /// and the refusal of a rewarded ad is explained to the player.
+    /// </summary>
+    public void ShowAd(TypeOfAd type, string placementName, Action<bool>? onCompleteCallback = null)
+    {
+        if (type == TypeOfAd.Banner && !AreAdsRemoved && (BannerAd is { IsReady: false } || AdsHelper.CanShowAd(type)))
+            return;
+
+        if (ControllerOf(type) is { } controller && MayShow(type, controller))
+        {
+            controller.Show(placementName, Answer);
+            return;
+        }
+        if (type == TypeOfAd.Rewarded && !IsInterstitialVisible)
+            MessagePop.ShowMessage(localizedAdNotAvailableString);
+        Answer(false);
+
+        void Answer(bool wasWatched)
+        {
+            if (!wasWatched && type != TypeOfAd.Rewarded)
+                VoteRemoveAdsNotNeeded();
+            onCompleteCallback?.Invoke(wasWatched);
+        }
+    }
+
+    /// <summary>
+    /// A break in the game's flow. By chance it becomes the curtain, which calls neither callback and carries the flow
+    /// on by itself.
+    /// </summary>
+    /// <param name="onFailedToLoadAd">Called in place of the other callback where there are no breaks at all.</param>
+    /// <param name="preventOnFirstCall">Drops this request, unanswered, if it is the first of the run.</param>
     public void ShowInterstitialAd(
         string placementName,
-        Action<bool>? onComplete = null,
+        Action<bool>? onNormalInterstitialCompleteCallback = null,
         Action? onFailedToLoadAd = null,
         bool preventOnFirstCall = false
-    ) => onFailedToLoadAd?.Invoke();
+    )
+    {
+        var isDropped = preventOnFirstCall && !_firstCallFlag;
+        _firstCallFlag = true;
+        if (isDropped)
+            VoteRemoveAdsNotNeeded();
+        else if (
+            StoreHandler.IsRemoveAdsPurchased || CurrentSceneHandler.Live is not { CurrentSceneType: SceneTypes.Game }
+        )
+        {
+            VoteRemoveAdsNotNeeded();
+            onFailedToLoadAd?.Invoke();
+        }
+        else if (RollForCurtain())
+        {
+            SolitatireAdcurtain.placementID = placementName;
+            RewardedInterstiatialUiPanelManager.Instance.ShowMenu(PanelType.RewardedInterstitial);
+            VoteRemoveAdsNotNeeded();
+        }
+        else
+            ShowAd(TypeOfAd.Interstitial, placementName, onNormalInterstitialCompleteCallback);
+    }
 
-    public void TriggerMrecOrBanner() { }
+    /// <summary>The connection is back.</summary>
+    public void LoadAdsAgain()
+    {
+        _reward?.Load();
+        _interstitialAd?.Load();
+        _midGameAd?.Load();
+    }
 
-    public void SetMrecContext(bool show) { }
+    /// <summary>A full-screen ad has loaded, so there must be a connection.</summary>
+    public void InterstitialLoaded() => UIManager.Live?.HideInternetConnectionPopup();
 
-    public void HideMrec() { }
+    // Only an interstitial's impression can call for that popup, and the queue waits to hear either way.
+    private static void VoteRemoveAdsNotNeeded() =>
+        QueueBasedPopupHandler.Live?.VoteNotNeeded(QueueBasedPopupType.RemoveAds);
+
+    private FullScreenAdController? ControllerOf(TypeOfAd type) =>
+        type switch
+        {
+            TypeOfAd.Interstitial => _interstitialAd,
+            TypeOfAd.MidGame => _midGameAd,
+            TypeOfAd.Rewarded => _reward,
+            _ => null,
+        };
+
+    private bool MayShow(TypeOfAd type, FullScreenAdController controller)
+    {
+        if (IsInterstitialVisible || (type == TypeOfAd.Interstitial && AreAdsRemoved))
+            return false;
+        if (controller.IsReady)
+            return AdsHelper.CanShowAd(type);
+        if (type != TypeOfAd.Rewarded && !MyUtils.IsInternetAvailable())
+            UIManager.Live?.ShowInternetConnectionPopup();
+        return false;
+    }
+
+    private bool RollForCurtain() =>
+        isRewardedInterstitial
+        && Rng.Shared.NextFloat() < RemoteConfigConstants.DefaultRWDINSData.RewardedInterstitialChancePercentage
+        && !IsInterstitialVisible
+        && AdsHelper.CanShowAd(TypeOfAd.Rewarded);
 }

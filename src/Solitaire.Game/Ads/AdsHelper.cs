@@ -1,59 +1,88 @@
-using Solitaire.Platform.Attribution;
-using Solitaire.Services.Attribution;
+using System.Globalization;
+using Solitaire.Ads.Audio;
+using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Sessions;
 
 namespace Solitaire.Ads;
 
-// Switched off.
-public static class AdsHelper
+/// <summary>The rules that every ad request must pass. Remote configuration replaces their defaults.</summary>
+public static partial class AdsHelper
 {
-    public static AdSetsData DefaultData { get; } =
-        new()
-        {
-            idleInterstitialAdTime = 20,
-            isMrecEnabled = true,
-            bannerDisabledPanels =
-            [
-                "SETTINGS",
-                "STORE",
-                "STATS",
-                "JOURNEY_MENU",
-                "JOURNEY_PANEL",
-                "BADGES",
-                "DAILY_CHALLENGE",
-                "RANDOM_GIFT",
-                "REMOVE_ADS",
-                "VIP_PANEL",
-            ],
-        };
+    public const int bannerRefreshRate = 30;
 
-    public static AdSetsData adSetsData
+    private const string LastShownKey = "lastAdShownTime";
+    private const string GamesKey = "b_totalGamesPlayed";
+    private const string WinsKey = "b_totalWinCount";
+
+    private static long UnixMilliseconds => new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
+
+    /// <exception cref="ArgumentOutOfRangeException">The type has no rules.</exception>
+    public static bool CanShowAd(TypeOfAd type)
     {
-        get => State.Instance.AdSet;
-        set => State.Instance.AdSet = value;
+        if (AdsHandler.Live is not { IsAdReady: true } ads || (type == TypeOfAd.AppOpen && ads.IsInterstitialVisible))
+            return false;
+        var rules = GetAdTriggerDataOfType(type);
+        return rules.adShown
+            && (type == TypeOfAd.Banner || (CheckSpecificWhiteList(type) && IsGlobalAdTimerElapsed(type)))
+            && CheckIfConditionsAreMet(rules.addTriggerConditions, rules.minSessionCount);
     }
 
-    public static IReadOnlyList<CampaignWiseData<AdSetsData>> DefaultDataWA2 =>
-        [new(CampaignIdentifier.Default, DefaultData)];
+    public static bool CanShowMrec() => adSetsData.isMrecEnabled && adSetsData.mrecMinLevel < Prefs.GetInt(WinsKey);
 
-    public static void SetData(string data) { }
+    /// <summary>It is enough for one counter to be above its threshold.</summary>
+    public static bool CheckIfConditionsAreMet(IReadOnlyDictionary<string, int>? conditions, int minSessionCount) =>
+        SessionCounter.SessionCount >= minSessionCount
+        && (conditions is not { Count: > 0 } || conditions.Any(counter => Prefs.GetInt(counter.Key) > counter.Value));
 
-    public static void SetData(AttributionRecord attribution) { }
+    /// <summary>Whether no other type is holding this one back. None can before its first ad has closed.</summary>
+    public static bool CheckSpecificWhiteList(TypeOfAd type) =>
+        SecondsSince(StampKey(type)) is null
+        || !GetSpecificWhitelistOfType(type).Any(other => SecondsSince(StampKey(other.Key)) < other.Value);
 
-    public static void SetData(string data, AttributionRecord attribution) { }
+    public static bool IsGlobalAdTimerElapsed(TypeOfAd type) =>
+        SecondsSince(LastShownKey) is not { } seconds || seconds >= GetAdTriggerDataOfType(type).adFrequencyInSeconds;
 
-    public static AdTriggerData GetAdTriggerDataOfType(TypeOfAd type) => State.Instance.Triggers[type];
+    /// <summary>An ad has closed. That restarts the cooldown of every type.</summary>
+    public static void RecordLastAdShownTime(TypeOfAd type)
+    {
+        var stamp = UnixMilliseconds.ToString(CultureInfo.InvariantCulture);
+        Prefs.SetString(LastShownKey, stamp);
+        Prefs.SetString(StampKey(type), stamp);
+        if (type == TypeOfAd.Interstitial)
+            AudioAdsConfig.Instance.LastISTEndTime = Clock.Now;
+        else if (type == TypeOfAd.Rewarded)
+            AudioAdsConfig.Instance.LastRVEndTime = Clock.Now;
+    }
 
-    public static void SetAdTriggerDataOfType(TypeOfAd type, AdTriggerData rules) =>
-        State.Instance.Triggers[type] = rules;
+    public static AdTriggerData GetAdTriggerDataOfType(TypeOfAd type) =>
+        State.Instance.Triggers.GetValueOrDefault(type) ?? throw Mismatch(type);
 
+    public static void SetAdTriggerDataOfType(TypeOfAd type, AdTriggerData rules)
+    {
+        if (State.Instance.Triggers.ContainsKey(type))
+            State.Instance.Triggers[type] = rules;
+    }
+
+    /// <summary>The types that hold this one back, and for how many seconds after one of their ads has closed.</summary>
     public static Dictionary<TypeOfAd, int> GetSpecificWhitelistOfType(TypeOfAd type) =>
-        State.Instance.Whitelists.GetValueOrDefault(type, []);
+        State.Instance.Whitelists.GetValueOrDefault(type) ?? throw Mismatch(type);
 
-    public static void SetSpecificWhitelistOfType(TypeOfAd type, Dictionary<TypeOfAd, int> whitelist) =>
-        State.Instance.Whitelists[type] = whitelist;
+    public static void SetSpecificWhitelistOfType(TypeOfAd type, Dictionary<TypeOfAd, int> whitelist)
+    {
+        if (State.Instance.Whitelists.ContainsKey(type))
+            State.Instance.Whitelists[type] = whitelist;
+    }
 
-    private static Dictionary<string, int> GamesAndWins(int count) =>
-        new() { ["b_totalGamesPlayed"] = count, ["b_totalWinCount"] = count };
+    private static string StampKey(TypeOfAd type) => type + LastShownKey;
+
+    private static double? SecondsSince(string key) =>
+        long.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var stamp)
+            ? ((double)UnixMilliseconds - stamp) / 1000
+            : null;
+
+    private static ArgumentOutOfRangeException Mismatch(TypeOfAd type) => new(null, $"Type mismatch {type}");
+
+    private static Dictionary<string, int> GamesAndWins(int count) => new() { [GamesKey] = count, [WinsKey] = count };
 
     private sealed class State : PerRun<State>
     {
@@ -67,8 +96,12 @@ public static class AdsHelper
             };
 
         public Dictionary<TypeOfAd, Dictionary<TypeOfAd, int>> Whitelists { get; } =
-            new() { [TypeOfAd.Interstitial] = new() { [TypeOfAd.MidGame] = 10 } };
-
-        public AdSetsData AdSet { get; set; } = DefaultData;
+            new()
+            {
+                [TypeOfAd.Interstitial] = new() { [TypeOfAd.MidGame] = 10 },
+                [TypeOfAd.Banner] = [],
+                [TypeOfAd.Rewarded] = [],
+                [TypeOfAd.MidGame] = [],
+            };
     }
 }

@@ -1,4 +1,5 @@
-using Solitaire.Ads;
+using Solitaire.Ads.Audio;
+using Solitaire.Ads.Revenue;
 using Solitaire.Platform;
 using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Solitaire.Ads;
+using Solitaire.Ads.Audio;
 using Solitaire.Platform.Analytics;
 using Solitaire.Services.RemoteConfig;
 

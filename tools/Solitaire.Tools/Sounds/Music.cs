@@ -26,6 +26,22 @@ internal static class Music
     /// <summary>Which note of the chord sounds on each half beat.</summary>
     private static readonly int[] Picking = [0, 1, 2, 3, 1, 2, 3];
 
+    /// <summary>The audio ad: the loop's first four bars at twice the speed, on brighter instruments.</summary>
+    public static Track Jingle()
+    {
+        const int JingleBars = 4;
+        var track = new Track(JingleBars * Bar / 2 + Beat, Rate);
+        foreach (var (bar, (chord, tune)) in Bars.Take(JingleBars).Index())
+        {
+            var start = bar * Bar / 2;
+            foreach (var (step, voice) in Picking.Index())
+                track.Add(start + step * Beat / 4, Marimba(chord[voice] + 12), 0.5);
+            foreach (var (beat, note) in tune.Index().Where(entry => entry.Item != Rest))
+                track.Add(start + beat * Beat / 2, Chime(note), 0.7);
+        }
+        return track.Run(JingleBars * Bar / 2, 0.05, Chime, 72, 76, 79, 84).Room(0.2);
+    }
+
     public static Track Loop()
     {
         var track = new Track(Bars.Length * Bar, Rate, loops: true) { Peak = 0.85 };

@@ -16,7 +16,9 @@ internal static class SoundsCommand
         command.SetAction(arguments =>
         {
             var folder = Directory.CreateDirectory(arguments.GetRequiredValue(output));
-            foreach (var (name, track) in Effects.All().Append(("music", Music.Loop())))
+            foreach (
+                var (name, track) in Effects.All().Append(("music", Music.Loop())).Append(("jingle", Music.Jingle()))
+            )
                 track.Save(Path.Combine(folder.FullName, name + ".wav"));
         });
         return command;

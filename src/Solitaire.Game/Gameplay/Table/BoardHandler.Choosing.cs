@@ -1,4 +1,5 @@
 using Solitaire.Ads;
+using Solitaire.Ads.Audio;
 using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Board.Deals;

@@ -1,4 +1,6 @@
 using Solitaire.Ads;
+using Solitaire.Ads.Audio;
+using Solitaire.Ads.MidGame;
 using Solitaire.Board;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Platform;

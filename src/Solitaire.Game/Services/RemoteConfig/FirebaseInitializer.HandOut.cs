@@ -1,4 +1,6 @@
 using Solitaire.Ads;
+using Solitaire.Ads.Curtain;
+using Solitaire.Ads.MidGame;
 using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Features.WhatsNew;
@@ -158,7 +160,11 @@ public sealed partial class FirebaseInitializer
         Read(REWARDED_INTERSTITIAL_DATA, ref Values.DefaultRWDINSData);
         var offer = DefaultRWDINSData.InterstitialAdData;
         if (offer is not null)
-            RewardedInterstitial.SetRewardData(offer.data, offer.extraData?.GetRawText() ?? "", offer.maxTimeToShow);
+            RewardedInterstitial.Instance.SetRewardData(
+                offer.data,
+                offer.extraData?.GetRawText() ?? "",
+                offer.maxTimeToShow
+            );
         AdsHandler.Instance.isRewardedInterstitial = offer is not null;
     }
 

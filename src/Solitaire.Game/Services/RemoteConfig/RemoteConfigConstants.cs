@@ -1,4 +1,4 @@
-using Solitaire.Ads;
+using Solitaire.Ads.Curtain;
 using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Journey;
 using Solitaire.Features.Wheel;

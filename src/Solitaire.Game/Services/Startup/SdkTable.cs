@@ -1,4 +1,5 @@
 using Solitaire.Ads;
+using Solitaire.Ads.Audio;
 
 namespace Solitaire.Services.Startup;
 

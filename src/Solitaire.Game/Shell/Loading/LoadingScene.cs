@@ -1,3 +1,6 @@
+using Solitaire.Ads;
+using Solitaire.Ads.Audio;
+using Solitaire.Ads.House;
 using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Board.Cards;
@@ -47,6 +50,10 @@ public sealed class LoadingScene : Scene
             new SDKInitializationManager(SdkTable.Rows),
             new FirebaseInitializer(),
             new FbInitializer(),
+            new HouseAds(),
+            new AdsHandler(),
+            new AudioAdsManager(),
+            new AudioAdsEventsListener(),
             new CloudSaveManager(),
             new PlayGameManager(),
             new EconomyHandler(),

@@ -1,3 +1,4 @@
+using Solitaire.Ads;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
@@ -23,5 +24,6 @@ public sealed class GameScene : TableScene
         CardTable.AddTo(this, SceneTypes.Game);
         CoinCounter.AddTo(this);
         ThemeManager.AddTo(this);
+        AdPlacements.AddTo(this);
     }
 }

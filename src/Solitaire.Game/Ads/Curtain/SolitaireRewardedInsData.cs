@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Solitaire.Ads;
+namespace Solitaire.Ads.Curtain;
 
 /// <summary>The rewarded variant of the interstitial. The chance is a fraction, and -1 is never.</summary>
 public sealed record SolitaireRewardedInsData(

@@ -1,0 +1,24 @@
+using Solitaire.Ads.Curtain;
+using Solitaire.Ads.House;
+using Solitaire.Ads.MidGame;
+using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Ads;
+using Solitaire.Shell.Scenes;
+
+namespace Solitaire.Ads;
+
+/// <summary>The places that ads have in the game scene.</summary>
+public static class AdPlacements
+{
+    private const float AboveBottomBar = 440;
+
+    public static void AddTo(TableScene scene)
+    {
+        scene.Table.Add(new AdinMoPlacementInitiator().Pin(Anchor.Bottom, y: AboveBottomBar)).SiblingIndex =
+            BoardHandler.Instance.SiblingIndex;
+        TableHud.Instance.BannerStrip.Add(new AdSlot(AdFormat.Banner));
+        scene.Hud.Add(new MidGameInsHandler(), new MidGameInsUI().Dock(Anchor.BottomLeft, y: AboveBottomBar + 70));
+        scene.Panels.Add(new AdSlot(AdFormat.Rectangle)).SendToBack();
+        scene.Popups.Add(new RewardedInterstiatialUiPanelManager());
+    }
+}

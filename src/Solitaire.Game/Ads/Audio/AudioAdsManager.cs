@@ -1,0 +1,158 @@
+using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Ads;
+using Solitaire.PlayerData.Statistics;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell;
+using Solitaire.Shell.Audio;
+using Solitaire.Shell.Settings;
+using Solitaire.Store;
+
+namespace Solitaire.Ads.Audio;
+
+/// <summary>Plays an audio ad a little way into some deals, and mutes the game while it lasts.</summary>
+public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
+{
+    private const string GamePlacement = "game";
+
+    private TaskCompletionSource<bool>? _start;
+    private string? _placement;
+    private bool _isGameMuted;
+
+    public bool IsInitialized { get; private set; }
+
+    private static IAudioAds Plugin => App.Current.Get<IAudioAds>();
+    private static AudioAdsConfig Config => AudioAdsConfig.Instance;
+    private static AudioAdsEvents Events => AudioAdsEvents.Instance;
+
+    /// <summary>Starts the service, if it is switched on for this player. However often it is asked, it starts once.</summary>
+    public Task<bool> InitializePlugin()
+    {
+        if (Config.AudioAdsState == 0 || Config.IsPayerSpared)
+            return Task.FromResult(false);
+        if (_start is null)
+        {
+            _start = new TaskCompletionSource<bool>();
+            SubscribeToAudiomobEvents();
+            Plugin.Initialize(OnPluginInit);
+        }
+        return _start.Task;
+    }
+
+    /// <summary>A game has been dealt.</summary>
+    public void TriggerAd()
+    {
+        if (!IsInitialized)
+        {
+            Log.Warning("AudioAdsManager.TriggerAd(): Plugin not initialized");
+            return;
+        }
+        StopAllRoutines();
+        var board = BoardHandler.Instance;
+        board.OnGameEnded.Subscribe(board, StopAudioAd);
+        if (!Config.IsPayerSpared && Config.CheckAdTriggerCondition(StatsHandler.Instance.CombinedWinCount))
+            StartRoutine(TriggerAudioAdAfterDelay(Config.TimeFromGameStart));
+    }
+
+    /// <summary>Stops the ad that is playing, and the one that is waiting to.</summary>
+    public void StopAudioAd()
+    {
+        StopAllRoutines();
+        if (IsInitialized)
+            Plugin.Stop(AudioAdsConfig.AudioAdUnit);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        FirebaseInitializer.OnRemoteConfigFetched.Subscribe(this, OnRemoteConfigFetched);
+    }
+
+    // A new deal applies the sound settings afresh, and an ad plays on across it.
+    protected override void OnLateUpdate()
+    {
+        if (_isGameMuted)
+            PauseGameAudio();
+    }
+
+    private void OnRemoteConfigFetched()
+    {
+        Config.SyncRemoteConfig();
+        InitializePlugin().Forget();
+    }
+
+    private void SubscribeToAudiomobEvents()
+    {
+        Plugin.PlaybackStatusChanged.Subscribe(this, OnAdPlaybackStatusChanged);
+        Plugin.Failed.Subscribe(this, OnAdFailed);
+        Plugin.Paid.Subscribe(this, Events.DispatchAdPaid);
+        StoreHandler.OnRemoveAdsPurchased.Subscribe(this, StopAudioAd);
+    }
+
+    private void OnPluginInit(bool hasStarted)
+    {
+        IsInitialized = hasStarted;
+        Events.DispatchAdInitializationComplete(hasStarted, "");
+        if (!hasStarted)
+            Log.Error("AudioAdsManager.OnPluginInit(): Plugin initialization failed");
+        _start!.SetResult(hasStarted);
+    }
+
+    private IEnumerator TriggerAudioAdAfterDelay(int seconds)
+    {
+        if (seconds > 0)
+            yield return Wait.Seconds(seconds);
+        if (Config.GetRemainingCooldownDuration() is > 0 and var cooldown)
+            yield return Wait.Seconds(cooldown);
+        _placement = GamePlacement;
+        Events.DispatchOnAdRequested(AudioAdsConfig.AudioAdUnit, _placement);
+        Plugin.Play(AudioAdsConfig.AudioAdUnit);
+    }
+
+    private void OnAdPlaybackStatusChanged(string adId, PlaybackStatus status)
+    {
+        switch (status)
+        {
+            case PlaybackStatus.Started or PlaybackStatus.Resumed:
+                PauseGameAudio();
+                break;
+            case PlaybackStatus.Paused:
+                ResumeGameAudio();
+                break;
+            case PlaybackStatus.Stopped or PlaybackStatus.Canceled or PlaybackStatus.Skipped:
+                HandleAdEnd();
+                break;
+            case PlaybackStatus.Finished:
+                Events.DispatchAdRewarded(adId, _placement, Config.AudioAdsReward);
+                HandleAdEnd();
+                break;
+        }
+        Events.DispatchAdStatusChanged(status, _placement, adId);
+    }
+
+    private void OnAdFailed(string adId, FailureReason reason)
+    {
+        Log.Warning($"AudioAdsManager.OnAdFailed(): Ad failed - ID: {adId}, Reason: {reason}");
+        ResumeGameAudio();
+        Events.DispatchAdFailed(_placement, adId, reason);
+    }
+
+    private void HandleAdEnd()
+    {
+        ResumeGameAudio();
+        Config.LastAudioAdEndTime = Clock.Now;
+    }
+
+    private void PauseGameAudio()
+    {
+        _isGameMuted = true;
+        AudioManager.Live?.MuteMusic(true);
+        AudioManager.Live?.MuteSfx(true);
+    }
+
+    private void ResumeGameAudio()
+    {
+        _isGameMuted = false;
+        AudioManager.Live?.MuteMusic(SettingsManager.Live is { IsMusicEnabled: false });
+        AudioManager.Live?.MuteSfx(SettingsManager.Live is { IsSfxEnabled: false });
+    }
+}

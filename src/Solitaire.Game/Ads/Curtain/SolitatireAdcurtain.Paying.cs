@@ -1,0 +1,64 @@
+using Solitaire.PlayerData.Wallet;
+
+namespace Solitaire.Ads.Curtain;
+
+public sealed partial class SolitatireAdcurtain
+{
+    private const int DropImages = 3;
+    private const float ShakeDegrees = 15;
+    private const float ShakeStepSeconds = 0.1f;
+    private const float FirstDropSeconds = 0.35f;
+    private const float BetweenDropsSeconds = 0.25f;
+    private const float DropSeconds = 0.75f;
+    private const float LingerSeconds = 1;
+    private const float BelowScreen = -Canvas.Height / 2 - 100;
+
+    private Icon RewardImage => postAdCurtain.Reward.Icon;
+
+    private void RewardUser(int amount)
+    {
+        Flow.OnRewardBeingGiven();
+        if (Booster is { } booster)
+            StartRoutine(AnimatePowerupCollection(booster, amount));
+        else
+            CoinAnimation.Instance.PlayCoinAnimation(
+                RewardImage,
+                amount,
+                Flow.OnRewardGiven,
+                watchedAd: true,
+                "REWARDED_INTERSTITIAL"
+            );
+    }
+
+    private IEnumerator AnimatePowerupCollection(PowerUpType booster, int amount)
+    {
+        StartRoutine(ShakeAnimate());
+        yield return Wait.Seconds(FirstDropSeconds);
+        for (var i = 0; i < DropImages; i++)
+        {
+            Drop();
+            yield return Wait.Seconds(BetweenDropsSeconds);
+        }
+        InventoryHandler.Instance.AddPowerUp(booster, amount, "SolitaireAdCurtain");
+        yield return Wait.Seconds(LingerSeconds);
+        Flow.OnRewardGiven();
+    }
+
+    private IEnumerator ShakeAnimate()
+    {
+        yield return Turn(0, ShakeDegrees);
+        yield return Turn(ShakeDegrees, -ShakeDegrees);
+        yield return Turn(-ShakeDegrees, 0);
+
+        Tween Turn(float from, float to) =>
+            this.Animate(from, to, ShakeStepSeconds, angle => RewardImage.Rotation = angle);
+    }
+
+    private void Drop()
+    {
+        var image = Add(new Icon(RewardImage.Sprite!, RewardImage.Width));
+        image.WorldPosition = RewardImage.WorldBounds.Center;
+        var landing = new Vector2(Rng.Shared.Range(-Canvas.Width / 4f, Canvas.Width / 4f), BelowScreen);
+        image.MoveTo(landing, DropSeconds, Ease.InQuad).Then(image.Destroy);
+    }
+}

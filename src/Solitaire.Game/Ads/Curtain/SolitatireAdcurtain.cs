@@ -1,0 +1,165 @@
+using Solitaire.Analytics;
+using Solitaire.Platform;
+using Solitaire.PlayerData.Wallet;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell.Panels;
+using Solitaire.Store.Vip;
+using static Solitaire.Ads.Curtain.REWARDED_INTERSTITIAL_STATE;
+
+namespace Solitaire.Ads.Curtain;
+
+/// <summary>The game's curtain: it pays coins or boosters, and may offer to double them, or VIP to skip the ads.</summary>
+public sealed partial class SolitatireAdcurtain : AdCurtain
+{
+    private readonly Action _hidePanel;
+    private readonly Button[] _vipButtonObjects;
+    private readonly Button _doubleAdObject;
+    private RewardedInterstitialADData _reward = new();
+
+    public SolitatireAdcurtain(Action hidePanel)
+    {
+        _hidePanel = hidePanel;
+        _vipButtonObjects = [VipButton(), VipButton()];
+        _doubleAdObject = Button.WatchAd("Double it", OnDoubleRewardClicked).Sized(620, 132);
+        preAdCurtain = new CurtainFace(
+            "Bonus break",
+            "A short ad is coming up. Watch it to get",
+            Tone.Blue,
+            preAdTimerFillImage,
+            _vipButtonObjects[0]
+        );
+        postAdCurtain = new CurtainFace(
+            "Your reward",
+            "Thanks for watching!",
+            Tone.Red,
+            _doubleAdObject,
+            Button.Secondary("Collect", OnContinueClicked).Sized(620, 132),
+            _vipButtonObjects[1]
+        );
+        this.Fill().Add(preAdCurtain, postAdCurtain);
+
+        Button VipButton() => new TextButton("No ads with VIP", Tone.Gold, OnPurchaseIAP, "vip").Sized(620, 108);
+    }
+
+    /// <summary>The placement of the interstitial that the curtain stands in for.</summary>
+    public static string placementID
+    {
+        get => Request.Instance.Placement;
+        set => Request.Instance.Placement = value;
+    }
+
+    protected override CurtainFace preAdCurtain { get; }
+    protected override CurtainFace postAdCurtain { get; }
+
+    /// <summary>Null when the reward is coins.</summary>
+    private PowerUpType? Booster =>
+        Enum.IsDefined((PowerUpType)_reward.rewardType) ? (PowerUpType)_reward.rewardType : null;
+
+    public override void StartCurtain()
+    {
+        var index = Flow.GetRandomRewardIndexBasedOnProbability();
+        if (index < 0)
+        {
+            _hidePanel();
+            return;
+        }
+        _reward = Flow.interstitialADData[index];
+        SettleOffers();
+        EventLogger.Instance.RecordRewardedInterstitial(_reward.rewardType, _reward.rewardAmount);
+        base.StartCurtain();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        VIPPopupUI.OnVipPopupClosed.Subscribe(this, OnVIPPopupClosed);
+    }
+
+    protected override void SetStateUI(REWARDED_INTERSTITIAL_STATE state)
+    {
+        base.SetStateUI(state);
+        if (state == REWARD_GIVEN)
+            _hidePanel();
+    }
+
+    protected override void DisplayRewardData()
+    {
+        var (icon, name) = Booster switch
+        {
+            PowerUpType.Joker => ("joker", "Joker"),
+            PowerUpType.Wand => ("wand", "Wand"),
+            PowerUpType.Undo => ("undo-blue", "Undo"),
+            PowerUpType.Hint => ("hint", "Hint"),
+            _ => ("coin", "Coin"),
+        };
+        var text = $"{_reward.rewardAmount} {name}{(_reward.rewardAmount == 1 ? "" : "s")}";
+        preAdCurtain.Show(icon, text);
+        postAdCurtain.Show(icon, text);
+    }
+
+    protected override void OnShowRewarded() => Watch(placementID + "_RVINT", Flow.OnAdShown);
+
+    private void SettleOffers()
+    {
+        Json.TryRead(Flow.extraData, out SolitaireRewardedInterstitialExtraData? extras);
+        foreach (var offer in _vipButtonObjects)
+            offer.Active =
+                extras is { shouldShowVIP: true } && RemoteConfigConstants.ConsolidatedVIPConfig.VIPConfig.AllowShown;
+        _doubleAdObject.Active = extras is { shouldShowDoubleAd: true } && AdsHelper.CanShowAd(TypeOfAd.Rewarded);
+    }
+
+    /// <summary>An ad that is not watched to its end closes the curtain, with nothing gained.</summary>
+    private void Watch(string placement, Action onWatched)
+    {
+        Interactable = false;
+        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, placement, OnAnswer);
+
+        void OnAnswer(bool wasWatched)
+        {
+            Interactable = wasWatched;
+            if (IsAlive)
+                (wasWatched ? onWatched : _hidePanel)();
+        }
+    }
+
+    private void OnContinueClicked()
+    {
+        if (Flow.currentState == AFTER_AD_SHOWN)
+            RewardUser(_reward.rewardAmount);
+    }
+
+    private void OnDoubleRewardClicked()
+    {
+        if (Flow.currentState != AFTER_AD_SHOWN)
+            return;
+        EventLogger.Instance.RecordBtnClick("double_rewards_adscreen");
+        Watch("CLAIM_REWARD_RVINT", () => RewardUser(2 * _reward.rewardAmount));
+    }
+
+    private void OnPurchaseIAP()
+    {
+        if (Flow.currentState > AFTER_AD_SHOWN)
+            return;
+        Flow.PauseLoading(true);
+        RewardedInterstiatialUiPanelManager.Instance.ShowMenu(PanelType.VIPPopup);
+        EventLogger.Instance.RecordBtnClick(
+            Flow.currentState == BEFORE_AD_SHOWN ? "vip_rvint_before" : "vip_rvint_after"
+        );
+    }
+
+    private void OnVIPPopupClosed()
+    {
+        if (VIPSubscriptionManager.IsSubscribed)
+        {
+            Flow.PauseLoading(true);
+            _hidePanel();
+        }
+        else if (Flow.currentState == BEFORE_AD_SHOWN)
+            Flow.PauseLoading(false);
+    }
+
+    private sealed class Request : PerRun<Request>
+    {
+        public string Placement { get; set; } = "";
+    }
+}

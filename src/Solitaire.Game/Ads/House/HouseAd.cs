@@ -1,0 +1,31 @@
+namespace Solitaire.Ads.House;
+
+/// <summary>An ad for one of the game's own features.</summary>
+public sealed record HouseAd(string Icon, string Headline, string Line, Color Top, Color Bottom)
+{
+    private static IReadOnlyList<HouseAd> All { get; } =
+    [
+        new("wheel", "A free spin every day", "Find the wheel in the menu", Color.Hex(0x2F55B8), Color.Hex(0x1A2C6B)),
+        new(
+            "calendar",
+            "A new challenge daily",
+            "Win every day for a trophy",
+            Color.Hex(0xC2364B),
+            Color.Hex(0x6E1630)
+        ),
+        new("themes", "Make the table yours", "New cards, backs and views", Color.Hex(0x7A4BD8), Color.Hex(0x3B2180)),
+        new("gift", "Your gifts are waiting", "Open them in the menu", Color.Hex(0x168C9B), Color.Hex(0x0B4558)),
+        new("journey", "Set out on a journey", "A new goal in every deal", Color.Hex(0xC9651B), Color.Hex(0x7A2E12)),
+    ];
+
+    /// <summary>The ads take turns.</summary>
+    public static HouseAd Number(int number) => All[number % All.Count];
+
+    /// <summary>The mark that every ad carries.</summary>
+    public static Node Mark(float height = 40) =>
+        new Box(Color.White.WithAlpha(0.9f), height / 4)
+            .Sized(1.7f * height, height)
+            .With(new Label("Ad", TextStyle.Heading.Sized(MathF.Round(0.65f * height))));
+
+    public Box Backdrop(float radius = 0) => new(Top, radius) { FadesTo = Bottom };
+}

@@ -1,7 +1,0 @@
-namespace Solitaire.Ads;
-
-// Switched off.
-public static class ThresholdBasedRevenue
-{
-    public static void CalculateAndSendImpressionEvent(int impressions) { }
-}

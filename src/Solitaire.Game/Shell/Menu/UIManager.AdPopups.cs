@@ -1,0 +1,13 @@
+using Solitaire.Shell.PopupQueue;
+
+namespace Solitaire.Shell.Menu;
+
+// Switched off.
+public sealed partial class UIManager
+{
+    public void ShowInternetConnectionPopup() { }
+
+    public void HideInternetConnectionPopup() { }
+
+    public void ShowRemoveAdsPopup() => QueueBasedPopupHandler.Instance.VoteNotNeeded(QueueBasedPopupType.RemoveAds);
+}

@@ -1,0 +1,9 @@
+namespace Solitaire.Platform.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Rectangle,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,33 @@
+using Solitaire.Ads.Curtain;
+using Solitaire.Ads.House;
+
+namespace Solitaire.Driver;
+
+// What comes up by itself is closed whenever the player is waiting for something else.
+public sealed partial class GameDriver
+{
+    // Searching the whole tree costs more than the frame does.
+    private const int FramesBetweenLooks = 6;
+
+    /// <summary>Switch it off to look at such a screen. It starts as <see cref="Profile.ClosesInterruptions"/>.</summary>
+    public bool ClosesInterruptions { get; set; }
+
+    /// <summary>Each kind of interruption has a line here, which closes it without gaining or spending anything.</summary>
+    private void CloseInterruptions()
+    {
+        if (Time.Frame % FramesBetweenLooks != 0)
+            return;
+        Close<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
+        Close<RewardedInterstitialUI>(_ => true, curtain => curtain.HidePanel());
+    }
+
+    private void Close<T>(Func<T, bool> isUnasked, Action<T> close)
+        where T : Node
+    {
+        if (!ClosesInterruptions || Visible<T>().FirstOrDefault(isUnasked) is not { } screen)
+            return;
+        ClosesInterruptions = false;
+        close(screen);
+        ClosesInterruptions = true;
+    }
+}
