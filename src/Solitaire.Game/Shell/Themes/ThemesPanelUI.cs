@@ -2,7 +2,6 @@ using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.Timers;
-using Solitaire.Shell.Utilities;
 using Solitaire.Store.Vip;
 
 namespace Solitaire.Shell.Themes;
@@ -17,7 +16,6 @@ public sealed class ThemesPanelUI : PagePanel
     private readonly Grid _cardBackContainer = NewList();
     private readonly Grid _cardSkinContainer = NewList();
     private readonly EmptyNote _emptyNote = new("themes", "No themes have arrived yet. Please look again later.");
-    private readonly Pill _coins = new("", icon: "coin");
     private readonly Tabs _tabs;
     private readonly TextButton _uploadBGButton;
     private readonly TextButton _uploadCBButton;
@@ -29,7 +27,7 @@ public sealed class ThemesPanelUI : PagePanel
         _uploadBGButton = PhotoButton(CosmeticType.BG);
         _uploadCBButton = PhotoButton(CosmeticType.BACK);
 
-        Frame.Corner.Add(_coins);
+        Frame.Corner.Add(new CoinCounter());
         Frame.Header.Add(new ThemePreview(), _tabs);
         Body.Add(
             _uploadBGButton,
@@ -67,8 +65,6 @@ public sealed class ThemesPanelUI : PagePanel
         Setup();
         VIPSubscriptionManager.OnSubscriptionActivated.Subscribe(this, OnSubscriptionActivated);
     }
-
-    protected override void OnUpdate() => _coins.Text = MyUtils.CoinsToString(EconomyHandler.Instance.Coins);
 
     protected override void OnShownCallback() => ThemeManager.Instance.OnThemesOpen();
 

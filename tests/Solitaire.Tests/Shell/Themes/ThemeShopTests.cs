@@ -56,15 +56,16 @@ public sealed class ThemeShopTests : ThemeTest
     }
 
     [Fact]
-    public void An_item_for_an_ad_stays_locked_when_there_is_no_ad()
+    public void An_item_for_an_ad_is_unlocked_only_by_watching_it_to_the_end()
     {
-        using var game = GameDriver
-            .Launch(Profile.New.WithPref("Coins", 500).WithServices(services => services.Offline = true))
-            .OpenThemes();
+        using var game = GameDriver.Launch(Profile.New.WithPref("Coins", 500)).WaitForAds().OpenThemes();
 
-        game.Tap("Background 15/Free").Wait(1);
+        game.Tap("Card backs").Tap("Back 19/Free").AbandonAd();
+        Assert.Equal(("8 0 49", false), (Choices, Catalog.GetItemBoughtStatus("19")));
 
-        Assert.Equal((500, "8 0 49", false), (Coins, Choices, Catalog.GetItemBoughtStatus("15")));
+        game.Tap("Back 19/Free").WatchAd();
+        Assert.Equal((500, "8 0 19", true), (Coins, Choices, Catalog.GetItemBoughtStatus("19")));
+        Assert.Equal(1, Sink.App.Events("THEME_CARDBACK").Single()["ad_watched"]);
     }
 
     [Fact]
