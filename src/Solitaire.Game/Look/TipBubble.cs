@@ -3,13 +3,14 @@ namespace Solitaire.Look;
 /// <summary>A speech bubble whose tail points down, or up, at what it is about.</summary>
 public sealed class TipBubble : Column
 {
-    public TipBubble(string text, float width = 640, bool pointsUp = false)
+    public TipBubble(string text, float width = 640, bool pointsUp = false, Tone? tone = null)
         : base(gap: 20)
     {
-        this.Sized(width, 0).On(new Box(Palette.Cream, 36), padding: 32);
-        Tail = Add(new Icon("pointer", 56, Palette.Cream).Floating().Turned(pointsUp ? 180 : 0));
+        tone ??= Tone.Cream;
+        this.Sized(width, 0).On(new Box(tone.Face, 36), padding: 32);
+        Tail = Add(new Icon("pointer", 56, tone.Face).Floating().Turned(pointsUp ? 180 : 0));
         Tail.Pin(pointsUp ? Anchor.Top : Anchor.Bottom, y: pointsUp ? 10 : -10);
-        Label = Add(new Label(text, TextStyle.Strong));
+        Label = Add(new Label(text, TextStyle.Strong.In(tone.Ink)));
     }
 
     public Label Label { get; }

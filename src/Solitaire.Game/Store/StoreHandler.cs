@@ -5,6 +5,10 @@ namespace Solitaire.Store;
 // Switched off.
 public static class StoreHandler
 {
+    public static void RestorePurchases() { }
+
+    public static bool IsInitialized => false;
+
     public static bool IsPurchasingInitialized => true;
     public static bool IsRemoveAdsPurchased => Run.Instance.AreAdsRemoved;
     public static Signal OnRemoveAdsPurchased => Run.Instance.AdsRemoved;

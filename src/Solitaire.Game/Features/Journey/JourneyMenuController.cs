@@ -1,7 +1,11 @@
+using Solitaire.Shell;
+
 namespace Solitaire.Features.Journey;
 
 // Switched off.
-public sealed class JourneyMenuController
+public sealed class JourneyMenuController : SceneSingleton<JourneyMenuController>
 {
+    public void StartEventFromReplayBtn() { }
+
     public static void StopEvent(bool reloadRequired) { }
 }

@@ -26,7 +26,7 @@ public sealed class TableHud : SceneSingleton<TableHud>
     public TableHud()
     {
         this.Fill();
-        InGameButtons.Add(new BarButton("Menu", "menu", OpenMenu));
+        InGameButtons.Add(MenuButton);
         Add(
             Wallet.Sized(280, RowHeight).Dock(Anchor.TopLeft, Margin, -30),
             new InGameStatsController().Dock(Anchor.TopRight, -Margin, -30),
@@ -53,6 +53,8 @@ public sealed class TableHud : SceneSingleton<TableHud>
 
     /// <summary>The bottom bar, which has room for five <see cref="BarButton"/>s.</summary>
     public Row InGameButtons { get; } = new() { Name = "Bottom bar" };
+
+    public BarButton MenuButton { get; } = new("Menu", "menu", OpenMenu);
 
     public Node BannerStrip { get; } = new() { Name = "Banner strip" };
 

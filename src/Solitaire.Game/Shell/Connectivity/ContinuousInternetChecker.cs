@@ -1,9 +1,32 @@
+using Solitaire.Platform;
+
 namespace Solitaire.Shell.Connectivity;
 
-// Switched off.
-public sealed class ContinuousInternetChecker : PerRun<ContinuousInternetChecker>
+/// <summary>Looks at the network every few seconds for the whole run, and announces when it comes or goes.</summary>
+public sealed class ContinuousInternetChecker : SingletonInstance<ContinuousInternetChecker>
 {
-    private readonly Signal<bool> _changed = new();
+    private const float PollSeconds = 5;
 
-    public static Signal<bool> InternetConnectionChanged => Instance._changed;
+    /// <summary>Raised with the new state.</summary>
+    public static Signal<bool> InternetConnectionChanged => Run.Instance.Changed;
+
+    protected override void OnStart() => StartRoutine(StartChecks());
+
+    private static IEnumerator StartChecks()
+    {
+        var isConnected = Network.IsReachable;
+        while (true)
+        {
+            yield return Wait.Seconds(PollSeconds);
+            if (Network.IsReachable == isConnected)
+                continue;
+            isConnected = !isConnected;
+            InternetConnectionChanged.Raise(isConnected);
+        }
+    }
+
+    private sealed class Run : PerRun<Run>
+    {
+        public Signal<bool> Changed { get; } = new();
+    }
 }

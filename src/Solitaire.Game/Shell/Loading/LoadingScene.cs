@@ -11,6 +11,7 @@ using Solitaire.PlayerData.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
+using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.Themes;
 
 namespace Solitaire.Shell.Loading;
@@ -56,6 +57,7 @@ public sealed class LoadingScene : Scene
             new AudioAdsEventsListener(),
             new CloudSaveManager(),
             new PlayGameManager(),
+            new ContinuousInternetChecker(),
             new EconomyHandler(),
             new CosmeticItemsManager(),
             new SessionTracker()

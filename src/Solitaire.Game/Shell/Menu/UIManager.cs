@@ -19,9 +19,19 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void SwitchBackground() => _backgroundImage.Sprite = DataHandler.Instance.BackgroundImage;
 
-    public void EnableSfxUI(bool isOn) => AudioManager.Instance.MuteSfx(!isOn);
+    public void EnableSfxUI(bool isOn)
+    {
+        AudioManager.Instance.MuteSfx(!isOn);
+        RefreshSoundIcons();
+    }
 
-    public void EnableMusicUI(bool isOn) => AudioManager.Instance.MuteMusic(!isOn);
+    public void EnableMusicUI(bool isOn)
+    {
+        AudioManager.Instance.MuteMusic(!isOn);
+        RefreshSoundIcons();
+    }
+
+    public void EnableVibrationUI() => RefreshSoundIcons();
 
     public void EnableTimeUI(bool isOn)
     {
@@ -45,4 +55,6 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         SwitchBackground();
         EnableTimeUI(settings.IsTimerVisible);
     }
+
+    private static void RefreshSoundIcons() => SettingsManager.Instance.Panel?.RefreshSoundIcons();
 }

@@ -1,8 +1,11 @@
 using Solitaire.Ads;
 using Solitaire.Gameplay.Table;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
+using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.Effects;
+using Solitaire.Shell.Menu;
 using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
@@ -22,6 +25,9 @@ public sealed class GameScene : TableScene
         Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
         Add(new GameStateManager());
         CardTable.AddTo(this, SceneTypes.Game);
+        ButtonActiveHandler.AddTo(this);
+        PlayMenuUIManager.AddTo(this);
+        InternetConnectionPopupManager.AddTo(this);
         CoinCounter.AddTo(this);
         ThemeManager.AddTo(this);
         AdPlacements.AddTo(this);

@@ -108,7 +108,11 @@ public sealed partial class SettingsManager : SceneSingleton<SettingsManager>
         UIManager.Instance.EnableMusicUI(IsMusicEnabled);
     }
 
-    public void ToggleVibration() => Change(settings => settings.IsVibrationEnabled = !IsVibrationEnabled);
+    public void ToggleVibration()
+    {
+        Change(settings => settings.IsVibrationEnabled = !IsVibrationEnabled);
+        UIManager.Instance.EnableVibrationUI();
+    }
 
     public void SetOrientationPreference(int orientation)
     {

@@ -3,6 +3,8 @@ namespace Solitaire.Store.WatchAndEarn;
 // Switched off.
 public sealed class WEManager
 {
+    public static bool IsInitialized => false;
+
     public static WEPassInfo PassInfo
     {
         get => Run.Instance.PassInfo;

@@ -1,0 +1,7 @@
+namespace Solitaire.Store;
+
+// Switched off.
+public sealed class MyProduct
+{
+    public bool isAvailable => false;
+}

@@ -1,0 +1,20 @@
+using Solitaire.Gameplay.Unlocks;
+using Solitaire.Platform;
+using Solitaire.Platform.RemoteConfig;
+using Solitaire.Services.RemoteConfig;
+
+namespace Solitaire.Driver;
+
+public sealed partial record Profile
+{
+    /// <summary>Finds no entry of the menu locked, and so is never shown one being unlocked.</summary>
+    public Profile Unlocked
+    {
+        get
+        {
+            const string Key = RemoteConfigConstants.BUTTON_ACTIVE_CONDITIONS;
+            var shipped = Json.Read<ButtonActiveCondition[]>(Json.Write(LocalRemoteConfig.Shipped[Key]))!;
+            return WithRemote(Key, shipped.Select(rule => rule with { UnlockValue = -1 }).ToArray());
+        }
+    }
+}
