@@ -13,24 +13,32 @@ internal static class CommandLine
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
         var link = new Option<string>("--link") { Description = "The link through which the game is opened." };
+        var probe = new Option<Probe>("--probe") { Hidden = true };
         var command = new RootCommand($"{SolitaireGame.Title}: Klondike with boosters, levels and daily features.")
         {
             dataDir,
+            probe,
             link,
         };
         command.SetAction(arguments =>
-            Play(arguments.GetRequiredValue(dataDir), new LaunchOptions { Link = arguments.GetValue(link) })
+            Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(probe), new LaunchOptions { Link = arguments.GetValue(link) })
         );
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
-    private static int Play(string dataPath, LaunchOptions options)
+    private static int Play(string dataPath, Probe probe, LaunchOptions options)
     {
         try
         {
+            if (probe == Probe.Window)
+                return ShowBareWindow();
+
+            // The first picture takes longest to read, so it is begun while the window opens.
+            var icon = Task.Run(() => Sprite.Load("app-icon").Rasterize(GameWindow.IconSize));
             using var folder = DataFolder.Open(dataPath);
             using var window = GameWindow.Open(SolitaireGame.Title);
-            GameLoop.Run(window, folder, options with { Platform = SystemServices.For(window) });
+            window.Icon = icon;
+            GameLoop.Run(window, folder, options with { Platform = SystemServices.For(window) }, probe);
             return 0;
         }
         catch (Exception exception) when (exception is NoDisplayException || DataFolder.IsFileError(exception))
@@ -38,5 +46,13 @@ internal static class CommandLine
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+    }
+
+    private static int ShowBareWindow()
+    {
+        using var window = GameWindow.Open(SolitaireGame.Title);
+        window.ShowBlank();
+        Probe.Window.Report();
+        return 0;
     }
 }

@@ -9,7 +9,7 @@ internal static class GameLoop
 {
     private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
 
-    public static void Run(GameWindow window, DataFolder folder, LaunchOptions options)
+    public static void Run(GameWindow window, DataFolder folder, LaunchOptions options, Probe probe)
     {
         using var onInterrupt = CloseOn(PosixSignal.SIGINT, window);
         using var onTerminate = CloseOn(PosixSignal.SIGTERM, window);
@@ -30,6 +30,11 @@ internal static class GameLoop
             app.Tick(seconds);
             speaker.KeepTime(seconds);
             window.Show(app);
+            if (probe == Probe.Table && SolitaireGame.IsPlayable)
+            {
+                probe.Report();
+                probe = Probe.None;
+            }
 
             now = SDL_GetTicksNS();
             nextFrame = Math.Max(nextFrame + NanosecondsPerFrame, now);

@@ -10,7 +10,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreenHeight = 0.9f;
     private const int UsualHeight = 960;
     private const int SmallestHeight = 480;
-    private const int IconSize = 128;
+
+    public static readonly Vector2 IconSize = new(128);
 
     private readonly IWindowSurface _surface;
     private readonly Renderer _renderer = new();
@@ -23,11 +24,13 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _surface = surface;
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
-        SetIcon(Sprite.Load("app-icon"));
         SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle => _surface.Window;
+
+    /// <summary>It is put on the window when it is ready.</summary>
+    public Task<SKImage>? Icon { get; set; }
 
     /// <summary>It may be set from any thread.</summary>
     public bool IsClosing
@@ -82,6 +85,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Brings the picture, the cursor and the keyboard into step with the run.</summary>
     public void Show(App app)
     {
+        if (Icon is { IsCompletedSuccessfully: true })
+        {
+            SetIcon(Icon.Result);
+            Icon = null;
+        }
         if (_showsHand != app.Pointer.IsOverButton)
         {
             _showsHand = !_showsHand;
@@ -96,6 +104,8 @@ internal sealed unsafe class GameWindow : IDisposable
             _surface.Present(Viewport, (canvas, viewport) => _renderer.Draw(app, canvas, viewport));
     }
 
+    public void ShowBlank() => _surface.Present(Viewport, (canvas, _) => canvas.Clear(SKColors.Black));
+
     public void Dispose()
     {
         _renderer.Dispose();
@@ -105,11 +115,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Canvas.Width / Canvas.Height);
 
-    private void SetIcon(Sprite icon)
+    private void SetIcon(SKImage image)
     {
-        using var image = icon.Rasterize(new Vector2(IconSize));
-        var pixels = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        var layout = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var pixels = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var layout = new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         image.ReadPixels(layout, pixels->pixels, pixels->pitch);
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);

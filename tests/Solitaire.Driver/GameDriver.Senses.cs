@@ -54,6 +54,14 @@ public sealed partial class GameDriver
         return [.. samples];
     }
 
+    /// <summary>Drops what it has noted of sounds and log lines, which would otherwise grow through a long run.</summary>
+    public void Forget()
+    {
+        _sounds.Clear();
+        _sounds.TrimExcess();
+        _log.Clear();
+    }
+
     private static IEnumerable<string> TextsIn(Node node) =>
         node.FindAll<Label>()
             .Where(label => label.Text != "" && Sight.IsVisible(label))

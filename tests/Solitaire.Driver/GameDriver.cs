@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
-using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
-using Solitaire.Shell.Loading;
 
 namespace Solitaire.Driver;
 
@@ -84,10 +82,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Waits until the table can be played.</summary>
     public GameDriver WaitUntilReady() =>
         WaitUntil(
-            () =>
-                BoardHandler.Live is { IsBoardReady: true }
-                && App.Scenes.Find<LoadingScene>() is null
-                && !App.Scenes.IsSwitching,
+            () => SolitaireGame.IsPlayable,
             "the table to be ready",
             seconds: 90
         );

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Solitaire.Tools.Bench;
 using Solitaire.Tools.Deals;
 using Solitaire.Tools.Screens;
 using Solitaire.Tools.Sounds;
@@ -8,5 +9,6 @@ var tools = new RootCommand("Tools for working on Zevo Solitaire.")
     ScreensCommand.Create(),
     SoundsCommand.Create(),
     DealsCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

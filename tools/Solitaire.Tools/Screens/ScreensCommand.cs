@@ -16,12 +16,9 @@ internal static class ScreensCommand
     private static int Run(DirectoryInfo folder, string only)
     {
         folder.Create();
-        var cameras = typeof(ITour)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
-            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+        var cameras = ITour.All.Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .AsParallel()
-            .Select(type => Take((ITour)Activator.CreateInstance(type)!, new Camera(folder)))
+            .Select(tour => Take(tour, new StillCamera(folder)))
             .ToList();
 
         var faults = cameras.SelectMany(camera => camera.Faults).Order().ToList();
@@ -32,7 +29,7 @@ internal static class ScreensCommand
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static Camera Take(ITour tour, Camera camera)
+    private static StillCamera Take(ITour tour, StillCamera camera)
     {
         try
         {

@@ -1,0 +1,31 @@
+using Solitaire.Tools.Screens;
+
+namespace Solitaire.Tools.Bench;
+
+/// <summary>Times each screen of a tour: the frames of its arrival, made up to a fixed number by drawing it again.</summary>
+internal sealed class FrameCamera : Camera, IDisposable
+{
+    private const int FramesEach = 200;
+
+    private readonly Monitor _monitor = new();
+    private readonly List<double> _frames = [];
+
+    public List<(string Name, double Milliseconds)> Screens { get; } = [];
+
+    public override void Shoot(GameDriver game, string name)
+    {
+        while (_frames.Count < FramesEach)
+            _frames.Add(Timing.Milliseconds(() => _monitor.Draw(game)));
+        Screens.Add((name, _frames.Percentile(99)));
+        if (Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"{name} median {_frames.Median():0.0} p99 {_frames.Percentile(99):0.0} max {_frames.Max():0.0}"); //TMP
+        _frames.Clear();
+    }
+
+    public void Dispose() => _monitor.Dispose();
+
+    protected override void Watch(GameDriver game, float seconds)
+    {
+        for (var left = MathF.Round(seconds / GameDriver.FrameSeconds); left > 0; left--)
+            _frames.Add(_monitor.Frame(game));
+    }
+}
