@@ -21,7 +21,11 @@ internal static class CommandLine
             link,
         };
         command.SetAction(arguments =>
-            Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(probe), new LaunchOptions { Link = arguments.GetValue(link) })
+            Play(
+                arguments.GetRequiredValue(dataDir),
+                arguments.GetValue(probe),
+                new LaunchOptions { Link = arguments.GetValue(link) }
+            )
         );
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }

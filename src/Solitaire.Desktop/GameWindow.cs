@@ -32,6 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>It is put on the window when it is ready.</summary>
     public Task<SKImage>? Icon { get; set; }
 
+    /// <summary>It was uncovered or resized, and must be painted whole.</summary>
+    public bool HasLostPicture { get; set; }
+
     /// <summary>It may be set from any thread.</summary>
     public bool IsClosing
     {
@@ -100,11 +103,16 @@ internal sealed unsafe class GameWindow : IDisposable
             _takesText = !_takesText;
             _ = _takesText ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
         }
-        if (app.NeedsDraw && !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-            _surface.Present(Viewport, (canvas, viewport) => _renderer.Draw(app, canvas, viewport));
+        var isMinimised = SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        if (isMinimised || !(app.NeedsDraw || HasLostPicture))
+            return;
+        if (HasLostPicture || !_surface.KeepsPicture)
+            _renderer.StartAfresh();
+        HasLostPicture = false;
+        _surface.Present(Viewport, (canvas, viewport) => _renderer.Draw(app, canvas, viewport));
     }
 
-    public void ShowBlank() => _surface.Present(Viewport, (canvas, _) => canvas.Clear(SKColors.Black));
+    public void ShowBlank() => _surface.Present(Viewport, (_, viewport) => viewport.Pixels);
 
     public void Dispose()
     {

@@ -23,10 +23,13 @@ internal sealed unsafe class GpuSurface : IWindowSurface
     }
 
     public SDL_Window* Window { get; }
+    public bool KeepsPicture => false;
 
     /// <summary>Null where OpenGL is missing, or is itself drawn in software and so slower than Skia's own.</summary>
     public static GpuSurface? TryCreate(WindowFactory createWindow)
     {
+        if (!MayHaveGpu())
+            return null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var window = createWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
@@ -48,7 +51,7 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         return null;
     }
 
-    public void Present(Viewport viewport, Action<SKCanvas, Viewport> draw)
+    public void Present(Viewport viewport, Func<SKCanvas, Viewport, Rect> draw)
     {
         var screen = new GRGlFramebufferInfo(0, GlRgba8);
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, screen);
@@ -68,6 +71,10 @@ internal sealed unsafe class GpuSurface : IWindowSurface
     // X11 hands out an address for any name at all, and Skia would then call into an EGL that is not there.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    // Merely asking a software OpenGL what it is loads 50 MB, which Linux lets us avoid by looking for the device.
+    private static bool MayHaveGpu() =>
+        !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
 
     private static bool HasRealGpu()
     {

@@ -10,5 +10,9 @@ internal unsafe interface IWindowSurface : IDisposable
 {
     SDL_Window* Window { get; }
 
-    void Present(Viewport viewport, Action<SKCanvas, Viewport> draw);
+    /// <summary>Whether the canvas still holds the last picture when the next is drawn.</summary>
+    bool KeepsPicture { get; }
+
+    /// <param name="draw">Gives the pixels that it changed.</param>
+    void Present(Viewport viewport, Func<SKCanvas, Viewport, Rect> draw);
 }

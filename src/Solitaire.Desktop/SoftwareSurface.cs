@@ -18,8 +18,9 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
     }
 
     public SDL_Window* Window { get; }
+    public bool KeepsPicture => true;
 
-    public void Present(Viewport viewport, Action<SKCanvas, Viewport> draw)
+    public void Present(Viewport viewport, Func<SKCanvas, Viewport, Rect> draw)
     {
         var pixels = SDL_GetWindowSurface(Window);
         if (pixels is null)
@@ -32,15 +33,21 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
             _ => SKColorType.Bgra8888,
         };
-        using (
-            var surface = SKSurface.Create(
-                new SKImageInfo(pixels->w, pixels->h, colorType),
-                pixels->pixels,
-                pixels->pitch
-            )
-        )
-            draw(surface.Canvas, new Viewport(pixels->w, pixels->h));
-        SDL_UpdateWindowSurface(Window);
+        using var surface = SKSurface.Create(
+            new SKImageInfo(pixels->w, pixels->h, colorType),
+            pixels->pixels,
+            pixels->pitch
+        );
+        var changed = draw(surface.Canvas, new Viewport(pixels->w, pixels->h));
+        var area = new SDL_Rect
+        {
+            x = (int)changed.Min.X,
+            y = (int)changed.Min.Y,
+            w = (int)changed.Width,
+            h = (int)changed.Height,
+        };
+        if (changed.Area > 0)
+            SDL_UpdateWindowSurfaceRects(Window, &area, 1);
     }
 
     public void Dispose() => SDL_DestroyWindow(Window);

@@ -59,7 +59,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 _minimised = null;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                app.NeedsDraw = true;
+                window.HasLostPicture = true;
                 break;
         }
     }

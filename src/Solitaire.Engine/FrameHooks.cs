@@ -10,9 +10,10 @@ internal enum FrameHooks
     FixedUpdate = 1,
     Update = 2,
     LateUpdate = 4,
+    Draw = 8,
 }
 
-/// <summary>Finds which per-frame hooks a type overrides, so that an idle frame visits only those objects.</summary>
+/// <summary>Finds which per-frame hooks a type overrides, so that a frame visits only the objects that have any.</summary>
 internal static class FrameHookLookup
 {
     private static readonly ConcurrentDictionary<Type, FrameHooks> Cache = [];
@@ -21,12 +22,15 @@ internal static class FrameHookLookup
         Cache.GetOrAdd(
             type,
             static type =>
-                Find(type, FrameHooks.FixedUpdate) | Find(type, FrameHooks.Update) | Find(type, FrameHooks.LateUpdate)
+                Find(type, "OnFixedUpdate", FrameHooks.FixedUpdate)
+                | Find(type, "OnUpdate", FrameHooks.Update)
+                | Find(type, "OnLateUpdate", FrameHooks.LateUpdate)
+                | Find(type, nameof(Node.Draw), FrameHooks.Draw, typeof(Painter))
         );
 
-    private static FrameHooks Find(Type type, FrameHooks hook) =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
-        == typeof(SceneObject)
-            ? FrameHooks.None
-            : hook;
+    private static FrameHooks Find(Type type, string name, FrameHooks hook, params Type[] parameters) =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, parameters) is { } method
+        && method.GetBaseDefinition().DeclaringType != method.DeclaringType
+            ? hook
+            : FrameHooks.None;
 }

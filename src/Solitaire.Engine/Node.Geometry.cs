@@ -190,13 +190,15 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        Revision++;
         if (IsEnabled)
             Host!.InvalidateLayout();
     }
 
-    /// <summary>Asks for a new picture.</summary>
+    /// <summary>Asks for the node to be drawn again. Whatever <see cref="Draw"/> reads must call this when it changes.</summary>
     protected void Invalidate()
     {
+        Revision++;
         if (IsEnabled)
             Host!.NeedsDraw = true;
     }

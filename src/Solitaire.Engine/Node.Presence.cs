@@ -27,6 +27,11 @@ public partial class Node
 
     public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
 
+    /// <summary>Counts the changes to how it looks.</summary>
+    internal int Revision { get; private set; }
+
+    internal bool DrawsItself => Hooks.HasFlag(FrameHooks.Draw);
+
     /// <summary>How it and everything below it are lit.</summary>
     protected internal virtual Lighting Lighting => Lighting.None;
 

@@ -24,6 +24,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         return new Rect(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The rectangle around both. One without any area does not count.</summary>
+    public Rect Union(Rect other) =>
+        Area == 0 ? other
+        : other.Area == 0 ? this
+        : new Rect(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Rect Offset(Vector2 by) => new(Min + by, Max + by);

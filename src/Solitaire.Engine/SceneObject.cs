@@ -7,7 +7,6 @@ namespace Solitaire.Engine;
 public abstract class SceneObject
 {
     private List<IDisposable>? _owned;
-    private FrameHooks _frameHooks;
     private bool _isCreated;
     private bool _isStarted;
 
@@ -18,6 +17,7 @@ public abstract class SceneObject
     public bool IsEnabled { get; private set; }
 
     internal App? Host { get; private set; }
+    private protected FrameHooks Hooks { get; private set; }
     private protected bool IsDying { get; private set; }
     private protected abstract bool WantsToBeEnabled { get; }
 
@@ -70,8 +70,8 @@ public abstract class SceneObject
         if (Host is not null || IsDying)
             return;
         Host = app;
-        _frameHooks = FrameHookLookup.Of(GetType());
-        if (_frameHooks != FrameHooks.None)
+        Hooks = FrameHookLookup.Of(GetType());
+        if ((Hooks & ~FrameHooks.Draw) != FrameHooks.None)
             app.UpdateEachFrame(this);
         Log.Guard(OnCreate);
         _isCreated = true;
@@ -98,7 +98,7 @@ public abstract class SceneObject
 
     internal void RunFrameHook(FrameHooks hook)
     {
-        if ((_frameHooks & hook) == 0 || !IsEnabled || !_isStarted)
+        if ((Hooks & hook) == 0 || !IsEnabled || !_isStarted)
             return;
         try
         {

@@ -1,5 +1,5 @@
-using Solitaire.Gameplay.Table;
 using Solitaire.Analytics;
+using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.Attribution;
@@ -15,7 +15,9 @@ public static class SolitaireGame
 
     /// <summary>A table is dealt, and is neither under the loading screen nor about to be left.</summary>
     public static bool IsPlayable =>
-        BoardHandler.Live is { IsBoardReady: true } && App.Current.Scenes is { IsSwitching: false, Active: TableScene } scenes && scenes.Find<LoadingScene>() is null;
+        BoardHandler.Live is { IsBoardReady: true }
+        && App.Current.Scenes is { IsSwitching: false, Active: TableScene } scenes
+        && scenes.Find<LoadingScene>() is null;
 
     /// <summary>Gives a new run its services and its first scene. The caller then ticks it.</summary>
     public static void Launch(App app, DataFolder folder, LaunchOptions options)

@@ -40,8 +40,7 @@ public sealed partial class GameDriver
     public GameDriver TakePicture(string file, int width = 540, int height = 960)
     {
         App.MakeCurrent();
-        using var renderer = new Renderer();
-        File.WriteAllBytes(file, renderer.Photograph(App, new Viewport(width, height)));
+        File.WriteAllBytes(file, Renderer.Photograph(App, new Viewport(width, height)));
         return CheckLog();
     }
 

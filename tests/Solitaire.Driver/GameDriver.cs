@@ -81,11 +81,7 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Waits until the table can be played.</summary>
     public GameDriver WaitUntilReady() =>
-        WaitUntil(
-            () => SolitaireGame.IsPlayable,
-            "the table to be ready",
-            seconds: 90
-        );
+        WaitUntil(() => SolitaireGame.IsPlayable, "the table to be ready", seconds: 90);
 
     public GameDriver Step(int frames = 1)
     {

@@ -28,20 +28,11 @@ public sealed class Painter
     /// <summary>A rounded rectangle. With <paramref name="to"/> it is a gradient, downward or else to the right.</summary>
     public void Box(Rect rect, float radius, Color color, Color? to = null, bool sideways = false)
     {
-        var area = ToSkia(rect);
-        var paint = Fill(to is null ? color : Color.White);
-        using var gradient = to is not { } end
-            ? null
-            : SKShader.CreateLinearGradient(
-                area.Location,
-                sideways ? new SKPoint(area.Right, area.Top) : new SKPoint(area.Left, area.Bottom),
-                [color.ToSkia(1), end.ToSkia(1)],
-                SKShaderTileMode.Clamp
-            );
-        paint.Shader = gradient;
         radius = Fit(radius, rect);
-        _canvas.DrawRoundRect(area, radius, radius, paint);
-        paint.Shader = null;
+        if (to is { } end)
+            Sprite(new GradientSprite(rect.Size, radius, color, end, sideways), rect);
+        else
+            _canvas.DrawRoundRect(ToSkia(rect), radius, radius, Fill(color));
     }
 
     /// <summary>A line just inside the edge of a rounded rectangle.</summary>
@@ -57,20 +48,6 @@ public sealed class Painter
     /// <summary>A slice of a disc. Angles are degrees anticlockwise from the right.</summary>
     public void Wedge(Vector2 center, float radius, float from, float sweep, Color color) =>
         _canvas.DrawArc(Around(center, radius), -from, -sweep, useCenter: true, Fill(color));
-
-    /// <summary>A <see cref="Wedge"/> that fades to nothing at its rim.</summary>
-    public void Beam(Vector2 center, float radius, float from, float sweep, Color color)
-    {
-        using var fade = SKShader.CreateRadialGradient(
-            ToSkia(center),
-            radius,
-            [color.ToSkia(1), color.ToSkia(0)],
-            SKShaderTileMode.Clamp
-        );
-        _paint.Shader = fade;
-        Wedge(center, radius, from, sweep, Color.White);
-        _paint.Shader = null;
-    }
 
     /// <summary>A stretch of a ring, with round ends. Angles are degrees anticlockwise from the right.</summary>
     public void Arc(Vector2 center, float radius, float from, float sweep, Color color, float width) =>

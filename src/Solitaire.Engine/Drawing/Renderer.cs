@@ -1,45 +1,57 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Solitaire.Engine.Drawing;
 
-/// <summary>Draws a run's tree onto a Skia canvas, whichever kind of surface is behind it.</summary>
+/// <summary>
+/// Draws a run's tree onto a Skia canvas. It takes the canvas to still hold its last picture, and repaints only the part
+/// that has changed since.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
-    private const float PressedScale = 0.96f;
-
-    // Shadows and outlines reach this far beyond a node's rectangle.
-    private const float Overhang = 24;
-
     private readonly RasterCache _rasters = new();
     private readonly Painter _painter;
-    private SKCanvas _canvas = null!;
-    private Rect _window;
-    private Rect _appliedClip;
+    private DrawList _drawn = new();
+    private DrawList _next = new();
+    private Viewport? _viewport;
 
     public Renderer() => _painter = new Painter(_rasters);
 
-    public void Draw(App app, SKCanvas canvas, Viewport viewport)
+    /// <summary>The canvas has lost its picture, so the next one is painted whole.</summary>
+    public void StartAfresh() => _viewport = null;
+
+    /// <returns>The pixels that were repainted.</returns>
+    public Rect Draw(App app, SKCanvas canvas, Viewport viewport)
     {
         app.WindowSize = viewport.WindowSize;
         app.UpdateLayout();
         app.NeedsDraw = false;
 
-        _canvas = canvas;
-        _appliedClip = _window = new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
-        _painter.Begin(canvas, viewport.PixelsPerUnit);
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        Draw(app.Root, viewport.ToPixels, opacity: 1, Lighting.None, Canvas.Bounds.Transform(viewport.ToPixels));
-        canvas.Restore();
-        _rasters.EndFrame((long)viewport.Width * viewport.Height);
+        _next.Collect(app.Root, viewport);
+        var changed = viewport == _viewport ? _next.DifferenceFrom(_drawn).Intersect(viewport.Pixels) : viewport.Pixels;
+        changed = new Rect(
+            Vector2.Round(changed.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(changed.Max, MidpointRounding.ToPositiveInfinity)
+        );
+        (_drawn, _next, _viewport) = (_next, _drawn, viewport);
+        _next.Steps.Clear();
+
+        if (changed.Area > 0)
+        {
+            _painter.Begin(canvas, viewport.PixelsPerUnit);
+            Repaint(canvas, changed);
+            _rasters.EndFrame((long)viewport.Width * viewport.Height);
+        }
+        return changed;
     }
 
     /// <summary>Draws the run in software and gives the picture as a PNG file's bytes.</summary>
-    public byte[] Photograph(App app, Viewport viewport)
+    public static byte[] Photograph(App app, Viewport viewport)
     {
         var windowSize = app.WindowSize;
+        using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        Draw(app, surface.Canvas, viewport);
+        renderer.Draw(app, surface.Canvas, viewport);
         app.WindowSize = windowSize;
         app.NeedsDraw = true;
 
@@ -50,46 +62,36 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => _rasters.Dispose();
 
-    private void Draw(Node node, Matrix3x2 parentToPixels, float opacity, Lighting lighting, Rect clip)
+    private void Repaint(SKCanvas canvas, Rect area)
     {
-        opacity *= node.Opacity;
-        if (!node.Active || opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
-            return;
-
-        var bounds = node.Bounds;
-        var toPixels = node.LocalMatrix * parentToPixels;
-        if (node.Lighting != Lighting.None)
-            lighting = node.Lighting;
-        if (node.Lighting == Lighting.Pressed)
-            toPixels = Matrix3x2.CreateScale(PressedScale, bounds.Center) * toPixels;
-
-        var ownClip = node.CoversWindow ? _window : clip;
-        if (node.GetType() != typeof(Node) && bounds.Inflate(Overhang).Transform(toPixels).Overlaps(ownClip))
-            Paint(node, toPixels, opacity, lighting, ownClip);
-
-        if (node.Clips)
-            clip = clip.Intersect(bounds.Transform(toPixels));
-        for (var i = 0; i < node.Children.Count; i++)
-            Draw(node.Children[i], toPixels, opacity, lighting, clip);
+        var clip = area;
+        BeginClip(canvas, clip);
+        canvas.Clear(SKColors.Black);
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(_drawn.Steps))
+        {
+            if (!step.Reach.Overlaps(area))
+                continue;
+            if (step.Clip.Intersect(area) != clip)
+            {
+                canvas.Restore();
+                BeginClip(canvas, clip = step.Clip.Intersect(area));
+            }
+            _painter.MoveTo(step.ToPixels, step.Opacity, step.Lighting);
+            try
+            {
+                step.Node.Draw(_painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        canvas.Restore();
     }
 
-    private void Paint(Node node, Matrix3x2 toPixels, float opacity, Lighting lighting, Rect clip)
+    private static void BeginClip(SKCanvas canvas, Rect clip)
     {
-        if (clip != _appliedClip)
-        {
-            _appliedClip = clip;
-            _canvas.Restore();
-            _canvas.Save();
-            _canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
-        }
-        _painter.MoveTo(toPixels, opacity, lighting);
-        try
-        {
-            node.Draw(_painter);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
+        canvas.Save();
+        canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
     }
 }

@@ -6,14 +6,28 @@ namespace Solitaire.Look;
 public sealed class Rays : Node
 {
     private const int Count = 14;
-    private const float Pitch = 360f / Count;
+    private const float HalfBeam = MathF.PI / Count / 2;
 
-    public Rays(float size) => this.Sized(size).Floating().With(new RaysRotator(12));
+    private readonly Sprite _light = Sprite.Load("effects/sunburst");
+    private readonly Node _wheel;
 
-    // Drawn as shapes, because turning a large picture is slow in software.
-    protected override void Draw(Painter painter)
+    public Rays(float size) => _wheel = this.Sized(size).Floating().Add(new Node().With(new RaysRotator(12)));
+
+    protected override void OnLateUpdate() => Invalidate();
+
+    // The light stands still and only the beams cut out of it turn, because turning a large picture is slow in software.
+    protected override void Draw(Painter painter) => painter.Within(Beams(), () => painter.Sprite(_light, Bounds));
+
+    private IEnumerable<Vector2> Beams()
     {
-        for (var ray = 0; ray < Count; ray++)
-            painter.Beam(Bounds.Center, Width / 2, ray * Pitch, Pitch / 2, Palette.GoldLight.WithAlpha(0.7f));
+        for (var beam = 0; beam < Count; beam++)
+        {
+            var middle = float.DegreesToRadians(_wheel.Rotation) + beam * MathF.Tau / Count;
+            yield return Bounds.Center;
+            yield return OnRim(middle - HalfBeam);
+            yield return OnRim(middle + HalfBeam);
+        }
     }
+
+    private Vector2 OnRim(float angle) => Bounds.Center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Width / 2;
 }

@@ -51,9 +51,8 @@ public sealed class DrawingTests
                 new Box(Color.Hex(0xFF0000)).Sized(5000, 400).At(0, 500),
             }
         );
-        using var renderer = new Renderer();
 
-        using var picture = SKBitmap.Decode(renderer.Photograph(game.App, new Viewport(400, 192)));
+        using var picture = SKBitmap.Decode(Renderer.Photograph(game.App, new Viewport(400, 192)));
 
         Assert.Equal(
             [SKColors.Red, SKColors.Lime, SKColors.Lime],
@@ -73,6 +72,38 @@ public sealed class DrawingTests
 
         shown.Text = "2";
         Assert.True(game.Step().App.NeedsDraw);
+    }
+
+    [Fact]
+    public void Repainting_only_what_changed_gives_the_same_picture_as_painting_it_all()
+    {
+        var random = new Rng(7);
+        var viewport = new Viewport(135, 240);
+        var stage = new Node();
+        using var game = GameDriver.Stage(() => stage);
+        using var renderer = new Renderer();
+        using var window = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var box =
+                stage.Children.Count < 6
+                    ? stage.Add(new Box(Color.White).Sized(320))
+                    : (Box)random.Pick(stage.Children);
+            Action[] changes =
+            [
+                () => box.At(8 * random.Range(-50, 50) + 4, 8 * random.Range(-50, 50)),
+                () => box.Color = Color.Hex(random.Range(0, 0xFFFFFF)),
+                () => box.Active = !box.Active,
+                box.BringToFront,
+                box.Destroy,
+            ];
+            random.Pick(changes)();
+            renderer.Draw(game.App, window.Canvas, viewport);
+
+            using var shown = window.Snapshot();
+            Assert.Equal(Renderer.Photograph(game.App, viewport), shown.Encode().ToArray());
+        }
     }
 
     [Fact]

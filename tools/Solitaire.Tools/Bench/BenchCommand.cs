@@ -27,7 +27,9 @@ internal static class BenchCommand
         var floor = Floor.Measure();
         Console.WriteLine($"floor: {floor:0.00} ms\n\n| what | measured | budget | |\n|---|---|---|---|");
         var missed = 0;
-        foreach (var budget in FrameBudgets.Measure(floor).Concat(ProcessBudgets.Measure(game)).Concat(HeapBudget.Measure()))
+        foreach (
+            var budget in FrameBudgets.Measure(floor).Concat(ProcessBudgets.Measure(game)).Concat(HeapBudget.Measure())
+        )
         {
             Console.WriteLine(budget);
             missed += budget.IsMet ? 0 : 1;

@@ -13,7 +13,9 @@ internal static class Floor
     {
         using var monitor = new Monitor();
         var size = CardPicture.CardSize * Monitor.Viewport.PixelsPerUnit;
-        var background = Sprite.Load("tables/default").Rasterize(new Vector2(Monitor.Viewport.Width, Monitor.Viewport.Height));
+        var background = Sprite
+            .Load("tables/default")
+            .Rasterize(new Vector2(Monitor.Viewport.Width, Monitor.Viewport.Height));
         var cards = CardFaceSet.Default.Select(face => face.Rasterize(size)).ToList();
         return Enumerable.Range(0, Frames).Select(_ => Timing.Milliseconds(Draw)).Median();
 
@@ -21,7 +23,12 @@ internal static class Floor
         {
             monitor.Canvas.DrawImage(background, 0, 0, SKSamplingOptions.Default);
             for (var i = 0; i < cards.Count; i++)
-                monitor.Canvas.DrawImage(cards[i], i % Columns * size.X, i / Columns * size.Y / 2, SKSamplingOptions.Default);
+                monitor.Canvas.DrawImage(
+                    cards[i],
+                    i % Columns * size.X,
+                    i / Columns * size.Y / 2,
+                    SKSamplingOptions.Default
+                );
         }
     }
 }

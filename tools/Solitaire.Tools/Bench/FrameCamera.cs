@@ -2,7 +2,7 @@ using Solitaire.Tools.Screens;
 
 namespace Solitaire.Tools.Bench;
 
-/// <summary>Times each screen of a tour: the frames of its arrival, made up to a fixed number by drawing it again.</summary>
+/// <summary>Times each screen of a tour: the frames of its arrival, made up to a fixed number by painting it whole.</summary>
 internal sealed class FrameCamera : Camera, IDisposable
 {
     private const int FramesEach = 200;
@@ -15,9 +15,8 @@ internal sealed class FrameCamera : Camera, IDisposable
     public override void Shoot(GameDriver game, string name)
     {
         while (_frames.Count < FramesEach)
-            _frames.Add(Timing.Milliseconds(() => _monitor.Draw(game)));
+            _frames.Add(Timing.Milliseconds(() => _monitor.DrawWhole(game)));
         Screens.Add((name, _frames.Percentile(99)));
-        if (Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"{name} median {_frames.Median():0.0} p99 {_frames.Percentile(99):0.0} max {_frames.Max():0.0}"); //TMP
         _frames.Clear();
     }
 

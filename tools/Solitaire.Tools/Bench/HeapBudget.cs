@@ -12,7 +12,12 @@ internal static class HeapBudget
     {
         using var game = GameDriver.Launch(MidGame.Profile);
         var early = HeapAfter(game, Few);
-        yield return new Budget($"live heap after {Many} deals", HeapAfter(game, Many - Few), early * AllowedGrowth, "MB");
+        yield return new Budget(
+            $"live heap after {Many} deals",
+            HeapAfter(game, Many - Few),
+            early * AllowedGrowth,
+            "MB"
+        );
     }
 
     private static double HeapAfter(GameDriver game, int deals)

@@ -20,11 +20,15 @@ internal sealed class Monitor : IDisposable
         {
             input?.Invoke();
             if (game.Step().App.NeedsDraw)
-                Draw(game);
+                _renderer.Draw(game.App, Canvas, Viewport);
         });
     }
 
-    public void Draw(GameDriver game) => _renderer.Draw(game.App, Canvas, Viewport);
+    public void DrawWhole(GameDriver game)
+    {
+        _renderer.StartAfresh();
+        _renderer.Draw(game.App, Canvas, Viewport);
+    }
 
     public void Dispose()
     {

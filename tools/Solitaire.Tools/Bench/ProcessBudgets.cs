@@ -18,7 +18,12 @@ internal static class ProcessBudgets
         var before = game.Process.TotalProcessorTime;
         Task.Delay(Watching).Wait();
         game.Process.Refresh();
-        yield return new Budget("an untouched table", 100 * (game.Process.TotalProcessorTime - before) / Watching, 3, "% of a core");
+        yield return new Budget(
+            "an untouched table",
+            100 * (game.Process.TotalProcessorTime - before) / Watching,
+            3,
+            "% of a core"
+        );
         yield return new Budget("resident memory", game.Process.WorkingSet64 / 1e6, 200, "MB");
 
         double TimeToReach(string probe) =>

@@ -16,7 +16,8 @@ internal static class ScreensCommand
     private static int Run(DirectoryInfo folder, string only)
     {
         folder.Create();
-        var cameras = ITour.All.Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+        var cameras = ITour
+            .All.Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .AsParallel()
             .Select(tour => Take(tour, new StillCamera(folder)))
             .ToList();
