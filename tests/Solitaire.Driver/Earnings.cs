@@ -25,5 +25,18 @@ public static class Earnings
                     () => !CoinAnimation.Instance.IsAnimating && !BoosterCollection.Instance.IsAnimating,
                     "the rewards to land"
                 );
+
+        /// <summary>After a win: sits through the celebration, until the coins are on offer.</summary>
+        public GameDriver WaitForWinReward() =>
+            game.WaitUntil(() => game.CanTap("Claim multiplied"), "the win's coins", seconds: 60);
+
+        /// <summary>After a win: takes the coins without an ad, and waits for the results or the journey map.</summary>
+        public GameDriver ClaimWin() =>
+            game.WaitForWinReward()
+                .Tap(game.Sees("Claim plain") ? "Claim plain" : "Claim multiplied")
+                .WaitUntilGone("Claim multiplied");
+
+        /// <summary>Takes the win panel's new deal, and waits until it can be played.</summary>
+        public GameDriver DealAgain() => game.Tap("WinPanelUI/New Deal").Step().WaitUntilReady();
     }
 }

@@ -7,5 +7,7 @@ public sealed class JourneyMenuController : SceneSingleton<JourneyMenuController
 {
     public void StartEventFromReplayBtn() { }
 
+    public void StartGameWin() { }
+
     public static void StopEvent(bool reloadRequired) { }
 }

@@ -6,4 +6,8 @@ namespace Solitaire.PlayerData.Achievements;
 public sealed class AchievementHandler : SceneSingleton<AchievementHandler>
 {
     public void CheckAllAchievements() { }
+
+    public bool ClaimAchievement(int idOfAchievement) => false;
+
+    public void UpdateProgressCount() { }
 }

@@ -1,6 +1,7 @@
 using Solitaire.Ads;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;
+using Solitaire.Gameplay.WinPanel;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Connectivity;
@@ -29,6 +30,7 @@ public sealed class GameScene : TableScene
         PlayMenuUIManager.AddTo(this);
         InternetConnectionPopupManager.AddTo(this);
         CoinCounter.AddTo(this);
+        WinPanelUI.AddTo(this);
         ThemeManager.AddTo(this);
         AdPlacements.AddTo(this);
     }

@@ -1,0 +1,58 @@
+using System.Globalization;
+using Solitaire.PlayerData.Statistics;
+
+namespace Solitaire.Gameplay.WinPanel;
+
+/// <summary>The figures of the game just won, the records among them, and how many players it beat.</summary>
+public sealed class WinResults : Node
+{
+    private const float PulseSeconds = 0.5f;
+
+    private readonly Node _progressHighlight;
+
+    /// <param name="gift">Goes under the line about the players beaten.</param>
+    public WinResults(Node gift)
+    {
+        var stats = StatsHandler.Instance.FetchCurrentStatsForWinPanel();
+        var (score, moves, time) = (stats[0], stats[1], stats[2]);
+        var beaten = CalculatePercentageOfPlayersBeaten(time.Value).ToString("0.00", CultureInfo.InvariantCulture);
+        _progressHighlight = new Row(gap: 20)
+        {
+            new Icon("crown", 84),
+            new Label($"You beat <b>{beaten}%</b> of players!", TextStyle.Body.Sized(44)),
+        };
+        Add(
+            new Row(gap: 22)
+            {
+                Tile("SCORE", $"{score.Value}", score.IsNewBest),
+                Tile("TIME", IntToTime(time.Value), time.IsNewBest),
+                Tile("MOVES", $"{moves.Value}", moves.IsNewBest),
+            },
+            new Column(gap: 16) { _progressHighlight.Named("Players beaten"), gift }.At(0, -270)
+        );
+    }
+
+    /// <summary>It is flattery: nobody else's games are known.</summary>
+    public static float CalculatePercentageOfPlayersBeaten(int timeInSec) =>
+        timeInSec switch
+        {
+            <= 60 => Rng.Shared.Range(97.1f, 99.5f),
+            <= 120 => Rng.Shared.Range(91f, 97f),
+            <= 240 => Rng.Shared.Range(85f, 90f),
+            <= 600 => Rng.Shared.Range(80f, 85f),
+            _ => Rng.Shared.Range(67f, 80f),
+        };
+
+    public static string IntToTime(int time) => $"{time / 3600}:{time % 3600 / 60:00}:{time % 60:00}";
+
+    public void Pulse() =>
+        _progressHighlight
+            .ScaleTo(1.2f, PulseSeconds, Ease.InBack)
+            .Then(() => _progressHighlight.ScaleTo(1, PulseSeconds, Ease.OutBack));
+
+    private static StatTile Tile(string caption, string value, bool isNewBest)
+    {
+        var tile = new StatTile(caption, value).Named($"{caption} tile");
+        return isNewBest ? tile.With(Pill.Tag("NEW BEST")) : tile;
+    }
+}

@@ -1,0 +1,15 @@
+using Solitaire.Shell;
+using Solitaire.Shell.Panels;
+
+namespace Solitaire.Races;
+
+// Switched off.
+public sealed class RaceManager : SceneSingleton<RaceManager>
+{
+    public static string AvailableRaceID => "";
+    public static string ActiveRaceID => "";
+
+    public PanelType GetCurrentRaceVariant() => PanelType.RaceLeaderboard;
+
+    public void CalculateRacePosition() { }
+}

@@ -1,0 +1,23 @@
+using Solitaire.Gameplay.WinPanel;
+using Solitaire.PlayerData.Wallet;
+
+namespace Solitaire.Tools.Screens;
+
+internal sealed class RewardsTour : ITour
+{
+    public void Run(Camera camera)
+    {
+        using var game = GameDriver.Launch(Profile.New.WithCoins(1240).WithWins(2).AtLevel(3));
+
+        CoinAnimation.Instance.PlayCoinAnimation(150, null, watchedAd: false, "tour");
+        camera.Shoot(game.Wait(1.1f), "CoinAnimation");
+        game.WaitForFlights();
+        new RewardData("3W").GiveReward(watchedAd: false, "tour", playSound: false);
+        camera.Shoot(game.Wait(0.5f), "BoosterCollection");
+
+        game.WaitForFlights().WinQuickly().WaitFor("VictoryBanner/You Win!", seconds: 60);
+        camera.Shoot(game.Wait(0.9f), "WinPanelUI.banner");
+        camera.Shoot(game.WaitForWinReward().Wait(2.6f), "WinPanelUI.reward");
+        camera.Shoot<WinPanelUI>(game.ClaimWin().Wait(1));
+    }
+}
