@@ -3,6 +3,7 @@ using Solitaire.Ads.House;
 using Solitaire.Ads.MidGame;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Ads;
+using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Ads;
@@ -14,6 +15,7 @@ public static class AdPlacements
 
     public static void AddTo(TableScene scene)
     {
+        QueueBasedPopupHandler.Instance.Join(QueueBasedPopupType.RemoveAds);
         scene.Table.Add(new AdinMoPlacementInitiator().Pin(Anchor.Bottom, y: AboveBottomBar)).SiblingIndex =
             BoardHandler.Instance.SiblingIndex;
         TableHud.Instance.BannerStrip.Add(new AdSlot(AdFormat.Banner));

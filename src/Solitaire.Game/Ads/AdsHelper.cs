@@ -2,6 +2,7 @@ using System.Globalization;
 using Solitaire.Ads.Audio;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Sessions;
+using Solitaire.PlayerData.Statistics;
 
 namespace Solitaire.Ads;
 
@@ -11,8 +12,6 @@ public static partial class AdsHelper
     public const int bannerRefreshRate = 30;
 
     private const string LastShownKey = "lastAdShownTime";
-    private const string GamesKey = "b_totalGamesPlayed";
-    private const string WinsKey = "b_totalWinCount";
 
     private static long UnixMilliseconds => new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
 
@@ -27,7 +26,8 @@ public static partial class AdsHelper
             && CheckIfConditionsAreMet(rules.addTriggerConditions, rules.minSessionCount);
     }
 
-    public static bool CanShowMrec() => adSetsData.isMrecEnabled && adSetsData.mrecMinLevel < Prefs.GetInt(WinsKey);
+    public static bool CanShowMrec() =>
+        adSetsData.isMrecEnabled && adSetsData.mrecMinLevel < Prefs.GetInt(StatsHandler.TotalWinCountKey);
 
     /// <summary>It is enough for one counter to be above its threshold.</summary>
     public static bool CheckIfConditionsAreMet(IReadOnlyDictionary<string, int>? conditions, int minSessionCount) =>
@@ -82,7 +82,8 @@ public static partial class AdsHelper
 
     private static ArgumentOutOfRangeException Mismatch(TypeOfAd type) => new(null, $"Type mismatch {type}");
 
-    private static Dictionary<string, int> GamesAndWins(int count) => new() { [GamesKey] = count, [WinsKey] = count };
+    private static Dictionary<string, int> GamesAndWins(int count) =>
+        new() { [StatsHandler.TotalGamesPlayedKey] = count, [StatsHandler.TotalWinCountKey] = count };
 
     private sealed class State : PerRun<State>
     {

@@ -18,7 +18,7 @@ public sealed class RewardedInterstiatialUiPanelManager : UIPanelManager
     // A popup of the deal's queue may open at any moment, and must not hide the countdown.
     protected override void OnLateUpdate()
     {
-        if (ActivePanels.Count > 0 && Parent!.Children[^1] != this)
+        if (ActivePanels is [RewardedInterstitialUI] && Parent!.Children[^1] != this)
             BringToFront();
     }
 

@@ -32,6 +32,7 @@ public sealed partial class SolitatireAdcurtain
 
     private IEnumerator AnimatePowerupCollection(PowerUpType booster, int amount)
     {
+        var prize = Payout.Owe(this, () => InventoryHandler.Instance.AddPowerUp(booster, amount, "SolitaireAdCurtain"));
         StartRoutine(ShakeAnimate());
         yield return Wait.Seconds(FirstDropSeconds);
         for (var i = 0; i < DropImages; i++)
@@ -39,7 +40,7 @@ public sealed partial class SolitatireAdcurtain
             Drop();
             yield return Wait.Seconds(BetweenDropsSeconds);
         }
-        InventoryHandler.Instance.AddPowerUp(booster, amount, "SolitaireAdCurtain");
+        prize.Pay();
         yield return Wait.Seconds(LingerSeconds);
         Flow.OnRewardGiven();
     }

@@ -53,7 +53,9 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
 
     /// <summary>Null when the reward is coins.</summary>
     private PowerUpType? Booster =>
-        Enum.IsDefined((PowerUpType)_reward.rewardType) ? (PowerUpType)_reward.rewardType : null;
+        (PowerUpType)_reward.rewardType is >= PowerUpType.Joker and <= PowerUpType.Hint and var booster
+            ? booster
+            : null;
 
     public override void StartCurtain()
     {

@@ -8,7 +8,6 @@ public sealed class FullScreenAd : Node
 
     private readonly float _seconds;
     private readonly Action<bool> _onClosed;
-    private readonly Icon _picture;
     private readonly Button _close;
     private readonly Pill _status = new("", height: 84);
     private readonly ProgressBar _progress = new(960, 16, Tone.Gold) { Color = Palette.Glass };
@@ -19,7 +18,6 @@ public sealed class FullScreenAd : Node
     {
         (IsRewarded, _onClosed) = (isRewarded, onClosed);
         _seconds = isRewarded ? RewardedSeconds : InterstitialSeconds;
-        _picture = new Icon(ad.Icon, 520);
         _close = Button.Close(OnCloseClicked);
         this.Fill()
             .Add(
@@ -27,7 +25,7 @@ public sealed class FullScreenAd : Node
                     .FillWindow()
                     .With(ad.Backdrop().FillWindow()),
                 new Rays(1400).At(0, 220),
-                _picture.At(0, 220),
+                new Icon(ad.Icon, 520).At(0, 220),
                 new Label(ad.Headline, TextStyle.Display.OnDark).NoWiderThan(960).At(0, -220),
                 new Label(ad.Line, TextStyle.Body.Sized(52).OnDark).At(0, -340),
                 new Label(SolitaireGame.Title, TextStyle.Small.Sized(40).OnDark).Dock(Anchor.Bottom, y: 130),
@@ -46,7 +44,6 @@ public sealed class FullScreenAd : Node
     {
         Own(App.Current.Suspend());
         App.Current.Pointer.Cancel();
-        _picture.ScaleTo(1.08f, 0.9f, Ease.InOutQuad).PingPong().InRealTime();
     }
 
     protected override void OnUpdate()
