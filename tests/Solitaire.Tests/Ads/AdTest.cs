@@ -1,0 +1,37 @@
+using Solitaire.Ads;
+using Solitaire.Ads.House;
+using Solitaire.Platform;
+using Solitaire.Platform.Ads;
+
+namespace Solitaire.Tests.Ads;
+
+/// <summary>Players who are far enough in to meet ads, and who look at them.</summary>
+public abstract class AdTest
+{
+    protected static AdsHandler Manager => AdsHandler.Instance;
+    protected static IAdMediation Mediation => App.Current.Get<IAdMediation>();
+    protected static Dictionary<string, ServiceFault> Faults => ServiceSettings.Current.Faults;
+
+    /// <summary>Is in the middle of a game, and never meets the curtain by chance.</summary>
+    protected static Profile Regular(int wins = 4) =>
+        (Profile.New with { ClosesInterruptions = false })
+            .Unlocked.WithWins(wins)
+            .Playing(Boards.Of("1S|?3S 5H|6C"))
+            .WithRemote("rewarded_interstitial_data", new { RewardedInterstitialChancePercentage = -1 });
+
+    protected static GameDriver Launch(Profile profile) => GameDriver.Launch(profile).WaitForAds();
+
+    /// <summary>Asks for an ad, and gives the list that its answers will go into.</summary>
+    protected static List<bool> Request(TypeOfAd type)
+    {
+        List<bool> answers = [];
+        Manager.ShowAd(type, "test", answers.Add);
+        return answers;
+    }
+
+    /// <summary>Wins, and skips the celebration.</summary>
+    protected static GameDriver ReachGameEnd(GameDriver game) => game.WinQuickly().Tap("Skip");
+
+    protected static (bool Banner, bool Rectangle) SmallAds(GameDriver game) =>
+        (game.Sees<BannerView>(), game.Sees<RectangleView>());
+}

@@ -1,0 +1,136 @@
+using Solitaire.Ads.Curtain;
+using Solitaire.Gameplay.WinPanel;
+using Solitaire.Platform;
+using Solitaire.Platform.Analytics;
+using Solitaire.PlayerData.Wallet;
+using Solitaire.Store.Vip;
+
+namespace Solitaire.Tests.Ads;
+
+public sealed class CurtainTests : AdTest
+{
+    private const string Curtain = nameof(RewardedInterstitialUI);
+
+    public static Profile WithCurtain(Profile profile, int rewardType = 4, bool offers = true, int entries = 1) =>
+        profile.WithRemote(
+            "rewarded_interstitial_data",
+            new
+            {
+                RewardedInterstitialChancePercentage = 1,
+                InterstitialAdData = new
+                {
+                    data = Enumerable.Repeat(new RewardedInterstitialADData(rewardType, rewardAmount: 7), entries),
+                    extraData = offers ? new SolitaireRewardedInterstitialExtraData(true, true) : null,
+                    maxTimeToShow = 2999,
+                },
+            }
+        );
+
+    [Theory]
+    [InlineData(0, "7 Jokers", false, 7)]
+    [InlineData(2, "7 Undos", true, 14)]
+    [InlineData(-1, "7 Coins", false, 7)]
+    [InlineData(4, "7 Coins", true, 14)]
+    public void The_curtain_announces_its_reward_and_pays_it_once_after_the_ad(
+        int type,
+        string text,
+        bool doubles,
+        int paid
+    )
+    {
+        using var game = Open(WithCurtain(Regular(), type));
+        var before = Owned();
+
+        Assert.False(game.WaitFor(text).Wait(1.9f).SeesAd);
+        Assert.True(game.Wait(0.3f).SeesAd);
+        game.WatchAd();
+        if (doubles)
+            game.Tap("Double it").WatchAd();
+        else
+            game.DoubleTap("Collect");
+        game.WaitUntilGone(Curtain).Wait(3);
+
+        Assert.Equal(before + paid, Owned());
+        Assert.Equal(
+            doubles ? ["idle_RVINT", "CLAIM_REWARD_RVINT"] : ["idle_RVINT"],
+            Sink.App.Events("AD_IMPRESSION").Where(sent => sent["ad_type"] is "RWD").Select(sent => sent["placement"])
+        );
+
+        int Owned() =>
+            type is 0 or 2
+                ? InventoryHandler.Instance.PowerUps.CountOf((PowerUpType)type)
+                : EconomyHandler.Instance.Coins;
+    }
+
+    [Fact]
+    public void Collecting_while_other_coins_are_flying_still_pays_and_closes()
+    {
+        using var game = Open(WithCurtain(Regular().WithCoins(0), offers: false));
+        game.WatchAd().Aim("Collect");
+        Assert.False(game.Sees("Double it") || game.Sees("No ads with VIP"));
+
+        CoinAnimation.Instance.PlayCoinAnimation(
+            game.Find("Collect"),
+            Vector2.Zero,
+            100,
+            null,
+            watchedAd: false,
+            "test"
+        );
+        game.Tap("Collect").WaitUntilGone(Curtain);
+
+        Assert.Equal(107, EconomyHandler.Instance.Coins);
+    }
+
+    [Fact]
+    public void Boosters_that_are_still_dropping_when_the_window_closes_are_paid()
+    {
+        using var game = Open(WithCurtain(Regular().WithBoosters(), rewardType: 1));
+
+        game.WatchAd().Tap("Collect").Relaunch();
+
+        Assert.Equal(7, game.Wands);
+    }
+
+    [Fact]
+    public void A_doubling_ad_that_is_abandoned_forfeits_the_reward()
+    {
+        using var game = Open(WithCurtain(Regular().WithCoins(0)));
+
+        game.WatchAd().Tap("Double it").AbandonAd().WaitUntilGone(Curtain).Wait(3);
+
+        Assert.Equal(0, EconomyHandler.Instance.Coins);
+    }
+
+    [Fact]
+    public void The_countdown_waits_for_the_VIP_offer()
+    {
+        using var game = Open(WithCurtain(Regular()));
+
+        Assert.False(game.Tap("No ads with VIP").Wait(5).SeesAd);
+        game.Tap($"{nameof(VIPPopupUI)}/Close").WatchAd().WaitFor("Collect");
+    }
+
+    [Theory]
+    [InlineData("collected")]
+    [InlineData("no fill")]
+    [InlineData("no rewards")]
+    public void In_place_of_the_game_end_ad_the_curtain_always_leads_to_the_win_panel(string outcome)
+    {
+        var profile = WithCurtain(Regular(), entries: outcome == "no rewards" ? 0 : 1);
+        using var game = Launch(outcome == "no fill" ? profile.WithFault("adLoad", ServiceFault.Fail) : profile);
+
+        ReachGameEnd(game).WaitFor(Curtain);
+        if (outcome == "collected")
+            game.WatchAd().Tap("Collect");
+
+        game.WaitUntilGone(Curtain).Find<WinPanelUI>();
+    }
+
+    private static GameDriver Open(Profile profile)
+    {
+        var game = Launch(profile);
+        Manager.ShowInterstitialAd("idle");
+        return game;
+    }
+}
