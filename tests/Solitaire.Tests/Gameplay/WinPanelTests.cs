@@ -5,6 +5,7 @@ using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.States;
+using Solitaire.Store.Vip;
 
 namespace Solitaire.Tests.Gameplay;
 
@@ -98,6 +99,21 @@ public sealed class WinPanelTests
         using var game = Won(Profile.New).Wait(3).Relaunch();
 
         Assert.Equal((0, FirstWinXp), (game.Coins, game.Xp));
+    }
+
+    [Theory]
+    [InlineData(1.5f, FirstWinXp)]
+    [InlineData(2f, 2 * FirstWinXp)]
+    public void A_member_gets_a_whole_multiple_of_the_experience(float multiplier, int xp)
+    {
+        using var game = Won(Profile.New);
+        var benefits = VIPRewardParser.Live ?? game.App.Persistent.Add(new VIPRewardParser());
+        benefits.ActiveRewardModules[typeof(ProgressionModule)] = new ProgressionModule
+        {
+            progressionMultiplier = multiplier,
+        };
+
+        Assert.Equal(xp, game.ClaimWin().DealAgain().Xp);
     }
 
     [Fact]

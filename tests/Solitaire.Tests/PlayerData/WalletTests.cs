@@ -8,6 +8,7 @@ using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Services.Attribution;
+using Solitaire.Shell.Menu;
 using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Tests.PlayerData;
@@ -167,6 +168,20 @@ public sealed class WalletTests
         Assert.Equal(["(10, 0, 0, 0)", "(10, 2, 0, 0)"], boosters);
     }
 
+    [Fact]
+    public void A_flight_that_cannot_be_shown_still_pays_in_full_and_holds_up_no_other()
+    {
+        using var game = GameDriver.Launch(EmptyHanded).ExpectException("'Joker'");
+        ((Dictionary<RewardType, Sprite>)IconHandler.Instance.RewardIconDict).Remove(RewardType.Joker);
+        var callbacks = 0;
+
+        Inventory.AddPowerUp(PowerUpType.Joker, 30, "test", Vector2.Zero, () => callbacks++);
+        Inventory.AddPowerUp(PowerUpType.Wand, 1, "test", Vector2.Zero, () => callbacks++);
+        game.WaitForFlights();
+
+        Assert.Equal((30, 1, 2), (game.Jokers, game.Wands, callbacks));
+    }
+
     [Theory]
     [InlineData(0.1f, false)]
     [InlineData(0.8f, false)]
@@ -184,7 +199,8 @@ public sealed class WalletTests
 
         Grant();
         Grant();
-        Payout.Owe(game.Find<GameScene>(), Grant);
+        var scene = game.Find<GameScene>();
+        Payout.Owe(scene, () => Payout.Owe(scene, Grant));
         ProgressionManager.Instance.AddXp(109);
         game.Wait(seconds);
         if (quits)

@@ -71,7 +71,7 @@ public sealed class WinButtons : Node
         const float Seconds = 1;
         const float Apart = (ButtonWidth + Gap) / 2;
         var offer = Add(RaceOffer());
-        var race = Add(JoinRace(Tone.Blue, ButtonWidth));
+        var race = Add(JoinRace(Tone.Blue, ButtonWidth - Gap));
         var newDeal = Add(NewDeal(ButtonWidth));
 
         offer.FadeIn(Seconds);

@@ -21,17 +21,21 @@ public sealed class Payout : Node
     {
         var payout = InventoryHandler.Instance.Add(new Payout(pay));
         owner.Own(new Cleanup(payout.Pay));
+        // The scene is already on its way out.
+        if (!payout.IsEnabled)
+            payout.Pay();
         return payout;
     }
 
     /// <summary>Pays it now. Further calls do nothing.</summary>
-    public void Pay() => Destroy();
-
-    // This comes before any destroy hook of the scene, and so before the save that goes to the cloud on leaving.
-    protected override void OnDisable()
+    public void Pay()
     {
         var pay = _pay;
         _pay = null;
+        Destroy();
         pay?.Invoke();
     }
+
+    // This comes before any destroy hook of the scene, and so before the save that goes to the cloud on leaving.
+    protected override void OnDisable() => Pay();
 }
