@@ -14,7 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public static readonly Vector2 IconSize = new(128);
 
     private readonly IWindowSurface _surface;
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new(keepsPace: true);
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private volatile bool _isClosing;
     private bool _showsHand;

@@ -9,6 +9,7 @@ public sealed class Painter
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly RasterCache _rasters;
+    private readonly bool _keepsPace;
     private readonly Dictionary<Lighting, SKColorFilter?> _lightings = new()
     {
         [Lighting.None] = null,
@@ -23,7 +24,7 @@ public sealed class Painter
     private float _opacity;
     private SKColorFilter? _lighting;
 
-    internal Painter(RasterCache rasters) => _rasters = rasters;
+    internal Painter(RasterCache rasters, bool keepsPace) => (_rasters, _keepsPace) = (rasters, keepsPace);
 
     /// <summary>A rounded rectangle. With <paramref name="to"/> it is a gradient, downward or else to the right.</summary>
     public void Box(Rect rect, float radius, Color color, Color? to = null, bool sideways = false)
@@ -68,7 +69,10 @@ public sealed class Painter
     /// <summary>Stretches a sprite over a rectangle, or with <paramref name="crop"/> covers the rectangle with it.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color? tint = null, bool crop = false)
     {
-        var image = _rasters.Get(sprite, rect.Size * RasterScale, crop);
+        var pixels = rect.Size * RasterScale;
+        var image = _keepsPace ? _rasters.GetWithoutStalling(sprite, pixels, crop) : _rasters.Get(sprite, pixels, crop);
+        if (image is null)
+            return;
         using var filter = TintFilter(tint);
         var paint = ImagePaint(tint, filter);
 

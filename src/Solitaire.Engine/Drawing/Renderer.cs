@@ -14,8 +14,10 @@ public sealed class Renderer : IDisposable
     private DrawList _drawn = new();
     private DrawList _next = new();
     private Viewport? _viewport;
+    private Rect _unfinished;
 
-    public Renderer() => _painter = new Painter(_rasters);
+    /// <param name="keepsPace">For a live window: new pictures may come a few frames late rather than slow one down.</param>
+    public Renderer(bool keepsPace = false) => _painter = new Painter(_rasters, keepsPace);
 
     /// <summary>The canvas has lost its picture, so the next one is painted whole.</summary>
     public void StartAfresh() => _viewport = null;
@@ -25,23 +27,28 @@ public sealed class Renderer : IDisposable
     {
         app.WindowSize = viewport.WindowSize;
         app.UpdateLayout();
-        app.NeedsDraw = false;
 
         _next.Collect(app.Root, viewport);
-        var changed = viewport == _viewport ? _next.DifferenceFrom(_drawn).Intersect(viewport.Pixels) : viewport.Pixels;
+        var changed =
+            viewport == _viewport
+                ? _next.DifferenceFrom(_drawn).Union(_unfinished).Intersect(viewport.Pixels)
+                : viewport.Pixels;
         changed = new Rect(
             Vector2.Round(changed.Min, MidpointRounding.ToNegativeInfinity),
             Vector2.Round(changed.Max, MidpointRounding.ToPositiveInfinity)
         );
         (_drawn, _next, _viewport) = (_next, _drawn, viewport);
         _next.Steps.Clear();
+        _unfinished = default;
 
         if (changed.Area > 0)
         {
+            _rasters.BeginFrame();
             _painter.Begin(canvas, viewport.PixelsPerUnit);
             Repaint(canvas, changed);
             _rasters.EndFrame((long)viewport.Width * viewport.Height);
         }
+        app.NeedsDraw = _unfinished.Area > 0;
         return changed;
     }
 
@@ -76,17 +83,25 @@ public sealed class Renderer : IDisposable
                 canvas.Restore();
                 BeginClip(canvas, clip = step.Clip.Intersect(area));
             }
-            _painter.MoveTo(step.ToPixels, step.Opacity, step.Lighting);
-            try
-            {
-                step.Node.Draw(_painter);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            var postponed = _rasters.Postponed;
+            Paint(step);
+            if (_rasters.Postponed != postponed)
+                _unfinished = _unfinished.Union(step.Reach);
         }
         canvas.Restore();
+    }
+
+    private void Paint(in DrawStep step)
+    {
+        _painter.MoveTo(step.ToPixels, step.Opacity, step.Lighting);
+        try
+        {
+            step.Node.Draw(_painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private static void BeginClip(SKCanvas canvas, Rect clip)

@@ -107,6 +107,26 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Pictures_that_were_put_off_to_keep_pace_all_arrive()
+    {
+        var viewport = new Viewport(540, 960);
+        using var game = GameDriver.Stage(() =>
+            new Grid(columns: 6).With(Enumerable.Range(0, 48).Select(i => new Picture("cards/joker").Sized(100 + i, 0)))
+        );
+        using var renderer = new Renderer(keepsPace: true);
+        using var window = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+
+        for (var frames = 0; game.App.NeedsDraw; frames++)
+        {
+            Assert.InRange(frames, 0, 100_000);
+            renderer.Draw(game.App, window.Canvas, viewport);
+        }
+
+        using var shown = window.Snapshot();
+        Assert.Equal(Renderer.Photograph(game.App, viewport), shown.Encode().ToArray());
+    }
+
+    [Fact]
     public void The_audit_reports_cut_off_text_and_misplaced_controls()
     {
         using var game = GameDriver.Stage(() =>

@@ -8,7 +8,7 @@ internal sealed class Monitor : IDisposable
     public static readonly Viewport Viewport = new(540, 960);
 
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new(keepsPace: true);
 
     public SKCanvas Canvas => _surface.Canvas;
 

@@ -18,7 +18,7 @@ public sealed class CardPicture : Picture
     public CardPicture(CardData card)
     {
         _card = card;
-        Size = CardSize;
+        (Size, Fit) = (CardSize, PictureFit.Stretch);
         _photo = Add(new Picture { Fit = PictureFit.Cover }.Fill(PhotoMargin));
     }
 
