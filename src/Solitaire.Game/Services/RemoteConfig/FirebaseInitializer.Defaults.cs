@@ -54,7 +54,7 @@ public sealed partial class FirebaseInitializer
             OfDeals("difficultyDeterminer"),
             ("adFrequency", DefaultAdFrequencyInSeconds),
             OfDeals("achievementsData"),
-            ("packs", ProductList.DefaultPackDatas),
+            (ProductList.RemoteKey, ProductList.DefaultPackDatas),
             ("adSetsData", AdsHelper.DefaultData),
             (ADSETSDATAWA, AdsHelper.DefaultDataWA2),
             (ASSET_BUNDLE_INFO, AssetBundleInfo),

@@ -55,7 +55,7 @@ public sealed partial class PlayMenuUI : UIPanel
         _child[MenuEntry.Gifts].Active = CommonDataSetter.CommonData.ShowDailyRewards;
         _child[MenuEntry.WatchAndEarn].Active = WEManager.IsInitialized && WEManager.PassInfo.AllowShown;
         _child[MenuEntry.Shop].Active =
-            StoreHandler.IsInitialized && ProductList.Instance.products.Any(product => product.isAvailable);
+            StoreHandler.IsInitialized && ProductList.Instance.Products.Any(product => product.isAvailable);
         CheckOffers();
         StoreHandler.OnRemoveAdsPurchased.Subscribe(this, CheckOffers);
         foreach (var tile in _child.Tiles)

@@ -1,0 +1,8 @@
+namespace Solitaire.Platform.Purchases;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
