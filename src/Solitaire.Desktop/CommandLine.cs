@@ -14,17 +14,19 @@ internal static class CommandLine
         };
         var link = new Option<string>("--link") { Description = "The link through which the game is opened." };
         var probe = new Option<Probe>("--probe") { Hidden = true };
+        var developer = new Option<bool>("--developer") { Description = "Adds the developers' tools to the settings." };
         var command = new RootCommand($"{SolitaireGame.Title}: Klondike with boosters, levels and daily features.")
         {
             dataDir,
             probe,
             link,
+            developer,
         };
         command.SetAction(arguments =>
             Play(
                 arguments.GetRequiredValue(dataDir),
                 arguments.GetValue(probe),
-                new LaunchOptions { Link = arguments.GetValue(link) }
+                new LaunchOptions { Link = arguments.GetValue(link), IsDeveloper = arguments.GetValue(developer) }
             )
         );
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
@@ -42,7 +44,10 @@ internal static class CommandLine
             using var folder = DataFolder.Open(dataPath);
             using var window = GameWindow.Open(SolitaireGame.Title);
             window.Icon = icon;
-            GameLoop.Run(window, folder, options with { Platform = SystemServices.For(window) }, probe);
+            var nextRun = GameLoop.Run(window, folder, options with { Platform = SystemServices.For(window) }, probe);
+            // A run lets go of the folder as it ends.
+            while (nextRun is not null)
+                nextRun = GameLoop.Run(window, DataFolder.Open(dataPath), nextRun, probe);
             return 0;
         }
         catch (Exception exception) when (exception is NoDisplayException || DataFolder.IsFileError(exception))

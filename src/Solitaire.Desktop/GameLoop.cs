@@ -1,3 +1,4 @@
+using Solitaire.Shell.Developer;
 using System.Runtime.InteropServices;
 using Solitaire.Platform.Storage;
 using static SDL.SDL3;
@@ -9,7 +10,8 @@ internal static class GameLoop
 {
     private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
 
-    public static void Run(GameWindow window, DataFolder folder, LaunchOptions options, Probe probe)
+    /// <returns>The options of the next run, if the game has asked to be restarted.</returns>
+    public static LaunchOptions? Run(GameWindow window, DataFolder folder, LaunchOptions options, Probe probe)
     {
         using var onInterrupt = CloseOn(PosixSignal.SIGINT, window);
         using var onTerminate = CloseOn(PosixSignal.SIGTERM, window);
@@ -20,7 +22,7 @@ internal static class GameLoop
 
         var lastFrame = SDL_GetTicksNS();
         var nextFrame = lastFrame;
-        while (!window.IsClosing)
+        while (!window.IsClosing && PrefHandler.Instance.NextRun is null)
         {
             var now = SDL_GetTicksNS();
             var seconds = (now - lastFrame) / 1e9f;
@@ -40,6 +42,7 @@ internal static class GameLoop
             nextFrame = Math.Max(nextFrame + NanosecondsPerFrame, now);
             SDL_DelayNS(nextFrame - now);
         }
+        return PrefHandler.Instance.NextRun;
     }
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>

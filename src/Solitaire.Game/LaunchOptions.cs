@@ -9,6 +9,12 @@ public sealed record LaunchOptions
 
     public PlatformOptions Platform { get; init; } = new();
 
+    /// <summary>The developers' tools can be reached.</summary>
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>The run begins by deleting every preference.</summary>
+    public bool ClearsPreferences { get; init; }
+
     /// <summary>The link through which the game was opened, if it was.</summary>
     public string? Link { get; init; }
 }

@@ -25,6 +25,8 @@ public static class SolitaireGame
         InitializeEvents.Instance.OnBeforeSplashScreen();
         app.Provide(options);
         LocalServices.Install(app, folder, options.Platform);
+        if (options.ClearsPreferences)
+            Prefs.DeleteAll();
         AdjustSetup.Instance.ReceiveDeepLink(options.Link);
         app.Scenes.Load<LoadingScene>();
     }

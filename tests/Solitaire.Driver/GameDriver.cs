@@ -1,3 +1,4 @@
+using Solitaire.Shell.Developer;
 using System.Collections.Concurrent;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
@@ -73,11 +74,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Starts the game after <see cref="Quit"/>, and runs no frame yet.</summary>
-    public GameDriver StartAgain()
-    {
-        SolitaireGame.Launch(NewRun(), OpenFolder(), Options);
-        return CheckLog();
-    }
+    public GameDriver StartAgain() => StartWith(Options);
 
     /// <summary>Waits until the table can be played.</summary>
     public GameDriver WaitUntilReady() =>
@@ -95,6 +92,8 @@ public sealed partial class GameDriver : IDisposable
             else
                 RecordFrame(_recording);
             CheckLog();
+            if (App.Find<PrefHandler>()?.NextRun is { } restart)
+                Quit().StartWith(restart);
         }
         return this;
     }
@@ -157,6 +156,12 @@ public sealed partial class GameDriver : IDisposable
         Directory.Delete(DataPath, recursive: true);
         if (!_hasFailed)
             CheckLog();
+    }
+
+    private GameDriver StartWith(LaunchOptions options)
+    {
+        SolitaireGame.Launch(NewRun(), OpenFolder(), options);
+        return CheckLog();
     }
 
     private void PrepareFolder()

@@ -7,6 +7,8 @@ namespace Solitaire.Driver;
 
 public sealed partial record Profile
 {
+    public Profile Developer => this with { Options = Options with { IsDeveloper = true } };
+
     /// <summary>Finds no entry of the menu locked, and so is never shown one being unlocked.</summary>
     public Profile Unlocked
     {

@@ -18,6 +18,15 @@ public sealed class Keyboard
         }
     }
 
+    /// <summary>Raised by the space bar while no field is being edited.</summary>
+    public Signal SpacePressed { get; } = new();
+
+    public void Space()
+    {
+        if (Focus is null)
+            SpacePressed.Raise();
+    }
+
     public void Type(string text) => Focus?.Text += text;
 
     public void Backspace()

@@ -13,6 +13,9 @@ namespace Solitaire.Board;
 /// <summary>What deals need for the whole run: difficulty, scoring, the prepared deals, the theme, and a few flags.</summary>
 public sealed partial class DataHandler : PerRun<DataHandler>
 {
+    /// <summary>As a <see cref="CustomDifficulty"/>, it chooses the <see cref="DeveloperSetting"/>.</summary>
+    public const int DeveloperLevel = 4;
+
     private const string DeterminerKey = "difficultyDeterminer";
     private const string AchievementsKey = "achievementsData";
     private const string PermissionAskedKey = "NotifPermission";
@@ -28,10 +31,11 @@ public sealed partial class DataHandler : PerRun<DataHandler>
     public AchievementsData AchievementsData { get; } = new();
     public DifficultyDeterminer DifficultyDeterminer { get; } = new();
     public DifficultySettings DailyChallengeSetting { get; } = DifficultySettings.DailyChallenge();
+    public DifficultySettings DeveloperSetting { get; } = DifficultySettings.Custom();
 
     /// <summary>The settings for the next fresh deal.</summary>
     public DifficultySettings DifficultySettings =>
-        _gameSettings.ElementAtOrDefault(useCustomSeed ? CustomDifficulty : DifficultyDeterminer.DetermineDifficulty())
+        _gameSettings.Append(DeveloperSetting).ElementAtOrDefault(useCustomSeed ? CustomDifficulty : DifficultyDeterminer.DetermineDifficulty())
         ?? _gameSettings[0];
 
     public ScoringTable Scoring { get; private set; } = ScoringTable.Standard;

@@ -12,7 +12,7 @@ public sealed class AutomaticMoveTests
     private static MoveHandler Moves => MoveHandler.Instance;
 
     /// <summary>A tap on "1S" turns up the last hidden card.</summary>
-    private static Profile OneCardHidden => Profile.New.Playing(Boards.Of("?9H 1S|5C 4D", waste: "7C 2S"));
+    private static Profile OneCardHidden => Profile.New.Playing(Boards.Of("?9H 1S|5C 4D", waste: "7C 2S")).WithRemote("autocompleteConsentRequired", false);
 
     private static Profile WithAutoMove =>
         Profile

@@ -1,3 +1,5 @@
+using Solitaire.Shell.Developer;
+using Solitaire.Gameplay.Consent;
 using Solitaire.Driver;
 using Solitaire.Gameplay.Table;
 using Solitaire.Shell.Connectivity;
@@ -14,6 +16,7 @@ internal sealed class MenuTour : ITour
         using (var game = GameDriver.Launch())
         {
             camera.Shoot(game.Tap("Next unlock").Wait(0.5f), "GameScene.locked");
+            camera.Shoot(game.Wait(4), "GameScene.guide");
             camera.Shoot<PlayMenuUI>(game.OpenFromMenu("Spin"), "locked");
             camera.Shoot<SettingsPanel>(game.OpenFromMenu("Settings").Tap("Music"));
             game.Aim("Terms of Service");
@@ -33,7 +36,21 @@ internal sealed class MenuTour : ITour
             camera.Shoot<PlayMenuUI>(game.Tap("Menu"));
         }
 
-        using (var game = GameDriver.Launch(Profile.New.WithServices(services => services.Offline = true)))
+        var offline = Profile.New.WithServices(services => services.Offline = true);
+        using (var game = GameDriver.Launch(offline))
             camera.Shoot<InternetConnectionPopupNew>(game);
+
+        using (var game = GameDriver.Launch(offline.WithRemote("allowNoInternetGameplay", false)))
+        {
+            UIManager.Instance.ShowInternetConnectionPopup();
+            camera.Shoot<InternetConnectionPopup>(game);
+        }
+
+        var nearlyOpen = Profile.New.Playing(Boards.Of("?2S 1S|13H 12S 11D 10C|5C 4D", waste: "7C"));
+        using (var game = GameDriver.Launch(nearlyOpen.WithPref("onboardingDone", 1)))
+            camera.Shoot<AutoMoveConsentUI>(game.Tap("1S"), settle: 2);
+
+        using (var game = GameDriver.Launch(Profile.New.Developer))
+            camera.Shoot<DeveloperPanel>(game.OpenFromMenu("Settings").Tap("Developer Tools"));
     }
 }

@@ -9,7 +9,7 @@ public sealed class DifficultySettings(string name, string remoteKey, CardDistri
 
     public string RemoteKey => remoteKey;
 
-    public CardDistributionPercentage CardDistributionPercentage { get; private set; } = authored;
+    public CardDistributionPercentage CardDistributionPercentage { get; set; } = authored;
 
     /// <summary>Easy, medium, hard and solvable: the levels of a <see cref="DifficultyDeterminer"/>.</summary>
     public static DifficultySettings[] Levels() =>
@@ -22,6 +22,9 @@ public sealed class DifficultySettings(string name, string remoteKey, CardDistri
 
     public static DifficultySettings DailyChallenge() =>
         new("Daily Challenge", "dailyChlngSetting", new() { solvable = true });
+
+    /// <summary>For the developers' own deals. It has no remote key.</summary>
+    public static DifficultySettings Custom() => new("Custom", "", Shaped(stock: (33, 34, 33), tableau: (33, 34, 33), layers: 1));
 
     /// <summary>A text that cannot be read changes nothing.</summary>
     public CardDistributionPercentage FromJson(string json)

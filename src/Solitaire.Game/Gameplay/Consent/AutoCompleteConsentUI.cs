@@ -1,7 +1,42 @@
+using Solitaire.Gameplay.Table;
+
 namespace Solitaire.Gameplay.Consent;
 
-// Switched off.
-public sealed class AutoCompleteConsentUI : PerRun<AutoCompleteConsentUI>
+/// <summary>Offers to finish a game in which no card of the columns is hidden any more.</summary>
+public sealed class AutoCompleteConsentUI : ConsentPrompt
 {
-    public void ShowConsentDialog(Action onAccept) { }
+    private Action? _onConsentGiven;
+
+    public AutoCompleteConsentUI()
+        : base(width: 400) => Add(Button.Primary("Auto-Complete", Accept).Sized(Width, Height));
+
+    /// <summary>Null in the tutorial.</summary>
+    public static AutoCompleteConsentUI? Live => App.Current.Find<AutoCompleteConsentUI>();
+
+    /// <summary>It is asked for again after every move.</summary>
+    public void ShowConsentDialog(Action onConsentGiven)
+    {
+        _onConsentGiven = onConsentGiven;
+        if (!IsAsking)
+            Ask();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        App.Current.Provide(this);
+    }
+
+    // An undo can turn a card down again, and the offer must not then win the game.
+    protected override void OnUpdate()
+    {
+        if (!BoardHandler.Instance.CheckIfAllCardsAreRevealed())
+            HideConsentDialog();
+    }
+
+    private void Accept()
+    {
+        HideConsentDialog();
+        _onConsentGiven?.Invoke();
+    }
 }

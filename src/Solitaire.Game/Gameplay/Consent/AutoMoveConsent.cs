@@ -1,16 +1,50 @@
+using Solitaire.Gameplay.Moves;
+using Solitaire.Shell.Scenes;
+
 namespace Solitaire.Gameplay.Consent;
 
-// Switched off.
-public sealed class AutoMoveConsent
+/// <summary>Asks about automatic moves once a run, unless it is configured to ask again.</summary>
+public sealed class AutoMoveConsent(AutoMoveConsentUI consentUI) : Node
 {
+    private const float PromptsY = -540;
+
     public static AutoMoveConfig Config
     {
         get => Run.Instance.Config;
         set => Run.Instance.Config = value;
     }
 
+    /// <summary>Adds both prompts, which stand side by side when they come together.</summary>
+    public static void AddTo(TableScene scene)
+    {
+        var prompt = new AutoMoveConsentUI();
+        scene.Hud.Add(new Row(gap: 20) { prompt, new AutoCompleteConsentUI() }.At(0, PromptsY));
+        scene.Add(new AutoMoveConsent(prompt));
+    }
+
+    public void ShowConsentDialog()
+    {
+        if (Run.Instance.StartRequest)
+            return;
+        Run.Instance.StartRequest = true;
+        consentUI.ShowConsentDialog(consents =>
+        {
+            MoveHandler.Instance.SetAutoMoveConsent(consents);
+            ResetIfAllowed();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        MoveHandler.Instance.onRequestAutoMove.Subscribe(this, ShowConsentDialog);
+        ResetIfAllowed();
+    }
+
+    private static void ResetIfAllowed() => Run.Instance.StartRequest &= !Config.AllowMultiplePerSession;
+
     private sealed class Run : PerRun<Run>
     {
         public AutoMoveConfig Config = new();
+        public bool StartRequest;
     }
 }

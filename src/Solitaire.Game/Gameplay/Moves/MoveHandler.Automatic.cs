@@ -83,7 +83,7 @@ public sealed partial class MoveHandler
         if (Table.IsGameEnded || !SettingsManager.Instance.AutoComplete || !Table.CheckIfAllCardsAreRevealed())
             yield break;
         if (RemoteConfigConstants.IsAutocompleteConsentRequired)
-            AutoCompleteConsentUI.Instance.ShowConsentDialog(AutoCompleteFullGame);
+            AutoCompleteConsentUI.Live?.ShowConsentDialog(AutoCompleteFullGame);
         else
             AutoCompleteFullGame();
     }

@@ -1,3 +1,4 @@
+using Solitaire.Board;
 using Solitaire.Board.Deals;
 using Solitaire.Features.DailyChallenge;
 using Solitaire.Features.Journey;
@@ -66,7 +67,8 @@ internal sealed class GameStartConditions(BoardHandler table)
 
     public bool CheckIfDealingPrimedGames()
     {
-        if (ChallengeDay.Current is not null || NextPreparedDeal() is not var (board, number))
+        var isDealChosen = ChallengeDay.Current is not null || DataHandler.Instance.useCustomSeed;
+        if (isDealChosen || NextPreparedDeal() is not var (board, number))
             return false;
         table.DealPrimedGame(board, number);
         return true;

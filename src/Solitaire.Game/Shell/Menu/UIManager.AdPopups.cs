@@ -5,9 +5,5 @@ namespace Solitaire.Shell.Menu;
 // Switched off.
 public sealed partial class UIManager
 {
-    public void ShowInternetConnectionPopup() { }
-
-    public void HideInternetConnectionPopup() { }
-
     public void ShowRemoveAdsPopup() => QueueBasedPopupHandler.Instance.VoteNotNeeded(QueueBasedPopupType.RemoveAds);
 }

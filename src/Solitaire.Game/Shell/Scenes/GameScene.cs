@@ -1,3 +1,5 @@
+using Solitaire.Shell.Developer;
+using Solitaire.Gameplay.Consent;
 using Solitaire.Ads;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;
@@ -29,6 +31,9 @@ public sealed class GameScene : TableScene
         ButtonActiveHandler.AddTo(this);
         PlayMenuUIManager.AddTo(this);
         InternetConnectionPopupManager.AddTo(this);
+        GameplayGuideController.AddTo(this);
+        AutoMoveConsent.AddTo(this);
+        DeveloperPanel.AddTo(this);
         CoinCounter.AddTo(this);
         WinPanelUI.AddTo(this);
         ThemeManager.AddTo(this);

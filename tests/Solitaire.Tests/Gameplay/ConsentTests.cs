@@ -1,0 +1,51 @@
+using Solitaire.Gameplay.Consent;
+using Solitaire.Gameplay.Moves;
+using Solitaire.Gameplay.Table;
+
+namespace Solitaire.Tests.Gameplay;
+
+public sealed class ConsentTests
+{
+    private const string Yes = "AutoMoveConsentUI/Yes";
+
+    /// <summary>A tap on "1S" lays bare a card that could follow it.</summary>
+    private static Profile TwoCouldFollow => Profile.New.Playing(Boards.Of("?9H ?2S 1S|?8D 3D"));
+
+    [Fact]
+    public void A_yes_at_the_last_moment_moves_the_cards_and_is_not_taken_back()
+    {
+        using var game = GameDriver.Launch(TwoCouldFollow).Tap("1S").WaitFor(Yes).Wait(5.2f);
+
+        game.Tap(Yes).Wait(3).Settle();
+
+        Assert.Equal(2, MoveHandler.Instance.Moves);
+        Assert.False(game.Sees<AutoMoveConsentUI>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Silence_is_a_no_and_the_question_returns_only_where_that_is_allowed(bool mayAskAgain)
+    {
+        var config = new AutoMoveConfig(IsEnabled: true, AllowMultiplePerSession: mayAskAgain);
+        using var game = GameDriver.Launch(TwoCouldFollow.WithRemote("automoveConfig", config)).Tap("1S").WaitFor(Yes);
+
+        Assert.False(game.Wait(5.6f).CanTap(Yes));
+        game.Wait(1).Tap("Stock").Wait(2);
+
+        Assert.Equal((2, mayAskAgain), (MoveHandler.Instance.Moves, game.CanTap(Yes)));
+    }
+
+    [Fact]
+    public void The_game_finishes_itself_only_when_asked_and_not_after_an_undo_has_hidden_a_card()
+    {
+        using var game = GameDriver.Launch(Profile.New.Playing(Boards.Of("?9H 1S|5C 4D")));
+
+        game.Tap("1S").Wait(5);
+        Assert.Equal((1, true), (MoveHandler.Instance.Moves, game.CanTap("Auto-Complete")));
+
+        Assert.False(game.Undo().CanTap("Auto-Complete"));
+
+        game.Tap("1S").Tap("Auto-Complete").WaitUntil(() => BoardHandler.Instance.IsGameEnded);
+    }
+}

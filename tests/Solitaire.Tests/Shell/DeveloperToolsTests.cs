@@ -1,0 +1,58 @@
+using Solitaire.Board;
+using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Statistics;
+using Solitaire.Shell.Settings;
+
+namespace Solitaire.Tests.Shell;
+
+public sealed class DeveloperToolsTests
+{
+    [Fact]
+    public void A_player_has_no_way_to_them()
+    {
+        using var game = GameDriver.Launch().OpenFromMenu("Settings");
+
+        game.Aim("Privacy Policy");
+
+        Assert.DoesNotContain(game.App.Root.FindAll<Node>(), node => node.Name == "Developer Tools");
+    }
+
+    [Fact]
+    public void The_deal_setup_refuses_bad_values_and_deals_the_chosen_seed()
+    {
+        using var game = OpenTools(Profile.New);
+        var before = DataHandler.Instance.DeveloperSetting.CardDistributionPercentage;
+
+        foreach (var bad in new[] { "2", "abc", "" })
+            Assert.False(game.Type("Solvable 0/1", bad).Find("DevBasicSetup/Start").IsInteractable);
+        Assert.Equal(before, DataHandler.Instance.DeveloperSetting.CardDistributionPercentage);
+
+        game.Type("Solvable 0/1", "1").Type("DevBasicSetup/Seed", "4242").Tap("DevBasicSetup/Start").WaitUntilReady();
+        Assert.Equal(4242, BoardHandler.Instance.GameSeed);
+        Assert.Equal(before with { solvable = true }, DataHandler.Instance.DifficultySettings.CardDistributionPercentage);
+    }
+
+    [Fact]
+    public void The_journey_editor_writes_only_the_chosen_journeys()
+    {
+        using var game = OpenTools(Profile.New);
+
+        game.Tap("vintage").Type("Journey Level", "7").Tap("Set");
+
+        Assert.Equal((7, 0), (Prefs.GetInt("journey_progress_vintage"), Prefs.GetInt("journey_progress_hawaii")));
+    }
+
+    [Fact]
+    public void Clearing_the_preferences_starts_a_new_run_with_none_of_them()
+    {
+        using var game = OpenTools(Profile.New.WithWins(7).WithPref("s_isLeftHanded", 1));
+
+        game.Tap("Clear Preferences and Restart").WaitUntilReady();
+
+        Assert.Equal((0, false), (StatsHandler.Instance.CombinedWinCount, SettingsManager.Instance.IsLeftHanded));
+    }
+
+    private static GameDriver OpenTools(Profile profile) =>
+        GameDriver.Launch(profile.Developer).OpenFromMenu("Settings").Tap("Developer Tools");
+}
