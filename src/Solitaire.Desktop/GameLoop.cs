@@ -1,6 +1,6 @@
-using Solitaire.Shell.Developer;
 using System.Runtime.InteropServices;
 using Solitaire.Platform.Storage;
+using Solitaire.Shell.Developer;
 using static SDL.SDL3;
 
 namespace Solitaire.Desktop;

@@ -44,7 +44,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_BACKSPACE:
                 app.Keyboard.Backspace();
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_SPACE && !happened.key.repeat:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when happened.key.key == SDL_Keycode.SDLK_SPACE && !happened.key.repeat:
                 app.Keyboard.Space();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN

@@ -1,7 +1,7 @@
-using Solitaire.Shell.Developer;
 using System.Collections.Concurrent;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
+using Solitaire.Shell.Developer;
 
 namespace Solitaire.Driver;
 

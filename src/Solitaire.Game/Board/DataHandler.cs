@@ -35,7 +35,9 @@ public sealed partial class DataHandler : PerRun<DataHandler>
 
     /// <summary>The settings for the next fresh deal.</summary>
     public DifficultySettings DifficultySettings =>
-        _gameSettings.Append(DeveloperSetting).ElementAtOrDefault(useCustomSeed ? CustomDifficulty : DifficultyDeterminer.DetermineDifficulty())
+        _gameSettings
+            .Append(DeveloperSetting)
+            .ElementAtOrDefault(useCustomSeed ? CustomDifficulty : DifficultyDeterminer.DetermineDifficulty())
         ?? _gameSettings[0];
 
     public ScoringTable Scoring { get; private set; } = ScoringTable.Standard;

@@ -12,7 +12,8 @@ public sealed class AutomaticMoveTests
     private static MoveHandler Moves => MoveHandler.Instance;
 
     /// <summary>A tap on "1S" turns up the last hidden card.</summary>
-    private static Profile OneCardHidden => Profile.New.Playing(Boards.Of("?9H 1S|5C 4D", waste: "7C 2S")).WithRemote("autocompleteConsentRequired", false);
+    private static Profile OneCardHidden =>
+        Profile.New.Playing(Boards.Of("?9H 1S|5C 4D", waste: "7C 2S")).WithRemote("autocompleteConsentRequired", false);
 
     private static Profile WithAutoMove =>
         Profile
@@ -38,7 +39,9 @@ public sealed class AutomaticMoveTests
     [Fact]
     public void Auto_complete_digs_cards_out_from_under_the_joker()
     {
-        using var game = GameDriver.Launch(Profile.New.Playing(Boards.Of("?9H 1S|1C 0J 9D 8S")));
+        using var game = GameDriver.Launch(
+            Profile.New.Playing(Boards.Of("?9H 1S|1C 0J 9D 8S")).WithRemote("autocompleteConsentRequired", false)
+        );
 
         game.Tap("1S").WaitUntil(() => BoardHandler.Instance.IsGameEnded);
 

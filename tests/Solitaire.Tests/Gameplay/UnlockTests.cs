@@ -1,9 +1,10 @@
-using Solitaire.Platform.Storage;
-using Solitaire.Look;
 using Solitaire.Features.Onboarding;
 using Solitaire.Gameplay.Unlocks;
+using Solitaire.Look;
+using Solitaire.Platform.Storage;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.PopupQueue;
+using Solitaire.Shell.Scenes;
 using static Solitaire.Gameplay.Unlocks.ButtonType;
 
 namespace Solitaire.Tests.Gameplay;
@@ -25,7 +26,12 @@ public sealed class UnlockTests
         ButtonType? forced
     )
     {
-        using var game = Launch(count, Forced(SpinTheWheel, 20, show: 15), Forced(Journey, 10, show: 5), Forced(Journey, 30, show: 0));
+        using var game = Launch(
+            count,
+            Forced(SpinTheWheel, 20, show: 15),
+            Forced(Journey, 10, show: 5),
+            Forced(Journey, 30, show: 0)
+        );
 
         ButtonType[] icons = [.. Handler.LockedButtonsOnGameScreen.Where(icon => icon.Value).Select(icon => icon.Key)];
         Assert.Equal(shown is { } button ? [button] : [], icons);
@@ -39,9 +45,18 @@ public sealed class UnlockTests
             count: 3,
             Rule(Journey, unlock: 3, show: 3),
             Rule(SpinTheWheel, unlock: 4, show: 4),
-            Rule(DailyChallenge, unlock: -1) with { ConditionBlackList = [3] },
-            Rule(ThemeButton, unlock: 2) with { IsActive = false },
-            Rule(AceAd, unlock: -1) with { Condition = "" }
+            Rule(DailyChallenge, unlock: -1) with
+            {
+                ConditionBlackList = [3],
+            },
+            Rule(ThemeButton, unlock: 2) with
+            {
+                IsActive = false,
+            },
+            Rule(AceAd, unlock: -1) with
+            {
+                Condition = "",
+            }
         );
 
         Assert.Equal(
@@ -81,7 +96,10 @@ public sealed class UnlockTests
         game.CloseMenu().Wait(1);
 
         var isQueueFree = false;
-        QueueBasedPopupHandler.Instance.RequestGameDealtPopup(new QueueBasedPopupSimple(() => isQueueFree = true), QueueBasedPopupType.NoInternet);
+        QueueBasedPopupHandler.Instance.RequestGameDealtPopup(
+            new QueueBasedPopupSimple(() => isQueueFree = true),
+            QueueBasedPopupType.NoInternet
+        );
         Assert.True(isQueueFree);
         game.OpenFromMenu("Replay").WaitUntilReady().Wait(5);
         Assert.False(game.Sees<PlayMenuUI>());
@@ -122,12 +140,48 @@ public sealed class UnlockTests
         other.Find<HowToPlayScene>();
     }
 
+    [Fact]
+    public void A_lock_by_wins_opens_with_the_win_that_reaches_it()
+    {
+        using var game = GameDriver.Launch();
+        var tile = new MenuTile(MenuEntry.Stats, "Stats", "stats", () => { }).At(0, -300);
+        game.Find<GameScene>().Hud.Add(tile.With(new ButtonLocker(ButtonLocker.ButtonCategory.Stats, 1)));
+
+        Assert.True(game.Step(2).Find<MenuTile>().IsLocked);
+        Assert.False(game.WinQuickly().Find<MenuTile>().IsLocked);
+    }
+
+    [Fact]
+    public void A_drawer_carries_its_buttons_and_finishes_one_slide_before_it_takes_another()
+    {
+        using var game = GameDriver.Launch();
+        var buttons = new Node();
+        var drawer = game.Find<GameScene>().Add(new Node()).Attach(new DrawerMenu(buttons, new(), new()));
+
+        drawer.SlideDown();
+        drawer.SlideUp();
+        game.Wait(1);
+
+        var closed = drawer.DefaultHeights.Closed;
+        Assert.Equal((closed, closed + drawer.OffsetUndoHintBtns), (drawer.Node.Position.Y, buttons.Position.Y));
+    }
+
     private static GameDriver Launch(int count, params ButtonActiveCondition[] rules) =>
         GameDriver.Launch(Profile.New.WithPref("count", count).WithRemote("buttonActiveCond2", rules));
 
     private static ButtonActiveCondition Forced(ButtonType button, int unlock, int show = -1) =>
-        Rule(button, unlock, show) with { IsForced = true };
+        Rule(button, unlock, show) with
+        {
+            IsForced = true,
+        };
 
     private static ButtonActiveCondition Rule(ButtonType button, int unlock, int show = -1) =>
-        new() { Condition = "count", ButtonType = button, UnlockValue = unlock, ShowFromValue = show, IsActive = true };
+        new()
+        {
+            Condition = "count",
+            ButtonType = button,
+            UnlockValue = unlock,
+            ShowFromValue = show,
+            IsActive = true,
+        };
 }

@@ -30,7 +30,13 @@ public sealed class DeveloperToolsTests
 
         game.Type("Solvable 0/1", "1").Type("DevBasicSetup/Seed", "4242").Tap("DevBasicSetup/Start").WaitUntilReady();
         Assert.Equal(4242, BoardHandler.Instance.GameSeed);
-        Assert.Equal(before with { solvable = true }, DataHandler.Instance.DifficultySettings.CardDistributionPercentage);
+        Assert.Equal(
+            before with
+            {
+                solvable = true,
+            },
+            DataHandler.Instance.DifficultySettings.CardDistributionPercentage
+        );
     }
 
     [Fact]

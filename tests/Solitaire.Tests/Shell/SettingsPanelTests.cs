@@ -52,7 +52,8 @@ public sealed class SettingsPanelTests
     [Fact]
     public void Signing_in_shows_the_players_id_and_the_links_open_their_addresses()
     {
-        List<string> copied = [], opened = [];
+        List<string> copied = [],
+            opened = [];
         var platform = Profile.New.Options.Platform with { CopyText = copied.Add, OpenAddress = opened.Add };
         var profile = Profile.New with { Options = new() { Platform = platform } };
         var addresses = new GameConfigData("https://example.com/terms", "https://example.com/privacy");

@@ -1,8 +1,8 @@
-using Solitaire.Shell.Developer;
-using Solitaire.Gameplay.Consent;
 using Solitaire.Driver;
+using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
 using Solitaire.Shell.Connectivity;
+using Solitaire.Shell.Developer;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Settings;
 using Solitaire.Shell.Timers;

@@ -24,7 +24,8 @@ public sealed class DifficultySettings(string name, string remoteKey, CardDistri
         new("Daily Challenge", "dailyChlngSetting", new() { solvable = true });
 
     /// <summary>For the developers' own deals. It has no remote key.</summary>
-    public static DifficultySettings Custom() => new("Custom", "", Shaped(stock: (33, 34, 33), tableau: (33, 34, 33), layers: 1));
+    public static DifficultySettings Custom() =>
+        new("Custom", "", Shaped(stock: (33, 34, 33), tableau: (33, 34, 33), layers: 1));
 
     /// <summary>A text that cannot be read changes nothing.</summary>
     public CardDistributionPercentage FromJson(string json)

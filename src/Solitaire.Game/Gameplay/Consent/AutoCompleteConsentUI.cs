@@ -1,4 +1,5 @@
 using Solitaire.Gameplay.Table;
+using Solitaire.Shell.Settings;
 
 namespace Solitaire.Gameplay.Consent;
 
@@ -30,7 +31,7 @@ public sealed class AutoCompleteConsentUI : ConsentPrompt
     // An undo can turn a card down again, and the offer must not then win the game.
     protected override void OnUpdate()
     {
-        if (!BoardHandler.Instance.CheckIfAllCardsAreRevealed())
+        if (!SettingsManager.Instance.AutoComplete || !BoardHandler.Instance.CheckIfAllCardsAreRevealed())
             HideConsentDialog();
     }
 

@@ -21,7 +21,9 @@ public sealed class GameplayGuideController : Node
     {
         this.Named("Guide").Sized(148, 112);
         this.Dock(Anchor.Left, -Width, -540);
-        _button = Add(Button.Of("How to play", new Icon("guide", Height), OnGameplayGuideClick).Dock(Anchor.Right).Hidden());
+        _button = Add(
+            Button.Of("How to play", new Icon("guide", Height), OnGameplayGuideClick).Dock(Anchor.Right).Hidden()
+        );
         Add(_toast.Hidden().Dock(Anchor.Left, Width + 16));
     }
 

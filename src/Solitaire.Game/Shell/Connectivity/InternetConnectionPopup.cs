@@ -15,7 +15,11 @@ public sealed class InternetConnectionPopup : Dialog
     {
         Frame.CloseButton.Active = false;
         _button = Button.Primary("Try Again", CheckInternetConnection);
-        Body.Add(new Icon("offline", 220), new Label("Connect to the internet to go on playing.", TextStyle.Body), _button);
+        Body.Add(
+            new Icon("offline", 220),
+            new Label("Connect to the internet to go on playing.", TextStyle.Body),
+            _button
+        );
     }
 
     public void CheckInternetConnection()

@@ -1,8 +1,8 @@
 using Solitaire.Board;
 using Solitaire.Board.Deals;
+using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
 using Solitaire.Shell.Scenes;
-using Solitaire.Gameplay.Table;
 
 namespace Solitaire.Shell.Developer;
 
@@ -60,7 +60,8 @@ public sealed class DevBasicSetup : Column
     private void OnValueChange()
     {
         int[] values = [.. _fields.Select(field => field.Value).OfType<int>()];
-        _startButton.Interactable = values.Length == _fields.Length && values[^1] is 0 or 1 && _gameSeedInput.Value is not null;
+        _startButton.Interactable =
+            values.Length == _fields.Length && values[^1] is 0 or 1 && _gameSeedInput.Value is not null;
         if (!_startButton.Interactable)
             return;
         CustomSetting.CardDistributionPercentage = new()

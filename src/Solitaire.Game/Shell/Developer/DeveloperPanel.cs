@@ -21,7 +21,11 @@ public sealed class DeveloperPanel : Page
             new ListRow(
                 null,
                 "Journey level",
-                new Row(gap: 20) { journeyLevel, Button.Secondary("Set", () => hub.SetJourneyLevel(journeyLevel)).Compact(160) }
+                new Row(gap: 20)
+                {
+                    journeyLevel,
+                    Button.Secondary("Set", () => hub.SetJourneyLevel(journeyLevel)).Compact(160),
+                }
             ),
             Button.Danger("Clear Preferences and Restart", PrefHandler.ClearAllPrefsAndRestart)
         );
@@ -32,6 +36,10 @@ public sealed class DeveloperPanel : Page
         if (!LaunchOptions.Current.IsDeveloper)
             return;
         scene.Add(new KeyboardInput());
-        SettingsManager.Instance.AddLink("settings", "Developer Tools", () => new DeveloperPanel().OpenOnce(scene.Panels));
+        SettingsManager.Instance.AddLink(
+            "settings",
+            "Developer Tools",
+            () => new DeveloperPanel().OpenOnce(scene.Panels)
+        );
     }
 }

@@ -6,5 +6,8 @@ namespace Solitaire.Shell.Developer;
 public sealed class KeyboardInput : Node
 {
     protected override void OnCreate() =>
-        App.Current.Keyboard.SpacePressed.Subscribe(this, () => MenuPanelUI.OnPanelToggleCalled.Raise(MenuPanelTypes.Journey_Menu));
+        App.Current.Keyboard.SpacePressed.Subscribe(
+            this,
+            () => MenuPanelUI.OnPanelToggleCalled.Raise(MenuPanelTypes.Journey_Menu)
+        );
 }

@@ -11,7 +11,8 @@ public sealed class LogSheet : SingletonInstance<LogSheet>
 
     private static string OpeningLine => $"Log Started: {Clock.Now:s}\n";
 
-    public static void OpenTextFileInWriteStream() => File.AppendAllText(DataFolder.Current.PathOf(FileName), OpeningLine);
+    public static void OpenTextFileInWriteStream() =>
+        File.AppendAllText(DataFolder.Current.PathOf(FileName), OpeningLine);
 
     public void Log(string text) => currentLog += $"{text}\n";
 }

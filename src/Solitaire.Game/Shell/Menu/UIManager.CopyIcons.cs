@@ -8,11 +8,15 @@ public sealed partial class UIManager
     private Node? _gameCopyIcon;
     private Node? _themeCopyIcon;
 
-    public void ShowGameCopyIcon(bool show) => ShowCopy(ref _gameCopyIcon, show ? TableHud.Instance.MenuButton.Icon : null);
+    public void ShowGameCopyIcon(bool show) =>
+        ShowCopy(ref _gameCopyIcon, show ? TableHud.Instance.MenuButton.Icon : null);
 
     /// <summary>The theme icon is in the play menu, so there is no copy while that is closed.</summary>
     public void ShowThemeCopyIcon(bool show) =>
-        ShowCopy(ref _themeCopyIcon, show ? Scene.FindAll<PlayMenuChild>().FirstOrDefault()?[MenuEntry.Themes].Icon : null);
+        ShowCopy(
+            ref _themeCopyIcon,
+            show ? Scene.FindAll<PlayMenuChild>().FirstOrDefault()?[MenuEntry.Themes].Icon : null
+        );
 
     private void ShowCopy(ref Node? copy, Icon? original)
     {

@@ -1,12 +1,12 @@
-using Solitaire.Shell.Developer;
-using Solitaire.Gameplay.Consent;
 using Solitaire.Ads;
+using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;
 using Solitaire.Gameplay.WinPanel;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Connectivity;
+using Solitaire.Shell.Developer;
 using Solitaire.Shell.Effects;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Orientation;
