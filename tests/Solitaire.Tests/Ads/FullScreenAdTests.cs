@@ -6,6 +6,7 @@ using Solitaire.Platform;
 using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
+using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.Scenes;
 using Solitaire.Store;
@@ -132,6 +133,19 @@ public sealed class FullScreenAdTests : AdTest
 
         Assert.Equal([2, 4, 8], failures.Zip(failures[1..], (last, next) => Math.Round(next - last)));
         game.WaitUntil(() => Mediation.IsReady(unit), "the unit to load", seconds: 17);
+    }
+
+    [Fact]
+    public void Offline_with_nothing_loaded_an_interstitial_raises_the_no_internet_popup_until_an_ad_loads()
+    {
+        using var game = Launch(Regular().WithFault("adLoad").WithRemote("allowNoInternetGameplay", false));
+        ServiceSettings.Current.Offline = true;
+
+        Assert.Equal([false], Request(TypeOfAd.Interstitial));
+        game.Find<InternetConnectionPopup>();
+        Faults.Clear();
+
+        game.WaitUntilGone(nameof(InternetConnectionPopup));
     }
 
     [Fact]
