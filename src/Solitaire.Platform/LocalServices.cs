@@ -3,6 +3,7 @@ using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Attribution;
 using Solitaire.Platform.Bundles;
+using Solitaire.Platform.Cloud;
 using Solitaire.Platform.Core;
 using Solitaire.Platform.Diagnostics;
 using Solitaire.Platform.Gallery;
@@ -37,6 +38,7 @@ public static class LocalServices
         app.Provide<ISignIn>(new LocalSignIn(folder, settings));
         app.Provide<IAdMediation>(app.Persistent.Attach(new LocalAdMediation(settings)));
         app.Provide<IAudioAds>(new LocalAudioAds(settings));
+        app.Provide<IDocumentDatabase>(new LocalDocumentDatabase(folder, settings));
         app.Provide<IAppAnalytics>(new LocalAppAnalytics(new Journal(folder, Sink.App)));
         app.Provide<ISocialSdk>(new LocalSocialSdk(new Journal(folder, Sink.Social), settings));
         app.Provide<IProductAnalytics>(new LocalProductAnalytics(new Journal(folder, Sink.Product)));

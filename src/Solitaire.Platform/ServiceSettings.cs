@@ -15,6 +15,9 @@ public sealed class ServiceSettings
     /// <summary>The network counts as unreachable.</summary>
     public bool Offline { get; set; }
 
+    /// <summary>Where the cloud save is kept, if not in account/cloud. A relative path starts at the data folder.</summary>
+    public string CloudFolder { get; set; } = "";
+
     public BundleStorage BundleStorage { get; set; } = new();
     public AnalyticsSettings Analytics { get; set; } = new();
     public AttributionSettings Attribution { get; set; } = new();

@@ -1,16 +1,61 @@
+using Solitaire.Ads;
+using Solitaire.Board.Moves;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell;
+using Solitaire.Shell.Panels;
 using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Gameplay.Boosters;
 
-/// <summary>The boosters of the bottom bar.</summary>
+/// <summary>The boosters: undo, hint, wand, joker and the free ace. None is charged for unless it can be used.</summary>
 public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
 {
-    public static void AddTo(TableScene scene) =>
-        TableHud.Instance.InGameButtons.Add(scene.Add(new PowerupsHandler())._undoButton);
+    private const float RetrySeconds = 1;
+    private const int DebtThatCallsForAWand = 10;
+
+    public PowerupsHandler()
+    {
+        UndoButton = new("Undo", "undo", OnUndoClick);
+        HintButton = new("Hint", "hint", OnHintClick);
+        WandButton = new("Wand", "wand", () => CheckAndShowAd(PowerUpType.Wand));
+        JokerButton = new("Joker", "joker", () => CheckAndShowAd(PowerUpType.Joker), offerIcon: "coin");
+        _aceCollectButton = new(AceCollectClick);
+        this.Fill().With(_highlightedCard);
+    }
+
+    public BoosterButton UndoButton { get; }
+    public BoosterButton HintButton { get; }
+    public BoosterButton WandButton { get; }
+    public BoosterButton JokerButton { get; }
+
+    /// <summary>The wand asks to be used, because no card has gone home for a long while.</summary>
+    public bool IsWiggling
+    {
+        get;
+        private set => WandButton.Wiggle(field = value);
+    }
+
+    private static BoardHandler Table => BoardHandler.Instance;
+    private static InventoryHandler Inventory => InventoryHandler.Instance;
+    private static bool IsTableFree =>
+        Table is { IsBoardReady: true, IsGameEnded: false } && !MoveHandler.Instance.IsBusy;
+
+    public static void AddTo(TableScene scene)
+    {
+        var boosters = scene.Table.Add(new PowerupsHandler());
+        TableHud.Instance.InGameButtons.Add(
+            boosters.UndoButton,
+            boosters.HintButton,
+            boosters.WandButton,
+            boosters.JokerButton
+        );
+        LastFoundation.Add(boosters._aceCollectButton);
+        scene.Popups.Add(new HelpBox());
+    }
 
     public static void SetDataFromRConfig(int hintRewardAmount, int undoRewardAmount, int startingUndoAmount)
     {
@@ -20,16 +65,70 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
             undoRewardAmount,
             startingUndoAmount
         );
+
+        // The tuning may come after the deal, and make undos counted.
+        Live?.UpdateJokerAndWandCount();
     }
 
-    // Switched off.
-    public void CheckAndShowAd(PowerUpType powerUp) { }
+    /// <summary>Shows all four counts.</summary>
+    public void UpdateJokerAndWandCount()
+    {
+        var owned = Inventory.PowerUps;
+        JokerButton.ShowCount(owned.jokers);
+        WandButton.ShowCount(owned.wands);
+        HintButton.ShowCount(RemoteConfigConstants.HintConfig.HintVariant == CountedHints ? owned.hints : null);
+        UndoButton.ShowCount(IsUndoFree ? null : owned.undo);
+        if (!MoveHandler.Instance.IsMoveInProcess)
+            SetAllButtonsActiveWithConditions(true);
+    }
 
-    public void TriggerHint() { }
+    /// <summary>Switches the buttons that move cards, which the hint does not.</summary>
+    public void SetAllButtonsActiveWithConditions(bool active)
+    {
+        UndoButton.Enable(active && MoveRecorder.Instance.Moves.Count > 0);
+        WandButton.Enable(active);
+        JokerButton.Enable(active && !Inventory.IsJokerUsed && !_isBuyingJoker);
+    }
 
-    public void StopAnimation() { }
+    /// <summary>Fits the buttons to a board that has been laid out, or on which a move has ended.</summary>
+    public void RefreshButtons()
+    {
+        SetAllButtonsActiveWithConditions(true);
+        CheckAndDisableAceButton();
+    }
 
-    public void UpdateJokerAndWandCount() { }
+    protected override void OnStart()
+    {
+        UpdateJokerAndWandCount();
+        if (CurrentSceneHandler.IsTutorial)
+            return;
+        MoveHandler.Instance.onMoveCompleted.Subscribe(this, CheckAndWiggleBooster);
+        ButtonActiveHandler.Instance.WhenCalculated(this, CheckAndShowShouldShowAce);
+    }
 
-    protected override void OnStart() => RefreshUndoButton();
+    private static void OfferCoins() => PopupUIManager.Instance.ShowMenu(PanelType.GetCoinsForAd);
+
+    private void CheckAndWiggleBooster() =>
+        IsWiggling = MoveHandler.Instance.CardsToFoundationDebt > DebtThatCallsForAWand;
+
+    private void HoldButtonsFor(BoosterButton pressed)
+    {
+        SetAllButtonsActiveWithConditions(false);
+        pressed.HoldDown();
+    }
+
+    private void EarnByAd(BoosterButton button, string placement, Action grant)
+    {
+        button.Enable(false);
+        AdsHandler.Instance.ShowAd(
+            TypeOfAd.Rewarded,
+            placement,
+            isRewarded =>
+            {
+                if (isRewarded)
+                    grant();
+                this.After(isRewarded ? 0 : RetrySeconds, () => button.Enable(true));
+            }
+        );
+    }
 }

@@ -10,6 +10,9 @@ namespace Solitaire.Gameplay.Moves;
 // Performing the queued commands.
 public sealed partial class MoveHandler
 {
+    // The cards that lie on a booster's card slide off it first.
+    private const float UncoverSeconds = 0.15f;
+
     private static ScoringTable Points => DataHandler.Instance.Scoring;
 
     /// <summary>Scores a move between two piles that is made outside the queue, and gives its points.</summary>
@@ -82,8 +85,14 @@ public sealed partial class MoveHandler
 
     private static IEnumerator WandMove(MoveE move)
     {
-        yield return move.cardMoved!.Pull();
-        yield return move.cardMoved.Drop(move.Target);
+        var card = move.cardMoved!;
+        if (move.from is TableauColumn && card.ChildDropzone is { } cover)
+        {
+            cover.Slide(new Vector2(0, -cover.Height), UncoverSeconds, interaction: cover.IsFlipped);
+            yield return cover.Arrival;
+        }
+        yield return card.Pull();
+        yield return card.Drop(move.Target);
     }
 
     private static IEnumerator StockToWaste(MoveCommand command)

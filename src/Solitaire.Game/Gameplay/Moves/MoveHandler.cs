@@ -137,7 +137,7 @@ public sealed partial class MoveHandler : SceneSingleton<MoveHandler>
         InteractionManager.Instance.PlayerInteracted();
     }
 
-    public void EnableUndoButton() => PowerupsHandler.Instance.RefreshUndoButton();
+    public void EnableUndoButton() => PowerupsHandler.Instance.RefreshButtons();
 
     /// <summary>Takes up the count and the log of a resumed game, whose cards must already lie on the table.</summary>
     public void UpdateMoves(SaveData saveData)

@@ -1,7 +1,7 @@
 namespace Solitaire.Gameplay.Table;
 
 /// <summary>A button of the bottom bar: an icon over its name. A <see cref="Badge"/> goes on the icon.</summary>
-public sealed class BarButton : Button
+public class BarButton : Button
 {
     public BarButton(string name, string icon, Action onClick)
         : base(onClick)

@@ -116,6 +116,7 @@ public sealed partial class BoardHandler
         jokerRef.FlipCard(inInstant: true);
         InventoryHandler.Instance.MarkJokerUsed();
         PowerupsHandler.Instance.UpdateJokerAndWandCount();
+        PowerupsHandler.Instance.CheckAndDisableAceButton();
     }
 
     private Card Keep(Card card)

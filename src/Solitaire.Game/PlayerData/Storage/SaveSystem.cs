@@ -52,6 +52,9 @@ public static class SaveSystem
         return true;
     }
 
+    /// <summary>Whether a text would do as the file.</summary>
+    public static bool CanRead(string text) => Parse(text) is not null;
+
     /// <summary>After a cloud restore: the file replaces the table outright.</summary>
     public static bool ReplaceFromFile()
     {
@@ -76,14 +79,20 @@ public static class SaveSystem
     {
         if (!FileManager.LoadFromFile(FileNames.PrefLikeFileName, out var text) || text == "")
             return null;
+        var entries = Parse(text);
+        if (entries is null)
+            FileManager.SetAside(FileNames.PrefLikeFileName, "it is not a list of entries with distinct keys");
+        return entries;
+    }
+
+    private static Entries? Parse(string text)
+    {
         Entries entries = [];
-        if (
+        return
             Json.TryRead<Entry?[]>(text, out var stored)
             && stored.All(entry => entry is { Value: not null } && entries.TryAdd(entry.Key, entry.Value))
-        )
-            return entries;
-        FileManager.SetAside(FileNames.PrefLikeFileName, "it is not a list of entries with distinct keys");
-        return null;
+            ? entries
+            : null;
     }
 
     private sealed record Entry(SaveMetadata Key, string? Value);

@@ -127,7 +127,7 @@ public sealed class InventoryHandler : SceneSingleton<InventoryHandler>
         AddPowerUp(PowerUpType.Undo, CommonDataSetter.CommonData.StartingUndoAmount, "StartingAmountFromRemote");
     }
 
-    public static void RecordPowerUpUsage(PowerUpType type, bool watchedAd, BasicEventData basic)
+    public static void RecordPowerUpUsage(PowerUpType type, bool watchedAd, BasicEventData basic, int? coins = null)
     {
         var (best, round) = (StatsHandler.Instance.BestStats, StatsHandler.Instance.CurrentGameData);
         EventLogger.Instance.RecordBoosterUsed(
@@ -136,7 +136,7 @@ public sealed class InventoryHandler : SceneSingleton<InventoryHandler>
             watchedAd,
             GetBoosterTypeName(type),
             basic,
-            GetAdRewardValue(type, watchedAd)
+            coins ?? GetAdRewardValue(type, watchedAd)
         );
     }
 

@@ -23,6 +23,7 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
     protected override void OnCreate()
     {
         GameConfig.SetUserId();
+        CloudSaveManager.Instance.HoldSaves();
         PlayGameManager.OnAuthenticationComplete.Subscribe(this, ProcessAuthentication);
     }
 
@@ -43,6 +44,7 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
         loadingBar.SetPercentage(BarWhenDealsLoaded);
 
         yield return CatchUpWithCloud();
+        CloudSaveManager.Instance.ReleaseSaves();
         yield return Wait.Until(() => TDAnalyticsHandler.IsTDInitialized, ServiceLimitSeconds);
         loadingBar.SetPercentage(1);
         yield return LoadAndSwitchToScene();

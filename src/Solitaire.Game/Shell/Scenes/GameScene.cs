@@ -3,6 +3,9 @@ using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;
 using Solitaire.Gameplay.WinPanel;
+using Solitaire.PlayerData.Achievements;
+using Solitaire.PlayerData.Cloud;
+using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Connectivity;
@@ -36,6 +39,9 @@ public sealed class GameScene : TableScene
         DeveloperPanel.AddTo(this);
         CoinCounter.AddTo(this);
         WinPanelUI.AddTo(this);
+        StatsPanelUI.AddTo(this);
+        AchievementHandler.AddTo(this);
+        CloudSaveUIPanel.AddTo();
         ThemeManager.AddTo(this);
         AdPlacements.AddTo(this);
     }

@@ -1,0 +1,3 @@
+namespace Solitaire.PlayerData.Achievements;
+
+public sealed record AchievementReward(int rewardPts, int rewardJokers, int rewardWands);

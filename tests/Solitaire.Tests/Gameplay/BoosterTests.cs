@@ -1,0 +1,219 @@
+using Solitaire.Board.Cards;
+using Solitaire.Board.Hints;
+using Solitaire.Gameplay.Boosters;
+using Solitaire.Gameplay.Moves;
+using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Analytics;
+using Solitaire.PlayerData.Wallet;
+
+namespace Solitaire.Tests.Gameplay;
+
+public sealed class BoosterTests
+{
+    private const string Columns = "?9C ?1C ?4D 8S 7H|?2C 6S|?3C 12D";
+
+    private static Profile Newcomer => Profile.New.WithoutAds.Unlocked.Playing(Boards.Of(Columns));
+    private static Profile Player => Newcomer.WithPref("bD1_jokersUsed", 1).WithPref("bD1_magicWandsUsed", 1);
+    private static Profile Stuck => Player.Playing(Boards.Of("?10S ?11S ?13S 12S", foundations: "13C 13D 13H 9S"));
+
+    [Fact]
+    public void The_first_wand_is_explained_and_only_the_button_of_its_help_uses_it()
+    {
+        using var game = GameDriver.Launch(Newcomer.WithBoosters(wands: 2));
+        var before = game.Layout();
+
+        game.Tap("Wand").Tap("HelpBox/Close").WaitUntilGone("HelpBox");
+        Assert.Equal((before, "2"), (game.Layout(), game.TextOf("Wand/Count")));
+
+        game.Tap("Wand").DoubleTap("Try It").WaitUntilGone("HelpBox").Settle();
+        Assert.Equal(("?9C ?4D 8S 7H|?2C 6S|?3C 12D", 1), (game.Tableau(), game.Wands));
+        Assert.Equal("?9C ?4D 8S 7H 6S|2C|?3C 12D", game.Tap("6S").Settle().Tableau());
+
+        game.Tap("Wand").Settle();
+        Assert.Equal(["1C", "1D", "_", "_"], game.Board().foundationCards.Codes);
+        Assert.Equal(before, game.Undo().Undo().Undo().Layout());
+        Assert.Equal((true, false), (game.Sees("Wand/Offer"), game.CanTap("Undo")));
+    }
+
+    [Fact]
+    public void A_deal_has_one_joker_at_a_time_also_across_a_relaunch()
+    {
+        using var game = GameDriver.Launch(Player.WithBoosters(jokers: 3));
+        var before = game.Layout();
+
+        game.DoubleTap("Joker").Settle();
+        Assert.Contains("0J", game.Tableau());
+        Assert.Equal((2, false), (game.Jokers, game.Relaunch().CanTap("Bottom bar/Joker")));
+
+        Assert.Equal(before, game.Undo().Layout());
+        Assert.Contains("0J", game.Tap("Bottom bar/Joker").Settle().Tableau());
+    }
+
+    [Theory]
+    [InlineData(60, 35, true)]
+    [InlineData(24, 24, false)]
+    public void A_joker_is_bought_once_and_played_when_it_lands(int coins, int left, bool isPlayed)
+    {
+        using var game = GameDriver.Launch(Player.WithBoosters().WithCoins(coins));
+
+        game.DoubleTap("Joker").WaitForFlights().Settle();
+
+        Assert.Equal((left, 0, isPlayed), (game.Coins, game.Jokers, game.Tableau().Contains("0J")));
+    }
+
+    [Theory]
+    [InlineData("Undo", 0, 0, 5)]
+    [InlineData("Hint", 0, 5, 0)]
+    [InlineData("Wand", 1, 0, 0)]
+    public void An_empty_booster_is_refilled_by_an_ad_watched_to_its_end(string button, int wands, int hints, int undos)
+    {
+        using var game = GameDriver.Launch(Player.WithBoosters().WithTuning(new { StartingUndoAmount = 3 }));
+        var layout = game.Tap("6S").Settle().Layout();
+
+        game.Tap(button).AbandonAd();
+        Assert.Equal((0, 0, 0, 0), game.Boosters);
+        game.Tap(button).WatchAd().WaitForFlights();
+
+        Assert.Equal(((0, wands, hints, undos), layout), (game.Boosters, game.Layout()));
+        Assert.Equal(($"{wands + hints + undos}", true), (game.TextOf($"{button}/Count"), game.CanTap(button)));
+    }
+
+    [Fact]
+    public void Nothing_is_charged_while_a_card_is_moving()
+    {
+        using var game = GameDriver.Launch(Player.WithBoosters(2, 2, 2, 2).WithTuning(new { StartingUndoAmount = 2 }));
+        game.Tap("Stock").Settle().Tap("6S");
+
+        var boosters = PowerupsHandler.Instance;
+        boosters.OnUndoClick();
+        boosters.OnHintClick();
+        boosters.OnWandClick(watchedAd: false);
+        boosters.OnJokerClick(watchedAd: false);
+
+        Assert.Equal((2, 2, 2, 2), game.Settle().Boosters);
+        Assert.Equal(1, game.Undo().Boosters.Undos);
+    }
+
+    [Theory]
+    [InlineData(0, 15, 1, 15, true)]
+    [InlineData(1, 25, 2, 15, true)]
+    [InlineData(1, 9, 2, 9, false)]
+    [InlineData(2, 15, 2, 15, true)]
+    public void A_hint_is_paid_for_by_its_variant_and_not_again_while_it_shows(
+        int variant,
+        int coins,
+        int hintsLeft,
+        int coinsLeft,
+        bool isShown
+    )
+    {
+        using var game = GameDriver.Launch(
+            Player
+                .WithBoosters(hints: 2)
+                .WithCoins(coins)
+                .WithRemote("hintConfig", new { HintVariant = variant, HintCost = 10 })
+        );
+        var (from, to) = (game.Find("6S").WorldPosition, game.Find("7H").WorldPosition);
+        var button = game.Aim("Hint");
+
+        game.Click(button);
+        Assert.Equal(isShown, game.Sees<HighlightedCard>());
+        if (isShown)
+        {
+            var copy = game.Find<HighlightedCard>();
+            Assert.Equal(from, copy.WorldPosition);
+            game.Wait(0.6f).Click(button).WaitUntil(() => Vector2.Distance(copy.WorldPosition, to) < 1);
+        }
+
+        Assert.Equal((hintsLeft, coinsLeft, variant == 0), (game.Boosters.Hints, game.Coins, game.Sees("Hint/Count")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_hint_of_a_game_can_be_shown(int seed)
+    {
+        using var game = GameDriver.Launch((Profile.New with { Seed = seed }).WithoutAds);
+        var random = new Rng(seed);
+
+        for (var move = 0; move < 80 && game.PlayRandomMove(random); move++)
+        {
+            if (HintSystem.PopulateCardsAndFetchHints() is not [var hint, ..])
+                continue;
+            PowerupsHandler.Instance.TriggerHint();
+            Assert.True(game.Sees<HighlightedCard>(), $"{hint}");
+        }
+    }
+
+    [Fact]
+    public void The_first_deal_opens_with_a_free_hint_and_an_idle_player_gets_more()
+    {
+        using var game = GameDriver.Launch();
+        Assert.True(game.Sees<HighlightedCard>());
+        Assert.False(game.Tap("Stock").Settle().Sees<HighlightedCard>());
+
+        game.Find<HighlightedCard>();
+
+        Assert.Equal((5, 2), (game.Boosters.Hints, Sink.App.Events("AUTOHINT").Count()));
+    }
+
+    [Fact]
+    public void With_no_move_left_the_hint_is_kept_and_a_joker_and_then_a_wand_are_offered()
+    {
+        using var game = GameDriver.Launch(Stuck.WithBoosters(jokers: 1, wands: 1, hints: 1));
+
+        game.Tap("Hint").Tap("Help").Tap("Got It").Tap("Use a Joker").Settle();
+        Assert.Equal((0, 1, 1, 0), game.Boosters);
+
+        game.Undo();
+        InventoryHandler.Instance.MarkJokerUsed();
+        game.Tap("Hint").Tap("Use a Wand").Settle();
+        Assert.Equal("10S", game.Board().foundationCards.Codes[3]);
+    }
+
+    [Fact]
+    public void An_earned_ace_waits_for_the_move_under_way_and_can_be_undone()
+    {
+        using var game = GameDriver.Launch(
+            Player.WithWins(30).Playing(Boards.Of("?9C ?1D 7H|?2S 6S", foundations: "1C"))
+        );
+        var before = game.Layout();
+
+        game.Tap("Free Ace");
+        MoveHandler.Instance.PickCard(BoardHandler.Instance.GetCardByName("6S")!);
+        game.WatchAd();
+        MoveHandler.Instance.ResetCardInHand();
+
+        Assert.Equal(["1C", "1D", "_", "_"], game.Step().Settle().Board().foundationCards.Codes);
+        Assert.False(game.Sees("Free Ace"));
+        Assert.Equal(before, game.Undo().Layout());
+    }
+
+    [Fact]
+    public void No_ace_is_offered_once_the_last_one_is_home()
+    {
+        using var game = GameDriver.Launch(
+            Player.WithWins(30).Playing(Boards.Of("?9C ?9D 1S", foundations: "1C 1D 1H"))
+        );
+
+        Assert.False(game.WaitFor("Free Ace").Tap("1S").Settle().Sees("Free Ace"));
+        Assert.False(game.Relaunch().Wait(1).Sees("Free Ace"));
+    }
+
+    [Fact]
+    public void The_wand_wiggles_for_a_while_after_the_eleventh_move_that_sends_no_card_home()
+    {
+        using var game = GameDriver.Launch(Player.WithBoosters(wands: 1));
+        var icon = PowerupsHandler.Instance.WandButton.Icon;
+        for (var move = 0; move < 10; move++)
+            game.Tap("Stock").Settle();
+        Assert.False(icon.IsTweening);
+
+        game.Tap("Stock").Settle();
+        Assert.True(icon.IsTweening);
+        game.WaitUntil(() => !icon.IsTweening);
+
+        game.Tap("Wand").Settle();
+        Assert.False(icon.IsTweening);
+    }
+}
