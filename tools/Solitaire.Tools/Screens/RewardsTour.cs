@@ -1,4 +1,5 @@
 using Solitaire.Gameplay.WinPanel;
+using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Wallet;
 
 namespace Solitaire.Tools.Screens;
@@ -6,6 +7,14 @@ namespace Solitaire.Tools.Screens;
 internal sealed class RewardsTour : ITour
 {
     public void Run(Camera camera)
+    {
+        ShootFlightsAndWin(camera);
+
+        using var game = GameDriver.Launch(Profile.New.Unlocked.WithPref("bD1_jokersUsed", 60));
+        camera.Shoot<ClaimPanelUI>(game.OpenFromMenu("Badges").Tap("Wild Card I/Claim"));
+    }
+
+    private static void ShootFlightsAndWin(Camera camera)
     {
         using var game = GameDriver.Launch(Profile.New.WithCoins(1240).WithWins(2).AtLevel(3));
 

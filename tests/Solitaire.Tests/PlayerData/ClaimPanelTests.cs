@@ -1,0 +1,42 @@
+using Solitaire.Look;
+using Solitaire.PlayerData.Levels;
+
+namespace Solitaire.Tests.PlayerData;
+
+public sealed class ClaimPanelTests
+{
+    private const int GamesPlayedBadge = 2;
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    public void The_ad_pays_the_boosters_once_more_and_closes_the_panel(int jokers, int wands)
+    {
+        using var game = Claimed(jokers, wands);
+        var (before, button) = (game.Boosters, game.Aim("Double it"));
+
+        game.Click(button).WatchAd().Click(button).Wait(0.5f);
+        Assert.False(game.SeesAd);
+        game.WaitUntilGone("ClaimPanelUI");
+
+        Assert.Equal((before.Jokers + jokers, before.Wands + wands), (game.Jokers, game.Wands));
+    }
+
+    [Fact]
+    public void An_abandoned_ad_pays_nothing_and_can_be_tried_again()
+    {
+        using var game = Claimed(jokers: 2, wands: 0);
+
+        game.Tap("Double it").AbandonAd().WaitForFlights();
+
+        Assert.Equal((0, true), (game.Jokers, game.CanTap("Double it")));
+    }
+
+    private static GameDriver Claimed(int jokers, int wands)
+    {
+        var game = GameDriver.Launch(Profile.New.WithBoosters().WithPref("bD1_gamesPlayed", 10)).WaitForAds();
+        ClaimPanelUI.ShowClaimPanel(GamesPlayedBadge, 0, Icon.Load("medal"), "Regular", "Play", jokers, wands);
+        return game;
+    }
+}
