@@ -1,5 +1,6 @@
 using Solitaire.Board.Cards;
 using Solitaire.Board.Hints;
+using Solitaire.Driver.Solving;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
@@ -47,6 +48,41 @@ public sealed class BoosterTests
 
         Assert.Equal(before, game.Undo().Layout());
         Assert.Contains("0J", game.Tap("Bottom bar/Joker").Settle().Tableau());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Boosters_among_random_moves_are_undone_back_to_the_deal(int seed, bool drawsThree)
+    {
+        var profile = (Player with { Seed = seed }).WithBoosters(jokers: 1, wands: 20).WithPref("s_autoComplete", 0);
+        using var game = GameDriver.Launch(drawsThree ? profile.Under(Rules.VegasDrawThree) : profile);
+        var (dealt, random) = (game.GiveUp().Settle().Layout(), new Rng(seed));
+
+        for (var move = 0; move < 80; move++)
+        {
+            var table = BoardHandler.Instance;
+            Node[] targets = [table.StockRef, .. table.FindAll<Card>().Where(card => card.IsFlipped)];
+            if (move % 4 == 0)
+                game.Tap(move == 8 ? "Joker" : "Wand").Settle();
+            else
+                game.Click(random.Pick(targets).WorldPosition + new Vector2(0, 90)).Settle();
+        }
+        for (game.Relaunch(); game.CanTap("Undo"); )
+            game.Undo();
+
+        Assert.Equal(dealt, game.Layout());
+    }
+
+    [Fact]
+    public void Wands_alone_can_win_a_deal()
+    {
+        using var game = GameDriver.Launch(Player.WithBoosters(wands: 60).WithPref("s_autoComplete", 0));
+
+        while (!BoardHandler.Instance.IsGameEnded)
+            game.Tap("Wand").Settle();
+
+        Assert.Equal(60 - CardData.DeckSize, game.Wands);
     }
 
     [Theory]

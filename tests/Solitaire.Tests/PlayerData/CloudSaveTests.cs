@@ -58,6 +58,21 @@ public sealed class CloudSaveTests
         Assert.Equal(100, CloudCoins(game.Quit()));
     }
 
+    [Fact]
+    public void What_is_still_in_the_air_at_the_quit_reaches_the_cloud()
+    {
+        using var game = GameDriver.Launch(Profile.New.SignedIn.WithoutAds.WithBoosters());
+        game.WinQuickly().WaitForWinReward().Tap("Claim plain").WaitUntil(() => game.Coins > 0);
+        var landed = game.Coins;
+        InventoryHandler.Instance.AddPowerUp(PowerUpType.Wand, 3, "test", Vector2.Zero);
+
+        Directory.Delete(Path.Combine(game.Quit().DataPath, "save"), recursive: true);
+        game.StartAgain().WaitUntilReady();
+
+        Assert.True(game.Coins > landed);
+        Assert.Equal((3, 1), (game.Wands, StatsHandler.Instance.CombinedWinCount));
+    }
+
     [Theory]
     [InlineData(null, 0, 900)]
     [InlineData("other", 2000, 900)]

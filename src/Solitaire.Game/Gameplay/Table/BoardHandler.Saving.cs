@@ -75,7 +75,7 @@ public sealed partial class BoardHandler
 
     protected override void OnDestroy()
     {
-        CloudSaveManager.Live?.SaveAllData();
+        CloudSaveManager.Live?.SaveAllData().Forget();
         CloudSaveManager.Live?.UpdateLocalSave();
     }
 

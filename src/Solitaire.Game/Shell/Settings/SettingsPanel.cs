@@ -107,7 +107,7 @@ public sealed class SettingsPanel : Page
 
     protected override void OnClosing() => _settings.OnSettingsClose();
 
-    // Menu states outlive the scene, which a cloud restore can reload from under the open panel.
+    // Menu states outlive the scene, which may be left while the panel is open.
     protected override void OnDestroy() => GameStateManager.DisableMenuState(MenuStates.SETTINGS);
 
     private static Label Heading(string text) =>
