@@ -12,6 +12,7 @@ internal sealed class TextLayout
     private readonly TextStyle _style;
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
+    private readonly List<(Letter Letter, SKPoint At)> _symbols = [];
     private List<(SKTextBlob Blob, Color? Color)>? _runs;
     private float _fontSize;
 
@@ -22,6 +23,8 @@ internal sealed class TextLayout
         {
             if (character.Value == '\n')
                 _letters.Add(new Letter(null, 0, IsSpace: false, color));
+            else if (Symbols.Find(character.Value) is { } symbol)
+                _letters.Add(new Letter(null, Symbols.Size + style.Tracking, IsSpace: false, color, symbol));
             else if (Fonts.Find(character.Value, isBold ? FontWeight.Bold : style.Weight) is { } glyph)
                 _letters.Add(new Letter(glyph, glyph.Advance + style.Tracking, character.Value == ' ', color));
         }
@@ -63,6 +66,12 @@ internal sealed class TextLayout
         }
         foreach (var (blob, color) in _runs)
             painter.Text(blob, topLeft, color ?? ownColor);
+        foreach (var (letter, at) in _symbols)
+        {
+            var middle = topLeft + new Vector2(at.X, -at.Y) + new Vector2(Symbols.Size, CapHeight) * _fontSize / 2;
+            var square = Rect.Centered(middle, new Vector2(Symbols.Size * _fontSize));
+            painter.Sprite(letter.Symbol!, square, letter.Color ?? ownColor);
+        }
 
         if (_style.Underline || _style.Strikethrough)
             DrawRules(painter, topLeft, ownColor, height: _style.Underline ? -0.16f : CapHeight / 2);
@@ -85,7 +94,7 @@ internal sealed class TextLayout
         for (var i = 0; i < _letters.Count; i++)
         {
             var letter = _letters[i];
-            if (letter.Glyph is null)
+            if (letter is { Glyph: null, Symbol: null })
             {
                 _lines.Add(new Line(start, i, width));
                 (start, width) = (i + 1, 0);
@@ -118,7 +127,7 @@ internal sealed class TextLayout
             var pen = LineStart(row);
             foreach (var letter in _letters[_lines[row].Start.._lines[row].End])
             {
-                placed.Add((letter, pen));
+                (letter.Symbol is null ? placed : _symbols).Add((letter, pen));
                 pen.X += letter.Advance * _fontSize;
             }
         }
@@ -138,8 +147,8 @@ internal sealed class TextLayout
         return runs;
     }
 
-    /// <summary>A letter without a glyph ends its line.</summary>
-    private readonly record struct Letter(Glyph? Glyph, float Advance, bool IsSpace, Color? Color);
+    /// <summary>A letter with neither a glyph nor a symbol ends its line.</summary>
+    private readonly record struct Letter(Glyph? Glyph, float Advance, bool IsSpace, Color? Color, Sprite? Symbol = null);
 
     private readonly record struct Line(int Start, int End, float Width);
 }

@@ -22,6 +22,14 @@ public sealed record Position
     /// <summary>How many cards of each suit are on the foundations.</summary>
     public int[] Heights { get; private init; } = [];
 
+    /// <summary>The move that led here. Like the streak, it is no part of the <see cref="Key"/>.</summary>
+    public Move? LastMove { get; private init; }
+
+    /// <summary>How many moves in a row have gone to a foundation.</summary>
+    public int Streak { get; private init; }
+
+    public IEnumerable<CardData> FaceDownCards => Columns.SelectMany(column => column.Cards.Take(column.Hidden));
+
     public int CardsHome => Heights[0] + Heights[1] + Heights[2] + Heights[3];
 
     public bool IsWon => CardsHome == CardData.DeckSize;
@@ -89,7 +97,23 @@ public sealed record Position
     }
 
     /// <summary>The position after a legal move.</summary>
-    public Position After(Move move)
+    public Position After(Move move) =>
+        WithCardsMoved(move) with { LastMove = move, Streak = move is Move.ToFoundation ? Streak + 1 : 0 };
+
+    /// <summary>The same for positions that play alike, whatever the order of their columns.</summary>
+    public long Key()
+    {
+        // The columns and the foundations settle which cards are in the talon, and their order there never changes.
+        long key = Rules.RecycleLimit is null ? 0 : Recycles;
+        key = key * CardData.DeckSize + WasteCount;
+        foreach (var height in Heights)
+            key = key * CardData.DeckSize + height;
+        foreach (var column in Columns)
+            key += column.Key;
+        return key;
+    }
+
+    private Position WithCardsMoved(Move move)
     {
         switch (move)
         {
@@ -110,19 +134,6 @@ public sealed record Position
                         Recycles = Recycles + 1,
                     };
         }
-    }
-
-    /// <summary>The same for positions that play alike, whatever the order of their columns.</summary>
-    public long Key()
-    {
-        // The columns and the foundations settle which cards are in the talon, and their order there never changes.
-        long key = Rules.RecycleLimit is null ? 0 : Recycles;
-        key = key * CardData.DeckSize + WasteCount;
-        foreach (var height in Heights)
-            key = key * CardData.DeckSize + height;
-        foreach (var column in Columns)
-            key += column.Key;
-        return key;
     }
 
     private Position Without(CardData card, out CardData[] run)

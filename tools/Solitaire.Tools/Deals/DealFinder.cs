@@ -12,10 +12,10 @@ internal static class DealFinder
     private const int CasualGames = 20;
     private const float HardestEase = 0.35f;
 
-    public static IEnumerable<string> Find(int count)
+    public static IEnumerable<string> Find(int count, int firstSeed = 1)
     {
         var candidates = Enumerable
-            .Range(1, count * ShufflesPerDeal)
+            .Range(firstSeed, count * ShufflesPerDeal)
             .Select(Shuffled)
             .Select(code => (Code: code, Ease: Ease(MyUtils.DeserializeGame(code))))
             .OrderByDescending(candidate => candidate.Ease)

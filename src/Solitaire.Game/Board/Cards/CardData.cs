@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Board.Cards;
@@ -28,8 +29,10 @@ public readonly record struct CardData(int val, CardSuit suit)
     /// <summary>The place in an unshuffled deck, and of the card's picture in a face set; -1 for the joker.</summary>
     public int index => MyUtils.IndexOfSprite(val, suit);
 
+    [JsonIgnore]
     public bool IsJoker => suit == CardSuit.Joker;
 
+    [JsonIgnore]
     public bool IsRed => suit is CardSuit.Diamonds or CardSuit.Hearts;
 
     public static CardData FromIndex(int index) => new(index % King + 1, (CardSuit)(index / King));

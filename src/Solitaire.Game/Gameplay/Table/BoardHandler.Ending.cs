@@ -33,7 +33,7 @@ public sealed partial class BoardHandler
         gameplayGuideCheckSignal.Raise();
         var hasMetGoal =
             JourneyController.IsPlaying
-            && JourneyController.CheckCondition(_foundations, _tableauColumns, StockRef, MoveHandler.Instance);
+            && JourneyController.CheckCondition(_foundations, StockRef, MoveHandler.Instance);
         if (hasFourKings || hasMetGoal)
             EndGame();
     }

@@ -63,6 +63,15 @@ public abstract class MenuPanelUI : Node
 
     protected abstract void OnHidden();
 
+    /// <summary>Shows it without its entry.</summary>
+    protected void ShowAtOnce()
+    {
+        if (!TryTurn(visible: true))
+            return;
+        TransitionUI.Enable();
+        OnShown();
+    }
+
     private bool TryTurn(bool visible)
     {
         if (IsVisible == visible || TransitionUI.InBetweenTransition)

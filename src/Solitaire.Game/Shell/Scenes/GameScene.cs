@@ -1,3 +1,4 @@
+using Solitaire.Features.Journey;
 using Solitaire.Ads;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
@@ -44,5 +45,6 @@ public sealed class GameScene : TableScene
         CloudSaveUIPanel.AddTo();
         ThemeManager.AddTo(this);
         AdPlacements.AddTo(this);
+        JourneyPrimer.AddTo(this);
     }
 }

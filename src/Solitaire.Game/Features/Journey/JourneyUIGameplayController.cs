@@ -1,0 +1,111 @@
+using Solitaire.Gameplay.Moves;
+using Solitaire.Gameplay.Table;
+using Solitaire.Shell.Audio;
+using Solitaire.Shell.Menu;
+using Solitaire.Shell.Timers;
+
+namespace Solitaire.Features.Journey;
+
+/// <summary>What a journey level adds to the table: its goal, the way back to the map and the offer of another try.</summary>
+public sealed class JourneyUIGameplayController : Node
+{
+    private const float DimmedAlpha = 0.4f;
+    private const float FadeSeconds = 0.5f;
+    private const float EndPosY = 748;
+    private const float Margin = 24;
+
+    private readonly JourneyMenuController _jmc;
+
+    // Only a journey level builds them.
+    private JourneyGoalBar? _journeyGameplayUI;
+    private JourneyTryAgainPanel? _tryAgainPanel;
+
+    public JourneyUIGameplayController(JourneyMenuController map)
+    {
+        _jmc = map;
+        this.Fill();
+    }
+
+    public bool startAnimationDone { get; private set; }
+
+    private static JourneyEventCondition? Level => JourneyController.IsPlaying ? JourneyController.activeEventCondition : null;
+
+    public void Init()
+    {
+        _jmc.Init();
+        JourneyController.onCompleteCheck.Subscribe(this, UpdateCounter);
+        JourneyController.onCompleteCheck.Subscribe(this, CheckUI);
+        JourneyController.OnJourneyFail.Subscribe(this, ShowTryGainPanel);
+    }
+
+    public void CheckUI()
+    {
+        if (Level is { } level)
+            _journeyGameplayUI?.Description = JourneyGoalText.Describe(level);
+    }
+
+    public void UpdateCounter()
+    {
+        if (Level is not { } level)
+            return;
+        _journeyGameplayUI?.Counter =
+            level.withinTimeTime != 0 ? JourneyGoalText.Time(level, Timer.Instance.Time)
+            : JourneyGoalText.HasCounter(level) ? JourneyGoalText.Count(level, MoveHandler.Instance.Moves, JourneyController.incrementedVar)
+            : null;
+    }
+
+    public void ShowTryGainPanel()
+    {
+        if (Level is { } level && _tryAgainPanel?.Show(JourneyGoalText.Failure(level, Timer.Instance.Time)) == true)
+            AudioManager.Instance.PlaySfx("lose");
+    }
+
+    protected override void OnCreate() => JourneyPrimer.WhenPrimed(this, Init);
+
+    protected override void OnStart()
+    {
+        // The table deals a level that has no board as an ordinary game.
+        if (Level?.GetSavedGameData() is null)
+            return;
+
+        var hud = TableHud.Instance;
+        foreach (var place in new[] { hud.LeftIcons, hud.Goal, hud.RightIcons })
+            (place.Opacity, place.Interactable) = (0, false);
+
+        var toMap = Add(Button.Back(UIManager.Instance.EnableJourneyFromBackBtn).Named("Map").Hidden());
+        toMap.At(Margin + (toMap.Width - Canvas.Width) / 2, EndPosY);
+        var fader = Add(new Box(Color.Black) { Name = "Goal blocker", Opacity = 0, Hittable = true }.FillWindow());
+        _journeyGameplayUI = Add(new JourneyGoalBar(JourneyController.activeCondition).Hidden());
+        _tryAgainPanel = Add(new JourneyTryAgainPanel(_jmc.StartEventFromReplayBtn));
+        CheckUI();
+        UpdateCounter();
+        StartRoutine(Introduce(_journeyGameplayUI, fader, toMap));
+
+        // Leaving or restarting a level that has been won would throw the win away.
+        BoardHandler.Instance.OnGameEnded.Subscribe(this, () => toMap.Interactable = false);
+        BoardHandler.Instance.OnGameEnded.Subscribe(this, _tryAgainPanel.Destroy);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Level is { withinTimeTime: not 0 })
+            UpdateCounter();
+    }
+
+    /// <summary>Shows the goal in the middle of the table, then sends it to its place.</summary>
+    private IEnumerator Introduce(Node bar, Node fader, Node toMap)
+    {
+        yield return Wait.Seconds(1);
+        bar.PopIn();
+        fader.FadeTo(DimmedAlpha, FadeSeconds, Ease.InOutSine);
+        yield return Wait.Seconds(1);
+        var endPos = new Vector2((Canvas.Width - bar.Width) / 2 - Margin, EndPosY);
+        yield return bar.MoveTo(endPos, 0.2f, Ease.InOutSine);
+        yield return Wait.Seconds(0.5f);
+        toMap.PopIn();
+        fader.FadeOut(FadeSeconds, Ease.InOutSine);
+        yield return null;
+        fader.Hittable = false;
+        startAnimationDone = true;
+    }
+}
