@@ -35,7 +35,7 @@ internal static class DealsCommand
 
     private static int ProveJourney()
     {
-        var levels = JourneyPrimer.ReadLevels() ?? [];
+        var levels = JourneyLevelFile.Shipped.Read() ?? [];
         var unsolved = 0;
         Console.WriteLine($"level  moves in {string.Join(", ", LevelDesigner.RuleSets)}");
         foreach (var (index, level) in levels.Index())

@@ -1,7 +1,5 @@
-using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
-using Solitaire.Shell;
 using Solitaire.Shell.Menu;
 
 namespace Solitaire.Features.Journey;
@@ -14,22 +12,20 @@ public sealed class JourneyNudge : Row
 
     private readonly Button _topPanelButton = IconOn(new Box(Palette.Glass, Box.Round), "Journey icon");
     private readonly Button _nudgePanelButton = IconOn(new Box(Palette.Cream, Box.Round) { Border = (Palette.Gold, 5) }, "Journey nudge");
-    private readonly LockMark _lock = new(size: 40);
     private readonly Pill _nextLevel = new("", Tone.Red, height: 38);
 
     public JourneyNudge() =>
         Add(
-            _topPanelButton.With(_lock.Dock(Anchor.BottomRight)),
+            _topPanelButton,
             _nudgePanelButton.With(_nextLevel.Dock(Anchor.Bottom, y: -12))
         );
 
-    public static void AddToHud() => TableHud.Instance.LeftIcons.Add(new JourneyNudge());
-
     public void CheckIfActive()
     {
+        // Until the journey opens, it is the icon of the next unlock that speaks for it.
+        Active = JourneyUtils.WinsToUnlock <= 0;
         _nudgePanelButton.Active = StatsHandler.Instance.CombinedWinCount >= NumberRequired;
         _topPanelButton.Active = !_nudgePanelButton.Active;
-        _lock.Active = JourneyUtils.WinsToUnlock > 0;
         _nextLevel.Text = $"{PlayerPrefsConstant.GetJourneyProgress(JourneyController.currentName) + 1}";
         _nextLevel.Active = !JourneyController.currentWeekCompleted;
     }
@@ -37,12 +33,5 @@ public sealed class JourneyNudge : Row
     protected override void OnStart() => CheckIfActive();
 
     private static Button IconOn(Box disc, string name) =>
-        Button.Of(name, disc.Sized(Diameter).With(new Icon("journey", 78).With(new JourneyChangeIconIfRequired())), OpenMap);
-
-    private static void OpenMap()
-    {
-        if (JourneyUtils.WinsToUnlock is > 0 and var wins)
-            MessagePop.ShowMessage($"Win {wins} more game{(wins == 1 ? "" : "s")} to unlock the journey.");
-        UIManager.Instance.EnableJourneyButton();
-    }
+        Button.Of(name, disc.Sized(Diameter).With(new Icon("journey", 78).With(new JourneyChangeIconIfRequired())), () => UIManager.Instance.EnableJourneyButton());
 }

@@ -1,4 +1,4 @@
-using Solitaire.Platform;
+using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Menu;
@@ -8,8 +8,7 @@ using Solitaire.Shell.Scenes;
 namespace Solitaire.Features.Journey;
 
 /// <summary>Loads the journey into <see cref="JourneyController"/>, afresh for every deal.</summary>
-/// <param name="journeyJsonEventFile">The text of the level list.</param>
-public sealed class JourneyPrimer(string journeyJsonEventFile) : Node
+public sealed class JourneyPrimer(JourneyLevelFile journeyJsonEventFile) : Node
 {
     private const string currentId = "vintage";
     private const int currentWeek = 0;
@@ -26,11 +25,9 @@ public sealed class JourneyPrimer(string journeyJsonEventFile) : Node
 
     public static Signal onJourneyPrimed => Events.Instance.Primed;
 
-    private static string ShippedLevels => Assets.ReadText($"journey/{currentId}.json");
-
     public static void AddTo(TableScene scene)
     {
-        scene.Add(new JourneyPrimer(ShippedLevels));
+        scene.Add(new JourneyPrimer(App.Current.Find<JourneyLevelFile>() ?? JourneyLevelFile.Shipped));
         if (!JourneyController.isDataLoaded)
             return;
 
@@ -40,13 +37,11 @@ public sealed class JourneyPrimer(string journeyJsonEventFile) : Node
         scene.Panels.Add(new Node().Named("Journey panels").Fill().With(new Node().Fill().With(map), new MenuManagerCanvas(cards)));
         cards.onJourneyOpen.Subscribe(map, map.Open);
         UIManager.Instance.OnJourneyBtnClickCallback.Subscribe(map, map.Open);
+        PlayMenuUIManager.Instance.onJourneyOpen.Subscribe(map, map.Open);
+        PlayMenuUIManager.Instance.Decorate(MenuEntry.Journey, tile => tile.Icon.Attach(new JourneyChangeIconIfRequired()));
         scene.Hud.Add(new JourneyUIGameplayController(map));
-        JourneyNudge.AddToHud();
+        TableHud.Instance.LeftIcons.Add(new JourneyNudge());
     }
-
-    /// <summary>The levels of a file, by default the shipped one. None when it cannot be read.</summary>
-    public static IReadOnlyList<JourneyEventCondition>? ReadLevels(string? file = null) =>
-        Json.ReadOr<JourneyEventCondition[]?>(file ?? ShippedLevels, null);
 
     /// <summary>Does something now if the journey is loaded, and otherwise when it has been.</summary>
     public static void WhenPrimed(SceneObject owner, Action action)
@@ -59,7 +54,7 @@ public sealed class JourneyPrimer(string journeyJsonEventFile) : Node
 
     public void InitJourney()
     {
-        if (ReadLevels(journeyJsonEventFile) is not { } levels)
+        if (journeyJsonEventFile.Read() is not { } levels)
             return;
         JourneyController.SetLevels(levels);
         LoadJourneyForWeek(currentWeek);

@@ -15,10 +15,11 @@ public sealed class JourneyStickerController : Node
     private bool _isRevealing;
 
     /// <param name="reach">From the level's button, where this node stands, to the stamp.</param>
-    public JourneyStickerController(Vector2 reach) =>
-        _stamp = Add(
-            new Node { _sticker.Fill(), _cam.Fill(20), _picture.Fill(20) }.Sized(200).At(reach.X, reach.Y)
-        );
+    public JourneyStickerController(Vector2 reach)
+    {
+        Size = 2 * Vector2.Abs(reach);
+        _stamp = Add(new Node { _sticker.Fill(), _cam.Fill(20), _picture.Fill(20) }.Sized(200).At(reach.X, reach.Y));
+    }
 
     public bool IsRevealed { get; private set; }
 

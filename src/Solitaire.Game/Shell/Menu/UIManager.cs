@@ -45,9 +45,6 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void EnableStatsPanel() => onStatsBtnClicked.Raise();
 
-    // Switched off.
-    public void EnableJourneyFromBackBtn() { }
-
     public void ShowGameEndPanel() => WinPanelUI.Live?.ShowPanel();
 
     protected override void OnStart()

@@ -1,0 +1,122 @@
+using Solitaire.Features.Journey;
+using Solitaire.Platform.Storage;
+using Solitaire.Shell.States;
+
+namespace Solitaire.Tests.Features.Journey;
+
+public sealed class JourneyMapTests
+{
+    private const string Play = "JourneyMenuController/Play";
+    private const int WholeRoad = 70;
+
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(4, true, false)]
+    [InlineData(5, false, true)]
+    public void The_table_points_to_the_journey_once_it_is_open(int wins, bool hasIcon, bool hasNudge)
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney().WithWins(wins));
+
+        Assert.Equal((hasIcon, hasNudge), (game.Sees("Journey icon"), game.Sees("Journey nudge")));
+    }
+
+    [Fact]
+    public void The_map_opens_at_the_next_level_and_closes_on_the_same_game()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 25));
+        var board = game.Layout();
+
+        game.OpenMap();
+        Assert.Equal(("Play level 26", "25", ""), (game.TextOf(Play), game.TextOf("Level 25"), game.TextOf("Level 27")));
+        Assert.Equal((false, true, false), (game.CanTap("Level 25"), game.CanTap("Level 26"), game.CanTap("Level 27")));
+        Assert.Equal([MenuStates.JOURNEY_PANEL], GameStateManager.CurrentMenuStates);
+
+        game.Tap("JourneyMenuController/Back").WaitUntilGone("JourneyMenuController");
+        Assert.Equal(board, game.Layout());
+        Assert.Empty(GameStateManager.CurrentMenuStates);
+    }
+
+    [Fact]
+    public void A_castle_bars_the_way_until_an_ad_is_watched_and_then_stays_away()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 8));
+        game.OpenMap().StartLevel().WinLevel().WaitForMap().Wait(2);
+        Assert.Equal((false, false, true), (game.CanTap(Play), game.CanTap("Level 10"), game.CanTap("Clear the way")));
+        Assert.Equal(3, game.Visible<JourneyStickerController>().Count(sticker => sticker.IsRevealed));
+
+        game.Tap("Clear the way").AbandonAd().Relaunch().OpenMap();
+        Assert.Equal((9, false), (game.JourneyLevelsWon, game.CanTap(Play)));
+
+        game.WaitForAds().Tap("Clear the way").WatchAd().WaitUntilGone("JourneyCardCastle");
+        Assert.Equal((true, 9), (game.CanTap("Level 10"), Prefs.GetInt("cardCastleProg")));
+        Assert.True(game.Relaunch().OpenMap().CanTap(Play));
+    }
+
+    [Fact]
+    public void Scrolling_reuses_the_modules_without_carrying_a_castle_or_lifting_its_lock()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 9));
+        game.OpenMap();
+
+        foreach (var notches in Enumerable.Repeat(4, 16).Concat(Enumerable.Repeat(-4, 16)))
+        {
+            var modules = game.Wheel("Road", notches).Wait(0.2f).Visible<JourneyModule>().ToList();
+            Assert.Equal(Enumerable.Range(modules[0].Index, modules.Count), modules.Select(module => module.Index));
+            Assert.All(modules, module => Assert.Equal((module.Index == 2, module.Index == 2), (module.progressLocked, module.isActiveModule)));
+            Assert.False(game.CanTap(Play));
+        }
+    }
+
+    [Fact]
+    public void A_win_counts_one_level_though_the_map_is_scrolled_away()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 4));
+        game.OpenMap().StartLevel().WinLevel().Find<JourneyMenuController>().FindAll<ScrollView>().Single().Offset = 0;
+
+        game.WaitForMap();
+
+        Assert.Equal((5, false), (game.JourneyLevelsWon, game.Sees<JourneyWeekCompletedRoutine>()));
+        Assert.Equal((true, "Play level 6"), (game.CanTap(Play), game.TextOf(Play)));
+    }
+
+    [Fact]
+    public void Winning_an_earlier_level_again_moves_nothing()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 4));
+        JourneyMenuController.StartEvent(1);
+
+        game.WaitForLevel().WinLevel().WaitForMap();
+
+        Assert.Equal((4, false, true), (game.JourneyLevelsWon, JourneyController.IsPlaying, game.CanTap(Play)));
+    }
+
+    [Fact]
+    public void The_last_level_completes_the_journey_for_good()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(WholeRoad - 1));
+
+        game.OpenMap().StartLevel().WinLevel().WaitFor("Journey complete!").WaitForMap();
+        Assert.Equal((WholeRoad, true), (game.JourneyLevelsWon, JourneyController.usingFallbackJourney));
+
+        game.Relaunch().OpenMap();
+        Assert.Equal((false, "Completed", "70"), (game.CanTap(Play), game.TextOf("Time left"), game.TextOf("Level 70")));
+    }
+
+    [Theory]
+    [InlineData(0, 0, new[] { 0, 1, 2 })]
+    [InlineData(1, 0.258, new[] { 1, 2, 3 })]
+    [InlineData(3, 1, new[] { 2, 3 })]
+    public void The_scroll_reports_the_items_in_view_and_one_more(int target, double position, int[] items)
+    {
+        var view = new ScrollView(new Node { Width = 100 }).Sized(100, 1000);
+        using var game = GameDriver.Stage(() => view);
+        IReadOnlyList<(int Index, float Y)> inView = [];
+        var scroll = new VariableHeightScroll(view, reported => inView = reported) { bottomPadding = 37 };
+        scroll.elementHeights.AddRange(new[] { 500, 800, 800, 800 }.Select(height => new ScrollItemData(0, 0, height)));
+
+        scroll.CalculateScroll(target);
+
+        Assert.Equal(position, scroll.VerticalPosition, precision: 3);
+        Assert.Equal(items.Select(item => (item, MathF.Max(0, item * 800 - 300))), inView);
+    }
+}
