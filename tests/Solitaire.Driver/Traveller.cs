@@ -20,7 +20,10 @@ public static class Traveller
                 .Having(_ =>
                 {
                     PlayerPrefsConstant.SaveJourneyProgress(Journey, levelsWon);
-                    Prefs.SetInt(PlayerPrefsConstant.CARD_CASTLE_PROGRESS, JourneyProgress.FirstLevelOf(JourneyProgress.ModuleOf(Math.Max(0, levelsWon - 1))));
+                    Prefs.SetInt(
+                        PlayerPrefsConstant.CARD_CASTLE_PROGRESS,
+                        JourneyProgress.FirstLevelOf(JourneyProgress.ModuleOf(Math.Max(0, levelsWon - 1)))
+                    );
                 });
     }
 

@@ -148,7 +148,13 @@ internal sealed class TextLayout
     }
 
     /// <summary>A letter with neither a glyph nor a symbol ends its line.</summary>
-    private readonly record struct Letter(Glyph? Glyph, float Advance, bool IsSpace, Color? Color, Sprite? Symbol = null);
+    private readonly record struct Letter(
+        Glyph? Glyph,
+        float Advance,
+        bool IsSpace,
+        Color? Color,
+        Sprite? Symbol = null
+    );
 
     private readonly record struct Line(int Start, int End, float Width);
 }

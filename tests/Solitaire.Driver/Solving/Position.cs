@@ -98,7 +98,11 @@ public sealed record Position
 
     /// <summary>The position after a legal move.</summary>
     public Position After(Move move) =>
-        WithCardsMoved(move) with { LastMove = move, Streak = move is Move.ToFoundation ? Streak + 1 : 0 };
+        WithCardsMoved(move) with
+        {
+            LastMove = move,
+            Streak = move is Move.ToFoundation ? Streak + 1 : 0,
+        };
 
     /// <summary>The same for positions that play alike, whatever the order of their columns.</summary>
     public long Key()

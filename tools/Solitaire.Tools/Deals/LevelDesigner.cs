@@ -85,7 +85,10 @@ internal sealed class LevelDesigner(string deal, float progress, Rng random)
             MoveCardWithinTableau => Goal($"Move the {Name(hidden)} onto another column", card: hidden),
             MoveAllXCards => Goal($"Build every foundation up to {Rank(rank)}", CardData.SuitCount, rank),
             MoveAllCardsOfSuit => Goal($"Move all the {Suit(card)} to their foundation", CardData.King, card),
-            TestMoveXCardMultiple => Goal($"Move any {(some == 2 ? "two" : "three")} {Rank(card)}s to the foundations", some) with
+            TestMoveXCardMultiple => Goal(
+                $"Move any {(some == 2 ? "two" : "three")} {Rank(card)}s to the foundations",
+                some
+            ) with
             {
                 neededMultipleCards = [.. CardData.FullDeck.Where(other => other.val == card.val)],
             },

@@ -33,7 +33,9 @@ internal sealed class JourneyTour : ITour
         camera.Shoot<JourneyMenuController>(game.OpenMap(), "lakes");
         camera.Shoot<JourneyGoalBar>(game.StartLevel().Tap("Stock"));
         camera.Shoot<PlayMenuUI>(game.Tap("Bottom bar/Menu"), "journey");
-        camera.Shoot<JourneyTryAgainPanel>(game.CloseMenu().Wait(JourneyController.activeEventCondition!.withinTimeTime));
+        camera.Shoot<JourneyTryAgainPanel>(
+            game.CloseMenu().Wait(JourneyController.activeEventCondition!.withinTimeTime)
+        );
     }
 
     private static void TheEnd(Camera camera)

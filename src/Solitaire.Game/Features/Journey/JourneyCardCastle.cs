@@ -33,7 +33,11 @@ public sealed class JourneyCardCastle : Node
         return this.Play(
             new Clip()
                 .Rotation(_castle, (0, 0), (0.1f, 5), (0.2f, -5), (0.3f, 3), (0.4f, 0))
-                .Track(height => _castle.Scale = new Vector2(1.3f - 0.3f * height, height), (0.3f, 1), (FallSeconds, 0.1f))
+                .Track(
+                    height => _castle.Scale = new Vector2(1.3f - 0.3f * height, height),
+                    (0.3f, 1),
+                    (FallSeconds, 0.1f)
+                )
                 .Opacity(_castle, (0.5f, 1), (FallSeconds, 0))
         );
     }

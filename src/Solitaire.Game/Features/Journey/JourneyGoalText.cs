@@ -25,7 +25,9 @@ public static class JourneyGoalText
 
     /// <summary>A limit on the moves is shown in place of the goal's own count.</summary>
     public static string Count(JourneyEventCondition level, int moves, int progress) =>
-        level.withinMovesThreshold != 0 ? $"{moves}/{level.withinMovesThreshold}" : $"{progress}/{level.numberRequired}";
+        level.withinMovesThreshold != 0
+            ? $"{moves}/{level.withinMovesThreshold}"
+            : $"{progress}/{level.numberRequired}";
 
     public static string Time(JourneyEventCondition level, int seconds) =>
         $"{MinutesAndSeconds(seconds)} / {MinutesAndSeconds(level.withinTimeTime)}";

@@ -27,7 +27,10 @@ public sealed class JourneyLevelButton : Button
         var isCurrent = index == activeIndex && !progressLocked;
         ShowsState = Interactable = isCurrent;
 
-        var tone = isCurrent ? Tone.Green : isReached ? Tone.Gold : Tone.Cream;
+        var tone =
+            isCurrent ? Tone.Green
+            : isReached ? Tone.Gold
+            : Tone.Cream;
         (_disc.Color, _disc.Lip, _disc.Border) = (tone.Face, (tone.Lip, 10), (Color.White, 6));
         (_myText.Text, _myText.Color) = (isReached ? $"{index + 1}" : "", tone.Ink);
         _lock.Active = !isReached;

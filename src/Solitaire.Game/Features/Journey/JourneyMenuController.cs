@@ -30,7 +30,10 @@ public sealed partial class JourneyMenuController : PlacedPanel
         _backButton = Button.Back(() => _onBack());
         _playButton = Button.Primary("Play", StartEventFromPlayBtn).Sized(520, 140);
         _scrollView = new ScrollView(_moduleLocation).Named("Road").Sized(Canvas.Width, Canvas.Height - BannerHeight);
-        _variableHeightScroll = new VariableHeightScroll(_scrollView, InitiateListItems) { bottomPadding = BottomPadding };
+        _variableHeightScroll = new VariableHeightScroll(_scrollView, InitiateListItems)
+        {
+            bottomPadding = BottomPadding,
+        };
         Add(
             _background.FillWindow(),
             _scrollView.Dock(Anchor.Bottom),
@@ -87,7 +90,9 @@ public sealed partial class JourneyMenuController : PlacedPanel
     /// <summary>Keeps a module for each of the items in view, and no others.</summary>
     public void InitiateListItems(IReadOnlyList<(int Index, float Y)> indicesInView)
     {
-        foreach (var gone in _activeModules.Where(module => indicesInView.All(item => item.Index != module.Index)).ToList())
+        foreach (
+            var gone in _activeModules.Where(module => indicesInView.All(item => item.Index != module.Index)).ToList()
+        )
         {
             _activeModules.Remove(gone);
             gone.Active = false;
@@ -132,11 +137,15 @@ public sealed partial class JourneyMenuController : PlacedPanel
     private void FillBanner()
     {
         var title = TextStyle.Title.OnDark with { Outline = Palette.Navy };
-        var timeLeft = new Pill("Open", Tone.Cream, "time", height: 60).Named("Time left");
+        var timeLeft = new Pill("Open", Tone.Cream, "clock", height: 60).Named("Time left");
         _topSection.Add(
             new Label(JourneyTitles.Of(JourneyController.currentName), title).NoWiderThan(720).At(0, 46),
             timeLeft.With(new JourneyTimePill(syncInsideUpdate: false, "Completed")).At(0, -40),
-            Button.Icon("list").Named("Events").With(new PanelEnablerBtn(MenuPanelTypes.Journey_Menu)).Dock(Anchor.Right, -32, 10)
+            Button
+                .Icon("list")
+                .Named("Events")
+                .With(new PanelEnablerBtn(MenuPanelTypes.Journey_Menu))
+                .Dock(Anchor.Right, -32, 10)
         );
     }
 
@@ -148,7 +157,9 @@ public sealed partial class JourneyMenuController : PlacedPanel
         for (var index = 0; index < JourneyProgress.ModuleCount; index++)
         {
             var stickers = index == 0 ? null : JourneyController.stickerDirectory.PairFor(index - 1);
-            ScrollItems.Add(new ScrollItemData(index, JourneyProgress.FirstLevelOf(index), JourneyModule.ModuleHeight, stickers));
+            ScrollItems.Add(
+                new ScrollItemData(index, JourneyProgress.FirstLevelOf(index), JourneyModule.ModuleHeight, stickers)
+            );
         }
         _variableHeightScroll.CalculateScroll(ModuleBelowActive);
     }
@@ -161,7 +172,15 @@ public sealed partial class JourneyMenuController : PlacedPanel
     private void InitModule(JourneyModule module, int index, bool isReinit)
     {
         var item = ScrollItems[index];
-        module.Init(item.levelIndex, index, activeLevel, index == ScrollItems.Count - 1, item.stickerData, ReInit, isReinit);
+        module.Init(
+            item.levelIndex,
+            index,
+            activeLevel,
+            index == ScrollItems.Count - 1,
+            item.stickerData,
+            ReInit,
+            isReinit
+        );
     }
 
     private void RefreshPlayButton()

@@ -29,13 +29,21 @@ public sealed class JourneyModule : Node
         _progressSlider = road;
         _pos = [.. stops.Select(StopAfter)];
         this.Sized(Canvas.Width, ModuleHeight).Dock(Anchor.Bottom).Hidden();
-        var land = Add(new Node { Clips = true }.Sized(Canvas.Width, ModuleHeight + Overlap).Dock(Anchor.Bottom));
+        var land = Add(
+            new Node { Clips = true }
+                .Sized(Canvas.Width, ModuleHeight + Overlap)
+                .Dock(Anchor.Bottom)
+        );
         land.Add(_scenery.Fill(), road.Sized(land.Width, land.Height).Dock(Anchor.Bottom));
         if (isStart)
-            Place(_endSticker.Sized(400, 0), new Vector2(240, 350));
+            Place(_endSticker.Sized(400, 0), new Vector2(220, 300));
         else
         {
-            _stickers = [Sticker(_pos[0], new Vector2(-160, 210)), Sticker(_pos[SecondStickerLevel], new Vector2(165, 195))];
+            _stickers =
+            [
+                Sticker(_pos[0], new Vector2(-160, 210)),
+                Sticker(_pos[SecondStickerLevel], new Vector2(165, 195)),
+            ];
             Place(_endSticker.Sized(420, 0), new Vector2(-130, 735));
             _endButton = StopAfter(curves: 8);
         }
@@ -78,7 +86,11 @@ public sealed class JourneyModule : Node
         ];
 
     public static JourneyModule ForStart() =>
-        new(new JourneyRoad([new(240, 240), new(380, 200), new(450, 240), new(450, 325), .. UpperRoad]), [2, 3, 4], isStart: true);
+        new(
+            new JourneyRoad([new(240, 240), new(380, 200), new(450, 240), new(450, 325), .. UpperRoad]),
+            [2, 3, 4],
+            isStart: true
+        );
 
     public static JourneyModule ForSixLevels() =>
         new(new JourneyRoad([.. LowerRoad, .. UpperRoad]), [1, 2, 3, 5, 6, 7], isStart: false);

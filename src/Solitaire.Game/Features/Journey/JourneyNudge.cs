@@ -11,14 +11,13 @@ public sealed class JourneyNudge : Row
     private const float Diameter = 104;
 
     private readonly Button _topPanelButton = IconOn(new Box(Palette.Glass, Box.Round), "Journey icon");
-    private readonly Button _nudgePanelButton = IconOn(new Box(Palette.Cream, Box.Round) { Border = (Palette.Gold, 5) }, "Journey nudge");
+    private readonly Button _nudgePanelButton = IconOn(
+        new Box(Palette.Cream, Box.Round) { Border = (Palette.Gold, 5) },
+        "Journey nudge"
+    );
     private readonly Pill _nextLevel = new("", Tone.Red, height: 38);
 
-    public JourneyNudge() =>
-        Add(
-            _topPanelButton,
-            _nudgePanelButton.With(_nextLevel.Dock(Anchor.Bottom, y: -12))
-        );
+    public JourneyNudge() => Add(_topPanelButton, _nudgePanelButton.With(_nextLevel.Dock(Anchor.Bottom, y: -12)));
 
     public void CheckIfActive()
     {
@@ -33,5 +32,9 @@ public sealed class JourneyNudge : Row
     protected override void OnStart() => CheckIfActive();
 
     private static Button IconOn(Box disc, string name) =>
-        Button.Of(name, disc.Sized(Diameter).With(new Icon("journey", 78).With(new JourneyChangeIconIfRequired())), () => UIManager.Instance.EnableJourneyButton());
+        Button.Of(
+            name,
+            disc.Sized(Diameter).With(new Icon("journey", 78).With(new JourneyChangeIconIfRequired())),
+            () => UIManager.Instance.EnableJourneyButton()
+        );
 }

@@ -34,11 +34,16 @@ public sealed class JourneyPrimer(JourneyLevelFile journeyJsonEventFile) : Node
         // A panel that opens rises above its siblings, and the map must stay below the event cards.
         var map = new JourneyMenuController();
         var cards = new JourneyMainMenu();
-        scene.Panels.Add(new Node().Named("Journey panels").Fill().With(new Node().Fill().With(map), new MenuManagerCanvas(cards)));
+        scene.Panels.Add(
+            new Node().Named("Journey panels").Fill().With(new Node().Fill().With(map), new MenuManagerCanvas(cards))
+        );
         cards.onJourneyOpen.Subscribe(map, map.Open);
         UIManager.Instance.OnJourneyBtnClickCallback.Subscribe(map, map.Open);
         PlayMenuUIManager.Instance.onJourneyOpen.Subscribe(map, map.Open);
-        PlayMenuUIManager.Instance.Decorate(MenuEntry.Journey, tile => tile.Icon.Attach(new JourneyChangeIconIfRequired()));
+        PlayMenuUIManager.Instance.Decorate(
+            MenuEntry.Journey,
+            tile => tile.Icon.Attach(new JourneyChangeIconIfRequired())
+        );
         scene.Hud.Add(new JourneyUIGameplayController(map));
         TableHud.Instance.LeftIcons.Add(new JourneyNudge());
     }
@@ -68,7 +73,8 @@ public sealed class JourneyPrimer(JourneyLevelFile journeyJsonEventFile) : Node
     {
         if (JourneyController.usingFallbackJourney)
             return;
-        JourneyController.usingFallbackJourney = PlayerPrefsConstant.GetJourneyProgress(currentId) >= LevelsBeforeFallback;
+        JourneyController.usingFallbackJourney =
+            PlayerPrefsConstant.GetJourneyProgress(currentId) >= LevelsBeforeFallback;
         LoadJourneyForWeek(currentWeek);
     }
 
@@ -85,10 +91,19 @@ public sealed class JourneyPrimer(JourneyLevelFile journeyJsonEventFile) : Node
     /// <summary>A journey that the timeline names twice takes the dates that are running.</summary>
     private void DateEventCards()
     {
-        JourneyTimelineData[] timeline = [JourneyUtils.GetCurrentEvent(), .. RemoteConfigConstants.JourneyTimelineCatalog];
+        JourneyTimelineData[] timeline =
+        [
+            JourneyUtils.GetCurrentEvent(),
+            .. RemoteConfigConstants.JourneyTimelineCatalog,
+        ];
         JourneyController.journeyEventMenuDatas.Clear();
         JourneyController.journeyEventMenuDatas.AddRange(
-            eventMenuDatas.Select(card => card with { journeyTimelineData = Array.Find(timeline, entry => entry.name == card.name) })
+            eventMenuDatas.Select(card =>
+                card with
+                {
+                    journeyTimelineData = Array.Find(timeline, entry => entry.name == card.name),
+                }
+            )
         );
     }
 

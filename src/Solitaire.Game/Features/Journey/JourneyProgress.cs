@@ -14,9 +14,10 @@ public static class JourneyProgress
 
     public const int ModuleCount = 1 + (tempLevelNumber - LevelsOfStartModule) / LevelsPerModule;
 
-    public static int FirstLevelOf(int module) => module == 0 ? 0 : LevelsOfStartModule + (module - 1) * LevelsPerModule;
+    public static int FirstLevelOf(int module) =>
+        module == 0 ? 0 : LevelsOfStartModule + (module - 1) * LevelsPerModule;
 
-    /// <summary>The module that starts with a level, or that would.</summary>
+    /// <summary>The module that holds a level. For the last level, that is one more than there is.</summary>
     public static int ModuleOf(int level) => (level + LevelsPerModule - LevelsOfStartModule) / LevelsPerModule;
 
     /// <summary>A castle stands on the first level of each module but the start, until it is cleared.</summary>

@@ -18,7 +18,11 @@ public sealed class JourneyStickerController : Node
     public JourneyStickerController(Vector2 reach)
     {
         Size = 2 * Vector2.Abs(reach);
-        _stamp = Add(new Node { _sticker.Fill(), _cam.Fill(20), _picture.Fill(20) }.Sized(200).At(reach.X, reach.Y));
+        _stamp = Add(
+            new Node { _sticker.Fill(), _cam.Fill(20), _picture.Fill(20) }
+                .Sized(200)
+                .At(reach.X, reach.Y)
+        );
     }
 
     public bool IsRevealed { get; private set; }

@@ -6,7 +6,8 @@ namespace Solitaire.Features.Journey;
 public sealed class JourneyStickerDirectorySimple(string folder, string[] subjects, string[] lands)
 {
     public IReadOnlyList<Sprite> stickers { get; } = [.. subjects.Select(_ => Sprite.Load($"{folder}/stamp"))];
-    public IReadOnlyList<Sprite> pictures { get; } = [.. subjects.Select(name => Sprite.Load($"{folder}/pictures/{name}"))];
+    public IReadOnlyList<Sprite> pictures { get; } =
+    [.. subjects.Select(name => Sprite.Load($"{folder}/pictures/{name}"))];
     public IReadOnlyList<Sprite> sceneries { get; } = [.. lands.Select(name => Sprite.Load($"{folder}/lands/{name}"))];
     public Sprite start { get; } = Sprite.Load($"{folder}/start");
     public Sprite end { get; } = Sprite.Load($"{folder}/end");
@@ -17,7 +18,35 @@ public sealed class JourneyStickerDirectorySimple(string folder, string[] subjec
     public static JourneyStickerDirectorySimple Vintage =>
         new(
             "journey/vintage",
-            subjects: ["bicycle", "teapot", "camera", "gramophone", "motor-car", "pocket-watch", "steam-train", "radio", "steamer", "telephone", "biplane", "balloon"],
-            lands: ["village", "farms", "orchards", "forest", "lakes", "autumn", "canyon", "oasis", "coast", "highlands", "glacier", "summit"]
+            subjects:
+            [
+                "bicycle",
+                "teapot",
+                "camera",
+                "gramophone",
+                "motor-car",
+                "pocket-watch",
+                "steam-train",
+                "radio",
+                "steamer",
+                "telephone",
+                "biplane",
+                "balloon",
+            ],
+            lands:
+            [
+                "village",
+                "farms",
+                "orchards",
+                "forest",
+                "lakes",
+                "autumn",
+                "canyon",
+                "oasis",
+                "coast",
+                "highlands",
+                "glacier",
+                "summit",
+            ]
         );
 }

@@ -28,7 +28,8 @@ public sealed class JourneyUIGameplayController : Node
 
     public bool startAnimationDone { get; private set; }
 
-    private static JourneyEventCondition? Level => JourneyController.IsPlaying ? JourneyController.activeEventCondition : null;
+    private static JourneyEventCondition? Level =>
+        JourneyController.IsPlaying ? JourneyController.activeEventCondition : null;
 
     public void Init()
     {
@@ -50,7 +51,8 @@ public sealed class JourneyUIGameplayController : Node
             return;
         _journeyGameplayUI?.Counter =
             level.withinTimeTime != 0 ? JourneyGoalText.Time(level, Timer.Instance.Time)
-            : JourneyGoalText.HasCounter(level) ? JourneyGoalText.Count(level, MoveHandler.Instance.Moves, JourneyController.incrementedVar)
+            : JourneyGoalText.HasCounter(level)
+                ? JourneyGoalText.Count(level, MoveHandler.Instance.Moves, JourneyController.incrementedVar)
             : null;
     }
 
@@ -74,20 +76,26 @@ public sealed class JourneyUIGameplayController : Node
 
         var toMap = Add(Button.Back(UIManager.Instance.EnableJourneyFromBackBtn).Named("Map").Hidden());
         toMap.At(Margin + (toMap.Width - Canvas.Width) / 2, EndPosY);
-        var fader = Add(new Box(Color.Black) { Name = "Goal blocker", Opacity = 0, Hittable = true }.FillWindow());
+        var fader = Add(
+            new Box(Color.Black)
+            {
+                Name = "Goal blocker",
+                Opacity = 0,
+                Hittable = true,
+            }.FillWindow()
+        );
         _journeyGameplayUI = Add(new JourneyGoalBar(JourneyController.activeCondition).Hidden());
         _tryAgainPanel = Add(new JourneyTryAgainPanel(_jmc.StartEventFromReplayBtn));
         CheckUI();
         UpdateCounter();
         StartRoutine(Introduce(_journeyGameplayUI, fader, toMap));
-
-        // Leaving or restarting a level that has been won would throw the win away.
-        BoardHandler.Instance.OnGameEnded.Subscribe(this, () => toMap.Interactable = false);
         BoardHandler.Instance.OnGameEnded.Subscribe(this, _tryAgainPanel.Destroy);
     }
 
     protected override void OnLateUpdate()
     {
+        // Leaving or restarting a level that is won, or that is finishing itself, would throw the win away.
+        Interactable = !BoardHandler.Instance.IsGameEnded && !MoveHandler.Instance.IsBlockingInput;
         if (Level is { withinTimeTime: not 0 })
             UpdateCounter();
     }

@@ -27,7 +27,8 @@ public static class JourneyUtils
 
     public static DateTime EndOf(string startDate, int totalDays) => MyUtils.ParseDate(startDate).AddDays(totalDays);
 
-    public static TimeSpan CalculateTimeRemaining(string startDate, int totalDays) => EndOf(startDate, totalDays) - Clock.Now;
+    public static TimeSpan CalculateTimeRemaining(string startDate, int totalDays) =>
+        EndOf(startDate, totalDays) - Clock.Now;
 
     public static TimeSpan CalculateTimeUntil(string startDate) => MyUtils.ParseDate(startDate) - Clock.Now;
 
@@ -40,7 +41,8 @@ public static class JourneyUtils
     public static string RemainingTimeToSecs(string startDate, int totalDays) =>
         Format("{0}d {1:D2}h {2:D2}m {3:D2}s", CalculateTimeRemaining(startDate, totalDays));
 
-    public static string UntilTimeToMins(string startDate) => Format("{0}d {1:D2}h {2:D2}m", CalculateTimeUntil(startDate));
+    public static string UntilTimeToMins(string startDate) =>
+        Format("{0}d {1:D2}h {2:D2}m", CalculateTimeUntil(startDate));
 
     public static string UntilTimeToSecs(string startDate) =>
         Format("{0}d {1:D2}h {2:D2}m {3:D2}s", CalculateTimeUntil(startDate));

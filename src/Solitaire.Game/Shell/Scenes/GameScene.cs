@@ -1,5 +1,5 @@
-using Solitaire.Features.Journey;
 using Solitaire.Ads;
+using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;

@@ -15,7 +15,8 @@ namespace Solitaire.Tests.Features.Journey;
 
 public sealed class JourneyLevelTests
 {
-    private static Profile ByHand(int levelsWon = 0) => Profile.New.OnJourney(levelsWon).WithPref("s_autoComplete", 0).WithPref("s_foundationAutoComplete", 0);
+    private static Profile ByHand(int levelsWon = 0) =>
+        Profile.New.OnJourney(levelsWon).WithPref("s_autoComplete", 0).WithPref("s_foundationAutoComplete", 0);
 
     private static BoardHandler Table => BoardHandler.Instance;
 
@@ -40,7 +41,10 @@ public sealed class JourneyLevelTests
 
         game.MeetGoal().ClaimWin().WaitForMap();
 
-        Assert.Equal((level + 1, 1, 5), (game.JourneyLevelsWon, StatsHandler.Instance.JourneyWinCount, StatsHandler.Instance.CombinedWinCount));
+        Assert.Equal(
+            (level + 1, 1, 5),
+            (game.JourneyLevelsWon, StatsHandler.Instance.JourneyWinCount, StatsHandler.Instance.CombinedWinCount)
+        );
         Assert.False(JourneyController.IsPlaying);
     }
 
@@ -57,7 +61,15 @@ public sealed class JourneyLevelTests
             {
                 var start = Position.Of(level.GetSavedGameData()!, Rules.DrawOne);
                 Assert.True(level.type != RevealCard || start.FaceDownCards.Contains(level.neededCard));
-                Assert.Equal(level.type switch { MoveAllXCards => 4, MoveAllCardsOfSuit => 13, _ => level.numberRequired }, level.numberRequired);
+                Assert.Equal(
+                    level.type switch
+                    {
+                        MoveAllXCards => 4,
+                        MoveAllCardsOfSuit => 13,
+                        _ => level.numberRequired,
+                    },
+                    level.numberRequired
+                );
             }
         );
     }
@@ -68,18 +80,35 @@ public sealed class JourneyLevelTests
     [InlineData(TestMoveXCardMultiple, 2, 2, 3, "3/2", "Out of moves")]
     [InlineData(WinWithinMoves, 2, 0, 2, "2/2", "Out of moves")]
     [InlineData(WinWithinStockCycles, 2, 0, 4, "2/2", "Out of passes")]
-    public void A_broken_limit_offers_another_try_and_the_level_can_still_be_won(JourneyEventType type, int required, int moveLimit, int taps, string counter, string reason)
+    public void A_broken_limit_offers_another_try_and_the_level_can_still_be_won(
+        JourneyEventType type,
+        int required,
+        int moveLimit,
+        int taps,
+        string counter,
+        string reason
+    )
     {
-        var level = new JourneyEventCondition { type = type, numberRequired = required, withinMovesThreshold = moveLimit, neededCard = CardData.Parse("13S") };
+        var level = new JourneyEventCondition
+        {
+            type = type,
+            numberRequired = required,
+            withinMovesThreshold = moveLimit,
+            neededCard = CardData.Parse("13S"),
+        };
         using var game = Playing(level, Boards.Of("13S", foundations: "13C 13D 13H 11S"));
 
         for (var tap = 0; tap < taps; tap++)
         {
-            Assert.False(game.Sees<JourneyTryAgainPanel>());
+            Assert.False(game.Wait(0.5f).Sees<JourneyTryAgainPanel>());
             game.Play(new Move.TapStock());
         }
 
-        Assert.Equal((counter, $"{reason} Try again"), (game.TextOf("Goal counter"), game.TextOf("JourneyTryAgainPanel")));
+        game.Wait(0.5f);
+        Assert.Equal(
+            (counter, $"{reason} Try again"),
+            (game.TextOf("Goal counter"), game.TextOf("JourneyTryAgainPanel"))
+        );
         Assert.Equal(1, game.PlayToWin().ClaimWin().WaitForMap().JourneyLevelsWon);
     }
 
@@ -88,7 +117,10 @@ public sealed class JourneyLevelTests
     {
         using var game = GameDriver.Launch(ByHand(levelsWon: 23));
         var deal = game.OpenMap().StartLevel().Layout();
-        Assert.Equal(("Find the hidden Queen of ♠ within 4 minutes", "00:00 / 04:00"), (game.TextOf("JourneyGoalBar/Goal"), game.TextOf("Goal counter")));
+        Assert.Equal(
+            ("Find the hidden Queen of ♠ within 4 minutes", "00:00 / 04:00"),
+            (game.TextOf("JourneyGoalBar/Goal"), game.TextOf("Goal counter"))
+        );
 
         game.Play(new Move.TapStock());
         Solitaire.Shell.Timers.Timer.Instance.UpdateTimer(new SaveData { data = [238, 0, 0, 0, 0] });
@@ -102,7 +134,12 @@ public sealed class JourneyLevelTests
     [Fact]
     public void An_undo_counts_as_a_move_and_the_last_allowed_move_still_meets_the_goal()
     {
-        var level = new JourneyEventCondition { type = MoveXCard, neededCard = CardData.Parse("2H"), withinMovesThreshold = 4 };
+        var level = new JourneyEventCondition
+        {
+            type = MoveXCard,
+            neededCard = CardData.Parse("2H"),
+            withinMovesThreshold = 4,
+        };
         using var game = Playing(level, Boards.Of("1H|2H|?9C 5S"));
 
         game.Tap("1H").Settle().Undo().Tap("1H").Settle();
@@ -116,7 +153,12 @@ public sealed class JourneyLevelTests
     [Fact]
     public void A_listed_card_counts_once_however_often_it_goes_home()
     {
-        var level = new JourneyEventCondition { type = TestMoveXCardMultiple, numberRequired = 2, neededMultipleCards = [CardData.Parse("1H"), CardData.Parse("1S")] };
+        var level = new JourneyEventCondition
+        {
+            type = TestMoveXCardMultiple,
+            numberRequired = 2,
+            neededMultipleCards = [CardData.Parse("1H"), CardData.Parse("1S")],
+        };
         using var game = Playing(level, Boards.Of("1H|1C|1S|?9C 5S"));
 
         game.Tap("1H").Settle().Undo().Tap("1H").Settle().Tap("1C").Settle();
@@ -165,7 +207,11 @@ public sealed class JourneyLevelTests
         ChallengeDay.Current = new ChallengeDay(10, 2, 2027, 0);
         game.OpenMap().StartLevel();
 
-        (hasWon ? game.WinLevel() : game.Tap("Map")).WaitForMap().Tap("JourneyMenuController/Back").Step().WaitUntilReady();
+        (hasWon ? game.WinLevel() : game.Tap("Map"))
+            .WaitForMap()
+            .Tap("JourneyMenuController/Back")
+            .Step()
+            .WaitUntilReady();
 
         Assert.Equal((true, null, hasWon ? 1 : 0), (Table.IsPrimedGame, Table.ChallengedDay, game.JourneyLevelsWon));
         Assert.False(game.Wait(2).Sees<JourneyGoalBar>());

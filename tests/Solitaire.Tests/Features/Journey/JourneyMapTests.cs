@@ -1,4 +1,5 @@
 using Solitaire.Features.Journey;
+using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
 using Solitaire.Shell.States;
 
@@ -27,13 +28,40 @@ public sealed class JourneyMapTests
         var board = game.Layout();
 
         game.OpenMap();
-        Assert.Equal(("Play level 26", "25", ""), (game.TextOf(Play), game.TextOf("Level 25"), game.TextOf("Level 27")));
+        Assert.Equal(
+            ("Play level 26", "25", ""),
+            (game.TextOf(Play), game.TextOf("Level 25"), game.TextOf("Level 27"))
+        );
         Assert.Equal((false, true, false), (game.CanTap("Level 25"), game.CanTap("Level 26"), game.CanTap("Level 27")));
         Assert.Equal([MenuStates.JOURNEY_PANEL], GameStateManager.CurrentMenuStates);
 
         game.Tap("JourneyMenuController/Back").WaitUntilGone("JourneyMenuController");
         Assert.Equal(board, game.Layout());
         Assert.Empty(GameStateManager.CurrentMenuStates);
+    }
+
+    [Fact]
+    public void The_win_panel_leads_to_the_map_and_the_map_on_to_a_new_deal()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney().WithPref("OnbJourney", 1));
+
+        game.WinQuickly().ClaimWin().Tap("WinPanelUI/Journey").WaitForMap().Tap("JourneyMenuController/Back");
+
+        Assert.Equal(
+            (false, 0),
+            (game.Step().WaitUntilReady().App.Get<BoardHandler>().IsGameEnded, game.JourneyLevelsWon)
+        );
+    }
+
+    [Fact]
+    public void With_an_unreadable_level_file_there_is_no_journey_and_the_game_goes_on()
+    {
+        using var game = GameDriver.Start(Profile.New.OnJourney());
+        game.App.Provide(new JourneyLevelFile("[{"));
+
+        game.WaitUntilReady().OpenFromMenu("Journey").Wait(1);
+
+        Assert.Equal((false, false), (JourneyController.isDataLoaded, game.Sees<JourneyMenuController>()));
     }
 
     [Fact]
@@ -62,7 +90,11 @@ public sealed class JourneyMapTests
         {
             var modules = game.Wheel("Road", notches).Wait(0.2f).Visible<JourneyModule>().ToList();
             Assert.Equal(Enumerable.Range(modules[0].Index, modules.Count), modules.Select(module => module.Index));
-            Assert.All(modules, module => Assert.Equal((module.Index == 2, module.Index == 2), (module.progressLocked, module.isActiveModule)));
+            Assert.All(
+                modules,
+                module =>
+                    Assert.Equal((module.Index == 2, module.Index == 2), (module.progressLocked, module.isActiveModule))
+            );
             Assert.False(game.CanTap(Play));
         }
     }
@@ -99,7 +131,10 @@ public sealed class JourneyMapTests
         Assert.Equal((WholeRoad, true), (game.JourneyLevelsWon, JourneyController.usingFallbackJourney));
 
         game.Relaunch().OpenMap();
-        Assert.Equal((false, "Completed", "70"), (game.CanTap(Play), game.TextOf("Time left"), game.TextOf("Level 70")));
+        Assert.Equal(
+            (false, "Completed", "70"),
+            (game.CanTap(Play), game.TextOf("Time left"), game.TextOf("Level 70"))
+        );
     }
 
     [Theory]

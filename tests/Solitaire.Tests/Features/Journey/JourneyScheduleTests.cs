@@ -15,7 +15,10 @@ public sealed class JourneyScheduleTests
     [InlineData("2024-08-14 00:00", "NULL")]
     public void The_first_readable_entry_is_current_from_its_eve_to_its_end(string now, string expected)
     {
-        using var app = new App(new SettableClock(DateTimeOffset.Parse($"{now}Z", CultureInfo.InvariantCulture)), seed: 1);
+        using var app = new App(
+            new SettableClock(DateTimeOffset.Parse($"{now}Z", CultureInfo.InvariantCulture)),
+            seed: 1
+        );
         RemoteValues.Instance.JourneyTimelineCatalog =
         [
             new("undated", "soon", 9),
@@ -30,7 +33,13 @@ public sealed class JourneyScheduleTests
     public void The_shipped_journey_is_always_running()
     {
         using var game = GameDriver.Launch(Profile.New.OnJourney());
-        Assert.Equal(("49d 13h", "04/01/2027 00:00:00"), (game.Wait(1).MoveClock(TimeSpan.FromMinutes(1)).OpenMap().TextOf("Time left"), Prefs.GetString("journey_countdown")));
+        Assert.Equal(
+            ("49d 13h", "04/01/2027 00:00:00"),
+            (
+                game.Wait(1).MoveClock(TimeSpan.FromMinutes(1)).OpenMap().TextOf("Time left"),
+                Prefs.GetString("journey_countdown")
+            )
+        );
 
         game.Relaunch(after: TimeSpan.FromDays(1000));
         Assert.Equal("vintage", JourneyUtils.GetCurrentEvent().name);
@@ -40,15 +49,34 @@ public sealed class JourneyScheduleTests
     public void Event_cards_show_what_runs_and_what_is_coming_and_lead_to_the_map()
     {
         JourneyTimelineData[] timeline = [new("hawaii", "2/12/2027", 5), new("vintage", "2/9/2027", 3)];
-        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 7).WithRemote("journey_timeline", timeline));
-
-        game.MoveClock(TimeSpan.FromSeconds(10)).OpenMap().Tap("Events").Tap("JourneyMainMenu/Close").Tap("Events").Wait(1);
-        Assert.Equal(
-            ["Journeys", "Vintage Voyage", "01d 13h 59m remaining", "Play", "7/1000", "Hawaii", "Unlocks in 1d 13h 59m", "Coming soon"],
-            game.Visible<Label>().Where(label => label.IsInside(game.Find<JourneyMainMenu>())).Select(label => label.Text)
+        using var game = GameDriver.Launch(
+            Profile.New.OnJourney(levelsWon: 7).WithRemote("journey_timeline", timeline)
         );
 
-        Assert.True(game.Tap("JourneyMainMenu/Play").WaitForMap().CanTap("Level 8"));
+        game.MoveClock(TimeSpan.FromSeconds(10))
+            .OpenMap()
+            .Tap("Events")
+            .Tap("JourneyMainMenu/Close")
+            .Wait(0.5f)
+            .Tap("Events")
+            .Wait(1);
+        Assert.Equal(
+            [
+                "Journeys",
+                "Vintage Voyage",
+                "01d 13h 59m remaining",
+                "Play",
+                "7/1000",
+                "Hawaii",
+                "Unlocks in 1d 13h 59m",
+                "Coming soon",
+            ],
+            game.Visible<Label>()
+                .Where(label => label.IsInside(game.Find<JourneyMainMenu>()))
+                .Select(label => label.Text)
+        );
+
+        Assert.True(game.Tap("JourneyMainMenu/Play").Wait(0.5f).CanTap("Level 8"));
     }
 
     [Fact]
