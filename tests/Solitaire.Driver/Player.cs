@@ -122,14 +122,20 @@ public static class Player
         {
             game.Settle();
             MoveHandler.Instance.OnPlayerInteracted();
-            game.Wait(1);
+            var last = game.Wait(1).RigTheWin();
+            return game.Settle().Tap(last).WaitUntil(() => Table.IsGameEnded, "the win");
+        }
 
+        /// <summary>Puts every card on the foundations but one, and gives that one.</summary>
+        public Card RigTheWin()
+        {
+            game.App.MakeCurrent();
             var last = new CardData(CardData.King, CardSuit.Spades);
             foreach (var card in CardData.FullDeck.Where(card => card != last && !IsHome(card)))
                 Conjure(card, FoundationFor(card));
             if (!IsHome(last))
                 Conjure(last, Table.TableauColumns[0]);
-            return game.Settle().Tap($"{last}").WaitUntil(() => Table.IsGameEnded, "the win");
+            return Table.GetCardFromList(last.val, last.suit)!;
         }
 
         /// <summary>Makes any legal move. False when there is none.</summary>

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Solitaire.Tools.Bench;
 using Solitaire.Tools.Deals;
 using Solitaire.Tools.Screens;
+using Solitaire.Tools.Soak;
 using Solitaire.Tools.Sounds;
 
 var tools = new RootCommand("Tools for working on Zevo Solitaire.")
@@ -9,6 +10,7 @@ var tools = new RootCommand("Tools for working on Zevo Solitaire.")
     ScreensCommand.Create(),
     SoundsCommand.Create(),
     DealsCommand.Create(),
+    SoakCommand.Create(),
     BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

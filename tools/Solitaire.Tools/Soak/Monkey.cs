@@ -1,0 +1,170 @@
+using Solitaire.Driver.Solving;
+using Solitaire.Gameplay.Table;
+using Solitaire.Platform;
+using Solitaire.Shell.Scenes;
+
+namespace Solitaire.Tools.Soak;
+
+/// <summary>A player with no manners, on a machine that cannot be trusted. Each act is written in the diary first.</summary>
+internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
+{
+    private static readonly IReadOnlyList<string> Services =
+    [
+        "platform",
+        "messaging",
+        "remoteConfig",
+        "signIn",
+        "cloud",
+        "attribution",
+        "eventAnalytics",
+        "ads",
+        "audioAds",
+        "adLoad",
+        "adDisplay",
+        "bundles",
+        "gallery",
+        "store",
+        "purchase",
+    ];
+
+    public void Act()
+    {
+        (int Weight, Action Act)[] acts =
+        [
+            (36, PressAButton),
+            (16, PlayALegalMove),
+            (6, ThrowACard),
+            (8, ClickAnywhere),
+            (4, DragAnywhere),
+            (4, TurnTheWheel),
+            (14, Dawdle),
+            (3, Win),
+            (2, LookAway),
+            (2, JumpTheClock),
+            (1, Restart),
+            (1, UpsetAService),
+        ];
+        var roll = random.Range(0, acts.Sum(act => act.Weight));
+        acts.First(act => (roll -= act.Weight) < 0).Act();
+        game.Step(random.Pick([0, 1, 5, 25, 40, 40]));
+    }
+
+    private void PressAButton()
+    {
+        if (game.Buttons() is not [_, ..] buttons)
+            return;
+        var (button, point) = random.Pick(buttons);
+        var gap = random.Pick<int?>([null, null, null, 0, 6]);
+        diary.Add($"{(gap is null ? "click" : "double-click")} {Sight.PathOf(button)}");
+        game.Click(point);
+        if (gap is { } frames)
+            game.Step(frames).Click(point);
+    }
+
+    private void PlayALegalMove()
+    {
+        if (!game.IsTableFree || CurrentSceneHandler.IsTutorial || BoardHandler.Instance.jokerRef is not null)
+        {
+            ThrowACard();
+            return;
+        }
+        if (game.Position().LegalMoves() is not [_, ..] moves)
+            return;
+        var move = random.Pick(moves);
+        diary.Add($"play {move}");
+        var name = move switch
+        {
+            Move.ToFoundation(var card) => $"{card}",
+            Move.ToColumn(var card, _) => $"{card}",
+            _ => null,
+        };
+        var found = game.FaceUpCards().Find(target => target.Node.Name == name);
+        game.Click(found.Node is null ? BoardHandler.Instance.StockRef.WorldPosition : found.Point);
+    }
+
+    private void ThrowACard()
+    {
+        if (game.FaceUpCards() is not [_, ..] cards)
+            return;
+        var (card, grip) = random.Pick(cards);
+        var drop = random.Pick(cards).Point;
+        diary.Add($"drag {card} to {drop}");
+        game.Press(grip).MoveTo(drop);
+        if (random.Range(0, 10) == 0)
+            LookAway();
+        game.Release();
+    }
+
+    private void ClickAnywhere()
+    {
+        var point = Anywhere();
+        diary.Add($"click at {point}");
+        game.Click(point);
+    }
+
+    private void DragAnywhere()
+    {
+        var (from, to) = (Anywhere(), Anywhere());
+        diary.Add($"drag from {from} to {to}");
+        game.Drag(from, to);
+    }
+
+    private void TurnTheWheel()
+    {
+        var notches = random.Range(-12, 8);
+        diary.Add($"turn the wheel by {notches}");
+        game.App.Pointer.Move(Vector2.Zero);
+        game.App.Pointer.Wheel(notches);
+    }
+
+    private void Dawdle()
+    {
+        var seconds = random.Range(0, 40) == 0 ? 200 : random.Pick([0.5f, 1, 2, 6]);
+        diary.Add($"wait {seconds} s");
+        game.Wait(seconds);
+    }
+
+    private void Win()
+    {
+        if (!game.IsTableFree || CurrentSceneHandler.IsTutorial || BoardHandler.Instance.jokerRef is not null)
+            return;
+        diary.Add("put all cards but one home, and click that");
+        game.Click(game.RigTheWin().WorldPosition);
+    }
+
+    private void LookAway()
+    {
+        diary.Add("lose and regain focus");
+        game.SetFocus(false).Step(random.Range(0, 90)).SetFocus(true);
+    }
+
+    private void JumpTheClock()
+    {
+        var hours = random.Pick([0.2, 1, 7, 24, 24, 24 * 9, 24 * 40, -1, -24, -24 * 40]);
+        diary.Add($"move the clock by {hours} h");
+        game.MoveClock(TimeSpan.FromHours(hours));
+    }
+
+    private void Restart()
+    {
+        diary.Add("restart");
+        game.Relaunch();
+    }
+
+    private void UpsetAService()
+    {
+        var settings = ServiceSettings.Current;
+        var (service, fault) = (random.Pick(Services), random.Pick(Enum.GetValues<ServiceFault>()));
+        if (settings.Offline || settings.Faults.Count > 1)
+            (settings.Offline, settings.Faults) = (false, []);
+        else if (random.Range(0, 5) == 0)
+            settings.Offline = true;
+        else
+            settings.Faults[service] = fault;
+        diary.Add($"services: offline {settings.Offline}, faults {string.Join(' ', settings.Faults)}");
+        Platform.Storage.DataFolder.Current.WriteJson(ServiceSettings.FileName, settings);
+    }
+
+    private Vector2 Anywhere() =>
+        Vector2.Round(Canvas.Size * new Vector2(random.NextFloat() - 0.5f, random.NextFloat() - 0.5f));
+}
