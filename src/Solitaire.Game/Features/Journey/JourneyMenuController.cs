@@ -8,8 +8,9 @@ namespace Solitaire.Features.Journey;
 /// <summary>The journey's map: a road of levels that climbs through a scrolling list, of which only a few modules exist.</summary>
 public sealed partial class JourneyMenuController : PlacedPanel
 {
+    internal const float BottomPadding = 37;
+
     private const float BannerHeight = 240;
-    private const float BottomPadding = 37;
     private const int PoolSize = 5;
 
     private readonly Picture _background = new() { Fit = PictureFit.Cover, Hittable = true };

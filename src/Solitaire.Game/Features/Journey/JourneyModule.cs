@@ -190,6 +190,8 @@ public sealed class JourneyModule : Node
         _cardCastle?.Stand(false);
         _scenery.Sprite = JourneyController.sceneries.ElementAtOrDefault(Index);
         _endSticker.Sprite = Index == 0 ? JourneyController.startSprite : JourneyController.endSprite;
+        // The last land also covers the padding at the end of the list.
+        _scenery.Parent!.Height = ModuleHeight + Overlap + (isEnd ? JourneyMenuController.BottomPadding : 0);
         _endSticker.Active = Index == 0 || isEnd;
         _endButton?.myLevelButton.Active = isEnd;
         _progressSlider.End = isEnd && _endButton is not null ? _endButton.sliderPos : JourneyRoad.MaxValue;

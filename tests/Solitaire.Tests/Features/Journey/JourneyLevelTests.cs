@@ -183,12 +183,11 @@ public sealed class JourneyLevelTests
     }
 
     [Fact]
-    public void A_level_is_scored_the_standard_way_holds_up_no_popup_and_is_never_resumed()
+    public void A_level_is_scored_the_standard_way_and_is_never_resumed()
     {
         using var game = GameDriver.Launch(ByHand().Under(Rules.VegasDrawOne));
         game.OpenFromMenu("Journey").WaitForMap().StartLevel().Play(new Move.TapStock());
         Assert.Equal(ScoringMode.Standard, SettingsManager.Instance.ScoringMode);
-        Assert.Empty(QueueBasedPopupHandler.Instance.Awaited);
         Assert.False(game.CanTap("Journey nudge"));
 
         game.OpenFromMenu("Restart Level").WaitForLevel();
@@ -215,6 +214,20 @@ public sealed class JourneyLevelTests
 
         Assert.Equal((true, null, hasWon ? 1 : 0), (Table.IsPrimedGame, Table.ChallengedDay, game.JourneyLevelsWon));
         Assert.False(game.Wait(2).Sees<JourneyGoalBar>());
+    }
+
+    [Fact]
+    public void A_queued_popup_shows_on_a_journey_deal()
+    {
+        using var game = GameDriver.Launch(Profile.New.Unlocked.WithWins(5));
+        var isShown = false;
+        var queue = game.OpenMap().Tap("JourneyMenuController/Play").Step().App.Get<QueueBasedPopupHandler>();
+        Assert.True(BoardHandler.Instance.InDealingState && JourneyController.IsPlaying);
+
+        queue.Join(QueueBasedPopupType.WhatsNew);
+        queue.RequestGameDealtPopup(new QueueBasedPopupSimple(() => isShown = true), QueueBasedPopupType.WhatsNew);
+
+        game.WaitUntil(() => isShown, "the popup");
     }
 
     [Fact]
