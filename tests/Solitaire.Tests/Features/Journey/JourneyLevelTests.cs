@@ -49,6 +49,19 @@ public sealed class JourneyLevelTests
     }
 
     [Fact]
+    public void A_level_that_finishes_itself_counts_no_more_moves()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 10));
+        game.OpenMap().StartLevel().PlayUntil(Goal.When(now => !now.FaceDownCards.Any()));
+        var counter = game.TextOf("Goal counter");
+
+        game.Tap("Auto-Complete").WaitUntil(() => Table.IsGameEnded, "the win");
+
+        Assert.Equal(counter, game.TextOf("Goal counter"));
+        Assert.Equal(11, game.ClaimWin().WaitForMap().JourneyLevelsWon);
+    }
+
+    [Fact]
     public void Every_shipped_level_has_a_deal_and_a_goal_that_fits_it()
     {
         var levels = JourneyLevelFile.Shipped.Read()!;
