@@ -1,3 +1,5 @@
+using Solitaire.Shell.Transitions;
+
 namespace Solitaire.Driver;
 
 /// <summary>Finds what is wrong with the screen as it stands.</summary>
@@ -42,10 +44,13 @@ public static class LayoutAudit
         select $"Overlapping: {Sight.PathOf(lower)} and {Sight.PathOf(upper)}";
 
     private static bool IsOffCanvas(Node node, Rect local) =>
-        !node.Lineage().Any(outer => outer.Clips)
+        !node.Lineage().Any(outer => outer.Clips || IsMoving(outer))
         && new[] { local.Min, local.Max }.Any(corner =>
             !Canvas.Bounds.Inflate(Tolerance).Contains(node.ToWorld(corner))
         );
+
+    private static bool IsMoving(Node node) =>
+        node.Get<Transition>() is { InBetweenTransition: true } || (node.IsTweening && node != App.Current.Persistent);
 
     private static Rect ShownPart(Node node) =>
         node.Lineage()

@@ -10,9 +10,7 @@ public sealed class ProgressBar : Box
     {
         Tone = tone ?? Tone.Blue;
         this.Sized(width, height);
-        _label = Add(
-            new Label("", TextStyle.Heading.Sized(30).OnDark with { Outline = Palette.Navy }).NoWiderThan(width)
-        );
+        _label = Add(new Label("", TextStyle.Heading.Sized(30)).NoWiderThan(width));
     }
 
     public Tone Tone
@@ -44,6 +42,21 @@ public sealed class ProgressBar : Box
     public Tween FillTo(float value, float seconds) =>
         this.Animate(Value, value, seconds, now => Value = now, Ease.OutQuad);
 
+    // Navy reads on the usual light track and on every fill; a darker track needs white with an edge.
+    protected override void Arrange() =>
+        _label.Style =
+            Color == Palette.Line
+                ? _label.Style with
+                {
+                    Color = Palette.Navy,
+                    Outline = null,
+                }
+                : _label.Style with
+                {
+                    Color = Color.White,
+                    Outline = Palette.Navy,
+                };
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
@@ -51,6 +64,12 @@ public sealed class ProgressBar : Box
             return;
         // Never narrower than it is high, or its round ends would poke out of the track.
         var filled = new Rect(Bounds.Min, Bounds.Min + new Vector2(MathF.Max(Height, Value * Width), Height));
-        painter.Box(filled, Round, Color.Lerp(Tone.Face, Color.White, 0.3f), Tone.Face, sideways: true);
+        painter.Box(
+            filled,
+            Round,
+            Color.Lerp(Tone.Face, Color.White, 0.45f),
+            Color.Lerp(Tone.Face, Color.White, 0.12f),
+            sideways: true
+        );
     }
 }
