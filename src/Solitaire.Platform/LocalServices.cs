@@ -7,6 +7,7 @@ using Solitaire.Platform.Cloud;
 using Solitaire.Platform.Core;
 using Solitaire.Platform.Diagnostics;
 using Solitaire.Platform.Gallery;
+using Solitaire.Platform.Purchases;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
 
@@ -37,6 +38,7 @@ public static class LocalServices
         app.Provide<IRemoteConfigService>(app.Persistent.Attach(new LocalRemoteConfig(folder, settings)));
         app.Provide<ISignIn>(new LocalSignIn(folder, settings));
         app.Provide<IAdMediation>(app.Persistent.Attach(new LocalAdMediation(settings)));
+        app.Provide<IPurchaseService>(new LocalPurchaseService(folder, settings));
         app.Provide<IAudioAds>(new LocalAudioAds(settings));
         app.Provide<IDocumentDatabase>(new LocalDocumentDatabase(folder, settings));
         app.Provide<IAppAnalytics>(new LocalAppAnalytics(new Journal(folder, Sink.App)));

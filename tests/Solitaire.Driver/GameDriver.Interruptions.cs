@@ -1,5 +1,7 @@
 using Solitaire.Ads.Curtain;
 using Solitaire.Ads.House;
+using Solitaire.Store;
+using Solitaire.Store.Vip;
 
 namespace Solitaire.Driver;
 
@@ -18,6 +20,8 @@ public sealed partial class GameDriver
         if (Time.Frame % FramesBetweenLooks != 0)
             return;
         Close<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
+        Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.HidePanel());
+        Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Close());
         Close<RewardedInterstitialUI>(_ => true, curtain => curtain.HidePanel());
     }
 

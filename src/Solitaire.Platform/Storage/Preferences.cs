@@ -60,7 +60,12 @@ public sealed class Preferences : PerRun<Preferences>, IDisposable
         _version++;
     }
 
-    public void Flush() => Write(new(_values), _version);
+    /// <summary>Writes them now. False when they could not be written.</summary>
+    public bool Flush()
+    {
+        Write(new(_values), _version);
+        return _versionOnDisk == _version;
+    }
 
     public void Dispose() => Flush();
 

@@ -201,7 +201,7 @@ public sealed partial class BoardHandler
         var isDue =
             DataHandler.Instance.IsNewDealClicked
             && StatsHandler.Instance.CombinedWinCount > 0
-            && RemoveAdsPopup.Live is not { IsOnScreen: true }
+            && RemoveAdsPopup.Live is not { IsOpen: true }
             && MyUtils.CheckIfWaitedEnoughAfterLastPopup(PauseBetweenPopups)
             && !DataHandler.Instance.IsRatingAsked;
         if (!isDue || RatingPanelUI.Live is not { } panel)

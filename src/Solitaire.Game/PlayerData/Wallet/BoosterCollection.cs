@@ -44,6 +44,9 @@ public sealed class BoosterCollection : SceneSingleton<BoosterCollection>
         void Credit(int share) => InventoryHandler.Instance.AddPowerUpAnim(powerUpType, share);
     }
 
+    /// <summary>Counts whatever is in the air now. The flights go on, for show.</summary>
+    public void CreditInAdvance() => _flights.LandAll();
+
     /// <summary>Makes the counter's icon dip, unless it is dipping already.</summary>
     public void CollectedEffect()
     {

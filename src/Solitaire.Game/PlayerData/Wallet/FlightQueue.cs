@@ -20,6 +20,12 @@ internal sealed class FlightQueue : Component
             StartRoutine(ShowFirst());
     }
 
+    public void LandAll()
+    {
+        foreach (var flight in _flights.ToList())
+            flight.LandTheRest();
+    }
+
     // Its node is never switched off, so this is the scene going. Nothing is left for a callback to do.
     protected override void OnDisable()
     {

@@ -28,13 +28,11 @@ internal sealed class RewardFlight(
 
     public void Land(int share)
     {
+        if (HasLanded)
+            return;
         _landed += share;
         credit(share);
     }
 
-    public void LandTheRest()
-    {
-        if (!HasLanded)
-            Land(Amount - _landed);
-    }
+    public void LandTheRest() => Land(Amount - _landed);
 }

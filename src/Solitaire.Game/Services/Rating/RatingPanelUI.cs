@@ -7,4 +7,6 @@ namespace Solitaire.Services.Rating;
 public sealed class RatingPanelUI : SceneSingleton<RatingPanelUI>
 {
     public void ShowRatingPanel(IQueueBasedPopup queueEntry) { }
+
+    public void Hide() { }
 }

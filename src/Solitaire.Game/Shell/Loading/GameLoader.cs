@@ -6,6 +6,7 @@ using Solitaire.PlayerData.Cloud;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
 using Solitaire.Shell.Scenes;
+using Solitaire.Store;
 
 namespace Solitaire.Shell.Loading;
 
@@ -46,6 +47,7 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
         yield return CatchUpWithCloud();
         CloudSaveManager.Instance.ReleaseSaves();
         yield return Wait.Until(() => TDAnalyticsHandler.IsTDInitialized, ServiceLimitSeconds);
+        yield return Wait.Until(() => !StoreHandler.IsConnecting, ServiceLimitSeconds);
         loadingBar.SetPercentage(1);
         yield return LoadAndSwitchToScene();
     }

@@ -13,6 +13,9 @@ using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
 using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.Themes;
+using Solitaire.Store;
+using Solitaire.Store.Vip;
+using Solitaire.Store.WatchAndEarn;
 
 namespace Solitaire.Shell.Loading;
 
@@ -60,6 +63,9 @@ public sealed class LoadingScene : Scene
             new ContinuousInternetChecker(),
             new EconomyHandler(),
             new CosmeticItemsManager(),
+            new VIPRewardParser(),
+            new WEManager(),
+            new StoreHandler(),
             new SessionTracker()
         );
         DataHandler.Instance.Start();

@@ -54,8 +54,7 @@ public sealed partial class PlayMenuUI : UIPanel
 
         _child[MenuEntry.Gifts].Active = CommonDataSetter.CommonData.ShowDailyRewards;
         _child[MenuEntry.WatchAndEarn].Active = WEManager.IsInitialized && WEManager.PassInfo.AllowShown;
-        _child[MenuEntry.Shop].Active =
-            StoreHandler.IsInitialized && ProductList.Instance.Products.Any(product => product.isAvailable);
+        _child[MenuEntry.Shop].Active = StoreHandler.HasAnythingForSale;
         CheckOffers();
         StoreHandler.OnRemoveAdsPurchased.Subscribe(this, CheckOffers);
         foreach (var tile in _child.Tiles)

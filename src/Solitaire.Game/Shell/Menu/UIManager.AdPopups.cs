@@ -1,9 +1,15 @@
 using Solitaire.Shell.PopupQueue;
+using Solitaire.Store;
 
 namespace Solitaire.Shell.Menu;
 
-// Switched off.
 public sealed partial class UIManager
 {
-    public void ShowRemoveAdsPopup() => QueueBasedPopupHandler.Instance.VoteNotNeeded(QueueBasedPopupType.RemoveAds);
+    /// <summary>Queues the offer to remove ads.</summary>
+    public void ShowRemoveAdsPopup()
+    {
+        var entry = new QueueBasedPopupSimple();
+        entry.OnOpenActions = () => RemoveAdsPopup.ShowPopup(entry);
+        QueueBasedPopupHandler.Instance.RequestGameDealtPopup(entry, QueueBasedPopupType.RemoveAds);
+    }
 }

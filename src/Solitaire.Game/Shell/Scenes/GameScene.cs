@@ -18,6 +18,7 @@ using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.States;
 using Solitaire.Shell.Themes;
+using Solitaire.Store;
 
 namespace Solitaire.Shell.Scenes;
 
@@ -45,6 +46,7 @@ public sealed class GameScene : TableScene
         CloudSaveUIPanel.AddTo();
         ThemeManager.AddTo(this);
         AdPlacements.AddTo(this);
+        StoreScreens.AddTo(this);
         JourneyPrimer.AddTo(this);
     }
 }

@@ -34,9 +34,9 @@ public sealed partial class SettingsManager
         GPGHandler.Live?.ShowLeaderBoards();
     }
 
-    public static void OpenPrivacyPolicy() => OpenAddress(GameConfig.PrivacyPolicyURL);
+    public static void OpenPrivacyPolicy() => LegalDialog.OpenPrivacyPolicy();
 
-    public static void OpenTermsOfService() => OpenAddress(GameConfig.TermsOfServiceURL);
+    public static void OpenTermsOfService() => LegalDialog.OpenTermsOfService();
 
     public static void OpenSaveFlow()
     {
@@ -74,12 +74,6 @@ public sealed partial class SettingsManager
     public void OpenPrivacyPolicyWithClickSound() => AfterClickSound(OpenPrivacyPolicy);
 
     public void OpenTermsOfServiceWithClickSound() => AfterClickSound(OpenTermsOfService);
-
-    private static void OpenAddress(string address)
-    {
-        if (!Opener.Open(address))
-            MessagePop.ShowMessage("This page is not available.");
-    }
 
     private void AfterClickSound(Action action)
     {

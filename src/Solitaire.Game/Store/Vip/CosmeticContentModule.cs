@@ -1,7 +1,12 @@
 namespace Solitaire.Store.Vip;
 
-// Switched off.
-public sealed class CosmeticContentModule
+/// <summary>Premium themes, and the player's own photos.</summary>
+public sealed class CosmeticContentModule : RewardModuleBase
 {
-    public bool isPremiumThemeEnabled { get; init; }
+    public bool isPremiumThemeEnabled { get; private set; }
+    public bool isCustomBackEnabled { get; private set; }
+
+    public override bool CanActivate() => Config.PremiumThemesEnabled || Config.CustomBacksEnabled;
+
+    public override void Init() => (isPremiumThemeEnabled, isCustomBackEnabled) = (Config.PremiumThemesEnabled, Config.CustomBacksEnabled);
 }

@@ -1,7 +1,11 @@
 namespace Solitaire.Store.Vip;
 
-// Switched off.
-public sealed class ProgressionModule
+/// <summary>More experience for every win. It is switched on and off with the cosmetics.</summary>
+public sealed class ProgressionModule : RewardModuleBase
 {
-    public float progressionMultiplier { get; init; }
+    public float progressionMultiplier { get; private set; }
+
+    public override bool CanActivate() => Config.PremiumThemesEnabled || Config.CustomBacksEnabled;
+
+    public override void Init() => progressionMultiplier = Config.XPMultiplier;
 }

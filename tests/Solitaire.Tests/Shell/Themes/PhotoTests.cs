@@ -152,7 +152,7 @@ public sealed class PhotoTests : ThemeTest, IDisposable
     private GameDriver Launch(bool arePhotosPremium)
     {
         var options = Profile.New.Options;
-        var profile = Profile.New with
+        var profile = Unreported with
         {
             Options = options with { Platform = options.Platform with { PickFile = AnswerDialog } },
         };

@@ -92,7 +92,7 @@ public sealed class ThemeShopTests : ThemeTest
     public void Premium_choices_are_kept_until_the_membership_is_known(bool isMember, string expected)
     {
         using var game = GameDriver
-            .Launch(Profile.New.WithPref(BackgroundKey, 50).WithPref(FaceKey, 56).WithPref(BackKey, 51))
+            .Launch(Unreported.WithPref(BackgroundKey, 50).WithPref(FaceKey, 56).WithPref(BackKey, 51))
             .WaitForThemes();
         Assert.Equal("50 56 51", Choices);
 

@@ -1,5 +1,6 @@
 using Solitaire.Board.Cards;
 using Solitaire.Gameplay.Table;
+using Solitaire.Platform;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.Themes;
 using Solitaire.Store.Vip;
@@ -30,18 +31,16 @@ public abstract class ThemeTest
         return game.Step().WaitUntilReady();
     }
 
+    /// <summary>A player whose membership stays unknown until <see cref="ReportMembership"/>.</summary>
+    protected static Profile Unreported => Profile.New.WithFault("store", ServiceFault.Hang);
+
     /// <summary>The store answers whether the player is a member.</summary>
     protected static void ReportMembership(bool isMember)
     {
-        var modules = (VIPRewardParser.Live ?? App.Current.Persistent.Add(new VIPRewardParser())).ActiveRewardModules;
-        modules.Clear();
         if (isMember)
-        {
-            modules[typeof(CosmeticContentModule)] = new CosmeticContentModule { isPremiumThemeEnabled = true };
-            VIPSubscriptionManager.OnSubscriptionActivated.Raise(true);
-        }
-        VIPRewardParser.IsInitialized = true;
-        VIPRewardParser.OnInitialized.Raise();
+            VIPSubscriptionManager.OnSubscribed(SubscriptionType.TIER_1);
+        else
+            VIPSubscriptionManager.IsNoLongerSubscribed();
     }
 
     /// <summary>The popups that are asked for from now on.</summary>

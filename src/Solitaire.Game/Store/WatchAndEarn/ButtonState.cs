@@ -1,0 +1,9 @@
+namespace Solitaire.Store.WatchAndEarn;
+
+public enum ButtonState
+{
+    Unavailable,
+    Locked,
+    Current,
+    Completed,
+}

@@ -1,0 +1,3 @@
+namespace Solitaire.Platform.Purchases;
+
+public sealed record ProductDefinition(string id, ProductType type);

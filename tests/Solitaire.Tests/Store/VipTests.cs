@@ -1,0 +1,139 @@
+using Solitaire.Platform;
+using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Storage;
+using Solitaire.Shell.PopupQueue;
+using Solitaire.Shell.Themes;
+using Solitaire.Store;
+using Solitaire.Store.Vip;
+using static Solitaire.Store.IAPConstants;
+
+namespace Solitaire.Tests.Store;
+
+public sealed class VipTests : StoreTest
+{
+    private static string Benefits => string.Join(' ', VIPRewardParser.Instance.ActiveRewardModules.Keys.Select(kind => kind.Name.Replace("Module", "")));
+
+    [Theory]
+    [InlineData("Weekly", 7, "1week")]
+    [InlineData("Monthly", 28, "1month")]
+    [InlineData("Yearly", 365, "12months")]
+    public void A_plan_starts_four_benefits_at_once_two_at_the_next_launch_and_lapses(string plan, int days, string duration)
+    {
+        using var game = GameDriver.Launch(Customer).OpenFromMenu("VIP").Tap(plan).ConfirmPurchase().WaitUntilGone("VIPPopupUI");
+        Assert.Equal("NoAds CosmeticContent Progression Status", Benefits);
+        Assert.Equal((true, true, false), (StoreHandler.IsRemoveAdsPurchased, game.Sees("VIP badge"), game.Sees("PlayMenuUI/VIP")));
+        Assert.Equal(duration, Sink.App.Events("VIP_PURCHASE").Single()["duration"]);
+
+        game.Relaunch(after: TimeSpan.FromDays(days - 0.1));
+        Assert.Equal("NoAds DailyBonus CosmeticContent Progression Status CosmeticMonthlyPopup", Benefits);
+
+        game.Relaunch(after: TimeSpan.FromDays(0.2)).WaitForStore();
+        Assert.Equal(("", false, false), (Benefits, StoreHandler.IsRemoveAdsPurchased, game.Sees("VIP badge")));
+        Assert.DoesNotContain("v-subscribed", File.ReadAllText(Path.Combine(game.DataPath, "save/QVSaveData.data")));
+    }
+
+    [Fact]
+    public void A_member_earns_double_experience()
+    {
+        using var guest = GameDriver.Launch(Customer).WinQuickly().ClaimWin().DealAgain();
+        var plain = guest.Xp;
+        using var member = GameDriver.Launch(Customer.Owning(VIP_YEARLY)).WinQuickly().ClaimWin();
+
+        Assert.True(plain > 0);
+        Assert.Equal(2 * plain, member.Wait(10).Xp);
+    }
+
+    [Fact]
+    public void A_tier_that_is_not_configured_is_not_granted_unless_a_saved_record_stands_in()
+    {
+        var packs = PacksWith(VIP_YEARLY, pack => pack with { reward = (int)SubscriptionType.TIER_2 });
+        using var game = GameDriver.Launch(Customer.WithRemote("packs", packs)).OpenFromMenu("VIP");
+
+        game.Tap("Yearly").ConfirmPurchase().WaitFor("The purchase was not completed.");
+        Assert.False(VIPSubscriptionManager.IsSubscribed);
+        Assert.Contains(game.Logged, entry => entry.Message == "Misconfigured VIP config - Tier TIER_2 definition is not present");
+
+        game.Tap("Weekly").ConfirmPurchase().Relaunch().Step(2);
+        Assert.Equal(SubscriptionType.TIER_1, VIPSubscriptionManager.CurrentSubscriptionBenefits!.SubscriptionType);
+        Assert.Equal(2, Prefs.GetInt("vip_purchase_count"));
+    }
+
+    [Fact]
+    public void Benefits_that_are_worth_nothing_stay_off()
+    {
+        var config = VipConfig(vip => vip with { Internal = new(XPMultiplier: 2) });
+        using var game = GameDriver.Launch(Customer.Owning(VIP_WEEKLY).WithRemote("vipConfig", config)).Relaunch();
+
+        Assert.Equal("NoAds Status CosmeticMonthlyPopup", Benefits);
+    }
+
+    [Theory]
+    [InlineData(3, 2, new[] { 3, 5, 7 })]
+    [InlineData(5, 0, new[] { 5, 6, 7 })]
+    [InlineData(0, -1, new int[0])]
+    public void The_paywall_keeps_its_cadence(int from, int every, int[] expected) =>
+        Assert.Equal(expected, Enumerable.Range(0, 8).Where(wins => VIPPopupHandler.IsDue(new(from, every), wins)));
+
+    [Fact]
+    public void The_paywall_comes_up_at_ten_wins_but_not_for_a_member()
+    {
+        using var game = GameDriver.Launch(Customer.WithWins(10) with { ClosesInterruptions = false });
+
+        game.Tap("VIPPopupUI/Weekly").ConfirmPurchase().WaitUntilGone("VIPPopupUI");
+
+        Assert.False(NewDeal(game).Wait(2).Sees<VIPPopupUI>());
+    }
+
+    [Fact]
+    public void A_paywall_that_the_player_opened_does_not_release_the_queue()
+    {
+        using var game = GameDriver.Launch(Customer);
+        var showing = new QueueBasedPopupSimple();
+        QueueBasedPopupHandler.Instance.RequestGameDealtPopup(showing, QueueBasedPopupType.RemoveAds);
+
+        game.OpenFromMenu("VIP").Tap("Privacy Policy").Tap("LegalDialog/OK").Tap("VIPPopupUI/Close").WaitUntilGone("VIPPopupUI");
+
+        Assert.True(showing.IsShown);
+    }
+
+    [Fact]
+    public void The_daily_gift_is_paid_once_a_day_and_waits_until_it_is_taken()
+    {
+        using var game = GameDriver.Launch(Customer.Owning(VIP_MONTHLY).WithPref("vip_daily_reward_day", "damaged")).Relaunch();
+        game.WaitFor("VIPDailyRewardsUI").Relaunch().DoubleTap("VIPDailyRewardsUI/Claim").WaitForFlights();
+        Assert.Equal((0, 2, 2, 0), Owned(game));
+
+        game.Relaunch().WaitFor("VIPThemesUI").MoveClock(TimeSpan.FromDays(1));
+        Assert.False(NewDeal(game).WaitFor("VIPThemesUI").Sees<VIPDailyRewardsUI>());
+
+        game.Relaunch().Tap("VIPDailyRewardsUI/Claim").WaitForFlights();
+        Assert.Equal((0, 4, 4, 0), Owned(game));
+    }
+
+    [Fact]
+    public void The_daily_gift_is_not_lost_to_a_store_that_reports_late()
+    {
+        using var game = GameDriver.Launch(Customer.Owning(VIP_MONTHLY));
+        ServiceSettings.Current.Faults["store"] = ServiceFault.Hang;
+        DataFolder.Current.WriteJson(ServiceSettings.FileName, ServiceSettings.Current);
+
+        game.Relaunch().Wait(1);
+        VIPSubscriptionManager.OnSubscribed(SubscriptionType.TIER_1);
+
+        NewDeal(game).WaitFor("VIPDailyRewardsUI");
+    }
+
+    [Fact]
+    public void The_theme_of_the_month_is_offered_at_every_deal_until_it_is_claimed()
+    {
+        using var game = GameDriver.Launch(Customer.Owning(VIP_MONTHLY).WithPref("vip_daily_reward_day", "2/10/2027")).Relaunch();
+        var theme = CosmeticItemsManager.Instance.GetAllItems().Single(item => item.premiumMonthId == 2);
+
+        NewDeal(game.Tap("VIPThemesUI/Close"));
+        Assert.False(CosmeticItemsManager.Instance.GetItemBoughtStatus(theme));
+        NewDeal(game.Tap("VIPThemesUI/Claim"));
+
+        Assert.True(CosmeticItemsManager.Instance.GetItemBoughtStatus(theme));
+        Assert.False(game.Wait(2).Sees<VIPThemesUI>());
+    }
+}

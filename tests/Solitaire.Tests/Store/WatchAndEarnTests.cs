@@ -1,0 +1,76 @@
+using Solitaire.PlayerData.Wallet;
+using Solitaire.Shell.Panels;
+using Solitaire.Store.WatchAndEarn;
+
+namespace Solitaire.Tests.Store;
+
+public sealed class WatchAndEarnTests : StoreTest
+{
+    private static int Tier => WEManager.Instance.Progress.CurrentTier;
+
+    [Fact]
+    public void Four_ads_climb_the_ladder_which_starts_again_after_its_cooldown()
+    {
+        using var game = GameDriver.Launch(Customer).WaitForAds().Tap("WEIcon").WatchAd();
+        Assert.False(game.WaitFor("Free 1/Tick").Wait(1).CanTap("Free 3"));
+
+        game.Tap("Free 2").WatchAd().Relaunch(after: TimeSpan.FromMinutes(10)).WaitForAds();
+        Assert.Equal("300", game.TextOf("WEIcon"));
+        game.OpenFromMenu("Free Coins").Tap("Free 3").WatchAd().Tap("Free 4").WatchAd();
+        Assert.Equal((1000, 4), (game.Coins, Tier));
+        Assert.StartsWith("04m", game.TextOf("Countdown"));
+
+        game.Tap("WEPopup/Close").CloseMenu().Tap("WEIcon").WaitFor("WEPopup");
+        game.MoveClock(TimeSpan.FromMinutes(5)).WaitFor("Free 1/Watch");
+        Assert.Equal(("15m 00s", "100"), (game.TextOf("Countdown"), game.TextOf("WEIcon")));
+    }
+
+    [Fact]
+    public void The_golden_pass_doubles_what_is_claimed_from_then_on()
+    {
+        using var game = GameDriver.Launch(Customer).WaitForAds().Tap("WEIcon").WatchAd();
+
+        game.Tap("WEPopup/Buy").ConfirmPurchase().Tap("Golden 2").WatchAd().WaitFor("Golden 2/Tick");
+
+        Assert.Equal((100 + 400, "Purchased"), (game.Coins, game.TextOf("WEPopup/Buy")));
+        Assert.True(game.Sees("Golden 1/Lock"));
+        Assert.False(game.CanTap("Free 3"));
+
+        game.Relaunch(after: TimeSpan.FromMinutes(16));
+        Assert.Equal((0, true), (Tier, WESubscriptionManager.IsSubscribed));
+    }
+
+    [Fact]
+    public void An_abandoned_ad_pays_nothing_and_still_opens_the_pass()
+    {
+        using var game = GameDriver.Launch(Customer).WaitForAds().Tap("WEIcon").AbandonAd().WaitFor("WEPopup");
+
+        Assert.Equal((0, 0, false), (game.Coins, Tier, WEManager.Instance.CoolDownStarted));
+    }
+
+    [Theory]
+    [InlineData("""{"AllowShown":false,"RewardsPerTier":["1C","2C","3C","4C"]}""")]
+    [InlineData("""{"AllowShown":true}""")]
+    [InlineData("""{"AllowShown":true,"RewardsPerTier":["1C","2C","3X","4C"]}""")]
+    public void A_pass_that_is_switched_off_or_lacks_a_reward_is_not_offered(string config)
+    {
+        using var game = GameDriver.Launch(Customer.WithRemote("weConfig", config)).Tap("Menu").Wait(0.5f);
+
+        Assert.DoesNotContain(["Free Coins", "WEIcon"], game.Sees);
+    }
+
+    [Fact]
+    public void The_offer_of_coins_can_be_tried_again_and_pays_during_another_flight()
+    {
+        using var game = GameDriver.Launch(Customer).WaitForAds();
+        PopupUIManager.Instance.ShowMenu(PanelType.GetCoinsForAd);
+
+        game.Tap("Watch Ad").AbandonAd().Tap("Watch, and stay for more").WaitFor("FullScreenAd");
+        CoinAnimation.Instance.PlayCoinAnimation(7, onAnimationEnd: null, watchedAd: false, "another");
+        game.WatchAd().WaitForFlights();
+        Assert.Equal(47, game.Coins);
+
+        game.Tap("Watch Ad").WatchAd().WaitUntilGone("WatchAdCoin");
+        Assert.Equal(87, game.Coins);
+    }
+}
