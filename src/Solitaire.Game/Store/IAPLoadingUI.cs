@@ -9,7 +9,9 @@ public sealed class IAPLoadingUI : SceneSingleton<IAPLoadingUI>
     private const float UnseenSeconds = 0.3f;
     private const float FadeSeconds = 0.2f;
 
-    private readonly Node _overlay = new Node { Name = "Loading overlay", Hittable = true }.FillWindow().Hidden();
+    private readonly Node _overlay = new Node { Name = "Loading overlay", Hittable = true }
+        .FillWindow()
+        .Hidden();
     private readonly Node _face = new Node { new Dimmer(), new Spinner() }.Fill();
 
     public IAPLoadingUI() => this.Fill().Add(_overlay.With(_face));

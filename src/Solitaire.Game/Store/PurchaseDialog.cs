@@ -14,7 +14,7 @@ public sealed class PurchaseDialog : Dialog
         Body.Add(
             new Label(listing.Title, TextStyle.Heading),
             new Pill(listing.Metadata.localizedPriceString, Tone.Gold, height: 110),
-            new Label("No money is charged: the price is only for show.", TextStyle.Body),
+            new Label("No money is charged.", TextStyle.Body),
             new Label(TermOf(listing), TextStyle.Small) { Active = listing.Days + listing.Months > 0 },
             new Row(gap: 40) { Button.Secondary("Cancel", Close), Button.Primary("Buy", Buy) }
         );

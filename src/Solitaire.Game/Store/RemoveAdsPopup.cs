@@ -27,7 +27,11 @@ public sealed class RemoveAdsPopup : Dialog
         Body.Add(
             new Label("Play without banners or pop-up ads.", TextStyle.Body),
             new Row(gap: 28) { _lifetime.With(Pill.Tag("BEST DEAL", Tone.Red)), _threeDays },
-            new ListRow(new Icon("coins-chest", 140), kings.name, _kingsButton, kings.description, DialogFrame.BodyWidth) { Name = "King's Treasure", Active = kings.isAvailable }
+            new ListRow(new Icon("coins-chest", 96), kings.name, _kingsButton, kings.description, DialogFrame.BodyWidth)
+            {
+                Name = "King's Treasure",
+                Active = kings.isAvailable,
+            }
         );
     }
 
@@ -49,7 +53,8 @@ public sealed class RemoveAdsPopup : Dialog
             queueEntry?.AttachedHidden();
     }
 
-    public void InitiatePurchase() => StoreHandler.Instance.InitiatePurchase(IAPConstants.REMOVE_ADS, PurchaseSource.RemoveAdsPopup);
+    public void InitiatePurchase() =>
+        StoreHandler.Instance.InitiatePurchase(IAPConstants.REMOVE_ADS, PurchaseSource.RemoveAdsPopup);
 
     public void InitiatePurchaseKings() => Buy(IAPConstants.STARTER_PACK_KINGS);
 
@@ -59,7 +64,10 @@ public sealed class RemoveAdsPopup : Dialog
     {
         var ownsKings = Owns(IAPConstants.STARTER_PACK_KINGS);
         _lifetime.Show(IAPConstants.REMOVE_ADS, ownsKings || Owns(IAPConstants.REMOVE_ADS));
-        _threeDays.Show(IAPConstants.REMOVE_ADS_3_DAYS, Owns(IAPConstants.REMOVE_ADS_3_DAYS) || Owns(IAPConstants.STARTER_SUPREME));
+        _threeDays.Show(
+            IAPConstants.REMOVE_ADS_3_DAYS,
+            Owns(IAPConstants.REMOVE_ADS_3_DAYS) || Owns(IAPConstants.STARTER_SUPREME)
+        );
         ShowPrice(_kingsButton, IAPConstants.STARTER_PACK_KINGS, ownsKings);
     }
 
@@ -86,7 +94,8 @@ public sealed class RemoveAdsPopup : Dialog
     private static void ShowPrice(TextButton button, string id, bool isOwned) =>
         (button.Text, button.Interactable) = (isOwned ? PurchasedText : StoreHandler.PriceTextOf(id), !isOwned);
 
-    private void Buy(string id) => StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.RemoveAdsPopup, _ => UpdateTexts());
+    private void Buy(string id) =>
+        StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.RemoveAdsPopup, _ => UpdateTexts());
 
     private sealed class Offer : Column
     {

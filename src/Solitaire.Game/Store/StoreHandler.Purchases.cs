@@ -84,10 +84,19 @@ public sealed partial class StoreHandler
     }
 
     private static bool IsSpecialPack(MyProduct entry) =>
-        entry is { type: ProductType.NonConsumable, productCategory: PackCategory.Special, id: not IAPConstants.REMOVE_ADS };
+        entry
+            is {
+                type: ProductType.NonConsumable,
+                productCategory: PackCategory.Special,
+                id: not IAPConstants.REMOVE_ADS
+            };
 
     private static bool IsVipPlan(MyProduct entry) =>
-        entry is { type: ProductType.Subscription, id: IAPConstants.VIP_WEEKLY or IAPConstants.VIP_MONTHLY or IAPConstants.VIP_YEARLY };
+        entry
+            is {
+                type: ProductType.Subscription,
+                id: IAPConstants.VIP_WEEKLY or IAPConstants.VIP_MONTHLY or IAPConstants.VIP_YEARLY
+            };
 
     private static void Grant(Order order)
     {
@@ -98,13 +107,19 @@ public sealed partial class StoreHandler
 
         if (RemovesAdsForGood(entry))
             RemoveAds();
-        else if (entry is { type: ProductType.Consumable, id: IAPConstants.REMOVE_ADS_3_DAYS } || (IsSpecialPack(entry) && entry.specReward > 0))
+        else if (
+            entry is { type: ProductType.Consumable, id: IAPConstants.REMOVE_ADS_3_DAYS }
+            || (IsSpecialPack(entry) && entry.specReward > 0)
+        )
             ProcessTemporaryRemoveAds(entry.specReward, order.Receipt.orderId);
         else if (IsVipPlan(entry))
         {
             VIPSubscriptionManager.OnSubscribed((SubscriptionType)entry.specReward);
             Prefs.Increment(PlayerPrefsConstant.VIP_PURCHASE_COUNT);
-            EventLogger.Instance.RecordPremiumSubscriptionPurchased(entry.id, Prefs.GetInt(PlayerPrefsConstant.VIP_PURCHASE_COUNT));
+            EventLogger.Instance.RecordPremiumSubscriptionPurchased(
+                entry.id,
+                Prefs.GetInt(PlayerPrefsConstant.VIP_PURCHASE_COUNT)
+            );
         }
         else if (entry is { type: ProductType.Subscription, id: IAPConstants.GOLDEN_PASS })
         {
@@ -144,7 +159,12 @@ public sealed partial class StoreHandler
         VIPShopHandler.Live?.RedrawVipShop();
     }
 
-    private sealed record Order(Product Product, MyProduct Entry, ReceiptPayloadData Receipt, IReadOnlyList<RewardData> Tokens)
+    private sealed record Order(
+        Product Product,
+        MyProduct Entry,
+        ReceiptPayloadData Receipt,
+        IReadOnlyList<RewardData> Tokens
+    )
     {
         public string Id => Product.transactionID != "" ? Product.transactionID : Receipt.orderId;
     }

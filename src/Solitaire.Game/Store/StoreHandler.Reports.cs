@@ -48,8 +48,15 @@ public sealed partial class StoreHandler
     private static void ReportFailure(Product product, PurchaseFailureReason reason)
     {
         var (id, (title, price, currency)) = (product.definition.id, product.metadata);
-        GameFlowEvents.Instance.OnIAPFailed.Raise(new(product.transactionID, id, price, currency, isFailed: true, $"{reason}", ""));
-        EventLogger.Instance.RecordIAPFailure(id, product.metadata.localizedPriceString, (int)reason, product.transactionID);
+        GameFlowEvents.Instance.OnIAPFailed.Raise(
+            new(product.transactionID, id, price, currency, isFailed: true, $"{reason}", "")
+        );
+        EventLogger.Instance.RecordIAPFailure(
+            id,
+            product.metadata.localizedPriceString,
+            (int)reason,
+            product.transactionID
+        );
         AdjustSetup.Instance.RecordOrderCancelled(id, title, price, currency, quantity: 1, $"{reason}");
     }
 
@@ -63,7 +70,16 @@ public sealed partial class StoreHandler
         EventLogger.Instance.RecordIapSuccessful(id, price, currency, receipt.orderId);
         attribution.RecordPurchase(id, title, price, currency, quantity, receipt.orderId, receipt.purchaseToken);
         AmplitudeSDKHandler.LogIAPRevenue(id, UsdPriceOf(id), order.Product.receipt, []);
-        attribution.RecordCustomIAPEvent(EventTokenOf(id, attribution), id, title, currency, receipt.quantity, receipt.orderId, receipt.purchaseToken, price);
+        attribution.RecordCustomIAPEvent(
+            EventTokenOf(id, attribution),
+            id,
+            title,
+            currency,
+            receipt.quantity,
+            receipt.orderId,
+            receipt.purchaseToken,
+            price
+        );
     }
 
     private static string? EventTokenOf(string id, AdjustSetup attribution) =>

@@ -78,7 +78,11 @@ public sealed partial class StoreHandler : SingletonInstance<StoreHandler>, ISto
         foreach (var entry in Catalog.Products)
         {
             if (controller.WithID(entry.id) is { availableToPurchase: true, metadata: var offer })
-                (entry.price, entry.currencyCode, entry.isAvailable) = (offer.localizedPriceString, offer.isoCurrencyCode, true);
+                (entry.price, entry.currencyCode, entry.isAvailable) = (
+                    offer.localizedPriceString,
+                    offer.isoCurrencyCode,
+                    true
+                );
         }
 
         this.After(RemoveAdsCheckSeconds, CheckRemoveAds).InRealTime();

@@ -3,7 +3,9 @@ using Solitaire.Platform.Storage;
 namespace Solitaire.Platform.Purchases;
 
 /// <summary>A shop that charges nothing. It keeps a ledger, because the game itself stores no ownership.</summary>
-public sealed class LocalPurchaseService(DataFolder folder, ServiceSettings settings) : IPurchaseService, IStoreController
+public sealed class LocalPurchaseService(DataFolder folder, ServiceSettings settings)
+    : IPurchaseService,
+        IStoreController
 {
     /// <summary>The last purchase of each product, by its id. A consumable leaves it when it is completed.</summary>
     public const string LedgerFile = "account/purchases.json";

@@ -13,7 +13,11 @@ public sealed record ReceiptData(string Payload = "", string Store = "", string 
             : throw new FormatException("The receipt cannot be read.");
 }
 
-public sealed record ReceiptPayload(string json = "", string signature = "", IReadOnlyList<SkuDetails>? skuDetails = null);
+public sealed record ReceiptPayload(
+    string json = "",
+    string signature = "",
+    IReadOnlyList<SkuDetails>? skuDetails = null
+);
 
 public sealed record ReceiptPayloadData(
     string orderId = "",

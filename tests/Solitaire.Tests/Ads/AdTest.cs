@@ -15,7 +15,7 @@ public abstract class AdTest
     /// <summary>Is in the middle of a game, and never meets the curtain by chance.</summary>
     protected static Profile Regular(int wins = 4) =>
         (Profile.New with { ClosesInterruptions = false })
-            .Unlocked.WithWins(wins)
+            .Unlocked.WithoutPaywall.WithWins(wins)
             .Playing(Boards.Of("1S|?3S 5H|6C"))
             .WithRemote("rewarded_interstitial_data", new { RewardedInterstitialChancePercentage = -1 });
 

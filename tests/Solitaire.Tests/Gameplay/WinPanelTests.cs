@@ -5,7 +5,7 @@ using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.States;
-using Solitaire.Store.Vip;
+using Solitaire.Store;
 
 namespace Solitaire.Tests.Gameplay;
 
@@ -106,12 +106,10 @@ public sealed class WinPanelTests
     [InlineData(2f, 2 * FirstWinXp)]
     public void A_member_gets_a_whole_multiple_of_the_experience(float multiplier, int xp)
     {
-        using var game = Won(Profile.New);
-        var benefits = VIPRewardParser.Live ?? game.App.Persistent.Add(new VIPRewardParser());
-        benefits.ActiveRewardModules[typeof(ProgressionModule)] = new ProgressionModule
-        {
-            progressionMultiplier = multiplier,
-        };
+        var member = Profile.New.Owning(IAPConstants.VIP_YEARLY);
+        using var game = Won(
+            member.WithVipConfig(vip => vip with { Internal = vip.Internal with { XPMultiplier = multiplier } })
+        );
 
         Assert.Equal(xp, game.ClaimWin().DealAgain().Xp);
     }

@@ -2,6 +2,7 @@ using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Purchases;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Wallet;
 using Solitaire.Store;
 using static Solitaire.Store.IAPConstants;
 
@@ -29,16 +30,24 @@ public sealed class PurchaseTests : StoreTest
             ("King's Treasure Pack", 100, 2, 5, 0),
             ("coinsPack200", 200, 0, 0, 0),
         ];
-        using var game = GameDriver.Launch(Customer.WithRemote("hintConfig", new { HintVariant = 0 })).OpenFromMenu("Shop");
+        using var game = GameDriver
+            .Launch(Customer.WithRemote("hintConfig", new { HintVariant = 0 }))
+            .OpenFromMenu("Shop");
 
         var total = Owned(game);
         foreach (var row in rows)
         {
-            total = (total.Coins + row.Coins, total.Jokers + row.Jokers, total.Wands + row.Wands, total.Hints + row.Hints);
+            total = (
+                total.Coins + row.Coins,
+                total.Jokers + row.Jokers,
+                total.Wands + row.Wands,
+                total.Hints + row.Hints
+            );
             Assert.Equal((row.Pack, total), (row.Pack, Owned(game.BuyInShop(row.Pack))));
         }
 
-        Assert.Equal(total, Owned(game.WaitForFlights()));
+        game.WaitUntil(() => !BoosterCollection.Instance.IsAnimating, seconds: 60);
+        Assert.Equal(total, Owned(game));
         game.Relaunch().OpenFromMenu("Settings").Tap("Restore Purchases").WaitFor("Restore Purchases Succeeded!");
         Assert.Equal(total, Owned(game));
     }
@@ -135,7 +144,9 @@ public sealed class PurchaseTests : StoreTest
     [Fact]
     public void A_product_that_the_service_does_not_sell_is_refused_with_a_toast()
     {
-        using var game = GameDriver.Launch(Customer.WithRemote("packs", PacksWith(COINS_PACK200, pack => pack with { id = "unlisted" })));
+        using var game = GameDriver.Launch(
+            Customer.WithRemote("packs", PacksWith(COINS_PACK200, pack => pack with { id = "unlisted" }))
+        );
 
         var answers = Request("unlisted");
         game.WaitFor("Sorry, Unavailable!");

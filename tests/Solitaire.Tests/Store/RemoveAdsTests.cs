@@ -83,16 +83,16 @@ public sealed class RemoveAdsTests : StoreTest
     [Fact]
     public void A_buyer_loses_the_banner_at_once_and_meets_no_ad_at_the_next_launch()
     {
-        using var game = GameDriver.Launch(Profile.New.Unlocked.WithWins(25).AtLevel(12).WithPref("gameCounter", 25));
-        game.Find<BannerView>();
+        using var game = GameDriver.Launch(Profile.New.Unlocked.WithWins(4).Playing(Boards.Of("1S|?3S 5H|6C")));
+        game.WaitForAds().Tap("5H").Find<BannerView>();
 
-        game.WinQuickly().ClaimWin().Tap("WinPanelUI/No Ads").Tap("Forever/Buy").ConfirmPurchase();
-        game.Tap("RemoveAdsPopup/Close").DealAgain();
-        Assert.False(game.Sees<BannerView>());
+        game.Settle().WinQuickly().ClaimWin().Tap("WinPanelUI/No Ads").Tap("Forever/Buy").ConfirmPurchase();
+        game.Tap("RemoveAdsPopup/Close").Wait(1);
+        Assert.False(game.Sees<BannerView>() || game.Sees<RectangleView>() || game.Sees("No Ads"));
 
         game.Quit().MoveClock(TimeSpan.FromDays(1)).StartAgain().ClosesInterruptions = false;
         Assert.False(game.TryWaitUntil(() => game.SeesAd, seconds: 8));
-        Assert.False(game.Sees<BannerView>());
+        Assert.False(game.Sees<BannerView>() || game.Sees<InGameAdView>());
     }
 
     [Fact]

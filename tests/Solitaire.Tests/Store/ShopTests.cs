@@ -14,12 +14,29 @@ public sealed class ShopTests : StoreTest
         string[] noAds = [REMOVE_ADS, REMOVE_ADS_3_DAYS];
         string[] rest =
         [
-            BEGINNERS_PACK, PREMIUM_PLAYER, STARTER_SUPREME, BOOSTER_BONANZA, STARTER_PACK_KINGS,
-            COINS_PACK200, COINS_PACK1K, COINS_PACK4500,
-            WAND_PACK10, WAND_PACK25, WAND_PACK50, WAND_PACK100, WAND_PACK200,
-            JOKER_PACK10, JOKER_PACK25, JOKER_PACK50, JOKER_PACK100, JOKER_PACK200,
+            BEGINNERS_PACK,
+            PREMIUM_PLAYER,
+            STARTER_SUPREME,
+            BOOSTER_BONANZA,
+            STARTER_PACK_KINGS,
+            COINS_PACK200,
+            COINS_PACK1K,
+            COINS_PACK4500,
+            WAND_PACK10,
+            WAND_PACK25,
+            WAND_PACK50,
+            WAND_PACK100,
+            WAND_PACK200,
+            JOKER_PACK10,
+            JOKER_PACK25,
+            JOKER_PACK50,
+            JOKER_PACK100,
+            JOKER_PACK200,
         ];
-        using var game = GameDriver.Launch(Customer.WithRemote("hintConfig", new { HintVariant = 1 })).OpenFromMenu("Shop").WaitFor("VIP Club");
+        using var game = GameDriver
+            .Launch(Customer.WithRemote("hintConfig", new { HintVariant = 1 }))
+            .OpenFromMenu("Shop")
+            .WaitFor("VIP Club");
         Assert.Equal([.. noAds, .. rest], Listed(game));
 
         game.BuyInShop("King's Treasure Pack");
@@ -61,11 +78,11 @@ public sealed class ShopTests : StoreTest
     {
         using var game = GameDriver.Launch(Customer.WithFault("store", fault));
 
-        Assert.True(game.Tap("Coins").Sees<EmptyNote>());
-        game.Tap("VIPShopHandler/Close").Tap("Menu").WaitFor("Settings").Wait(0.5f);
+        game.Tap("Coins").WaitFor("EmptyNote").Tap("VIPShopHandler/Close").Tap("Menu").WaitFor("Settings").Wait(0.5f);
 
         Assert.DoesNotContain(["Shop", "VIP", "Free Coins", "WEIcon"], game.Sees);
     }
 
-    private static IEnumerable<string> Listed(GameDriver game) => game.Visible<PackUIBase>().Select(tile => tile.productId);
+    private static IEnumerable<string> Listed(GameDriver game) =>
+        game.Visible<PackUIBase>().Select(tile => tile.productId);
 }

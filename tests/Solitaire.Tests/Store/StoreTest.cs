@@ -1,7 +1,5 @@
 using Solitaire.Gameplay.Table;
-using Solitaire.Services.RemoteConfig;
 using Solitaire.Store;
-using Solitaire.Store.Vip;
 
 namespace Solitaire.Tests.Store;
 
@@ -16,12 +14,6 @@ public abstract class StoreTest
     /// <summary>The default packs, with one of them changed.</summary>
     protected static List<PackData> PacksWith(string id, Func<PackData, PackData> change) =>
         [.. ProductList.DefaultPackDatas.Select(pack => pack.id == id ? change(pack) : pack)];
-
-    protected static ConsolidatedVIPConfig VipConfig(Func<VIPConfig, VIPConfig> change)
-    {
-        var usual = new RemoteValues().ConsolidatedVIPConfig;
-        return usual with { VIPConfig = change(usual.VIPConfig) };
-    }
 
     /// <summary>Starts a purchase without a screen, and collects what its callback hears.</summary>
     protected static List<bool> Request(string id)

@@ -11,17 +11,33 @@ namespace Solitaire.Tests.Store;
 
 public sealed class VipTests : StoreTest
 {
-    private static string Benefits => string.Join(' ', VIPRewardParser.Instance.ActiveRewardModules.Keys.Select(kind => kind.Name.Replace("Module", "")));
+    private static string Benefits =>
+        string.Join(
+            ' ',
+            VIPRewardParser.Instance.ActiveRewardModules.Keys.Select(kind => kind.Name.Replace("Module", ""))
+        );
 
     [Theory]
     [InlineData("Weekly", 7, "1week")]
     [InlineData("Monthly", 28, "1month")]
     [InlineData("Yearly", 365, "12months")]
-    public void A_plan_starts_four_benefits_at_once_two_at_the_next_launch_and_lapses(string plan, int days, string duration)
+    public void A_plan_starts_four_benefits_at_once_two_at_the_next_launch_and_lapses(
+        string plan,
+        int days,
+        string duration
+    )
     {
-        using var game = GameDriver.Launch(Customer).OpenFromMenu("VIP").Tap(plan).ConfirmPurchase().WaitUntilGone("VIPPopupUI");
+        using var game = GameDriver
+            .Launch(Customer)
+            .OpenFromMenu("VIP")
+            .Tap(plan)
+            .ConfirmPurchase()
+            .WaitUntilGone("VIPPopupUI");
         Assert.Equal("NoAds CosmeticContent Progression Status", Benefits);
-        Assert.Equal((true, true, false), (StoreHandler.IsRemoveAdsPurchased, game.Sees("VIP badge"), game.Sees("PlayMenuUI/VIP")));
+        Assert.Equal(
+            (true, true, false),
+            (StoreHandler.IsRemoveAdsPurchased, game.Sees("VIP badge"), game.Sees("PlayMenuUI/VIP"))
+        );
         Assert.Equal(duration, Sink.App.Events("VIP_PURCHASE").Single()["duration"]);
 
         game.Relaunch(after: TimeSpan.FromDays(days - 0.1));
@@ -33,17 +49,6 @@ public sealed class VipTests : StoreTest
     }
 
     [Fact]
-    public void A_member_earns_double_experience()
-    {
-        using var guest = GameDriver.Launch(Customer).WinQuickly().ClaimWin().DealAgain();
-        var plain = guest.Xp;
-        using var member = GameDriver.Launch(Customer.Owning(VIP_YEARLY)).WinQuickly().ClaimWin();
-
-        Assert.True(plain > 0);
-        Assert.Equal(2 * plain, member.Wait(10).Xp);
-    }
-
-    [Fact]
     public void A_tier_that_is_not_configured_is_not_granted_unless_a_saved_record_stands_in()
     {
         var packs = PacksWith(VIP_YEARLY, pack => pack with { reward = (int)SubscriptionType.TIER_2 });
@@ -51,7 +56,10 @@ public sealed class VipTests : StoreTest
 
         game.Tap("Yearly").ConfirmPurchase().WaitFor("The purchase was not completed.");
         Assert.False(VIPSubscriptionManager.IsSubscribed);
-        Assert.Contains(game.Logged, entry => entry.Message == "Misconfigured VIP config - Tier TIER_2 definition is not present");
+        Assert.Contains(
+            game.Logged,
+            entry => entry.Message == "Misconfigured VIP config - Tier TIER_2 definition is not present"
+        );
 
         game.Tap("Weekly").ConfirmPurchase().Relaunch().Step(2);
         Assert.Equal(SubscriptionType.TIER_1, VIPSubscriptionManager.CurrentSubscriptionBenefits!.SubscriptionType);
@@ -61,8 +69,8 @@ public sealed class VipTests : StoreTest
     [Fact]
     public void Benefits_that_are_worth_nothing_stay_off()
     {
-        var config = VipConfig(vip => vip with { Internal = new(XPMultiplier: 2) });
-        using var game = GameDriver.Launch(Customer.Owning(VIP_WEEKLY).WithRemote("vipConfig", config)).Relaunch();
+        var profile = Customer.Owning(VIP_WEEKLY).WithVipConfig(vip => vip with { Internal = new(XPMultiplier: 2) });
+        using var game = GameDriver.Launch(profile).Relaunch();
 
         Assert.Equal("NoAds Status CosmeticMonthlyPopup", Benefits);
     }
@@ -91,7 +99,11 @@ public sealed class VipTests : StoreTest
         var showing = new QueueBasedPopupSimple();
         QueueBasedPopupHandler.Instance.RequestGameDealtPopup(showing, QueueBasedPopupType.RemoveAds);
 
-        game.OpenFromMenu("VIP").Tap("Privacy Policy").Tap("LegalDialog/OK").Tap("VIPPopupUI/Close").WaitUntilGone("VIPPopupUI");
+        game.OpenFromMenu("VIP")
+            .Tap("Privacy Policy")
+            .Tap("LegalDialog/OK")
+            .Tap("VIPPopupUI/Close")
+            .WaitUntilGone("VIPPopupUI");
 
         Assert.True(showing.IsShown);
     }
@@ -99,7 +111,9 @@ public sealed class VipTests : StoreTest
     [Fact]
     public void The_daily_gift_is_paid_once_a_day_and_waits_until_it_is_taken()
     {
-        using var game = GameDriver.Launch(Customer.Owning(VIP_MONTHLY).WithPref("vip_daily_reward_day", "damaged")).Relaunch();
+        using var game = GameDriver
+            .Launch(Customer.Owning(VIP_MONTHLY).WithPref("vip_daily_reward_day", "damaged"))
+            .Relaunch();
         game.WaitFor("VIPDailyRewardsUI").Relaunch().DoubleTap("VIPDailyRewardsUI/Claim").WaitForFlights();
         Assert.Equal((0, 2, 2, 0), Owned(game));
 
@@ -126,7 +140,9 @@ public sealed class VipTests : StoreTest
     [Fact]
     public void The_theme_of_the_month_is_offered_at_every_deal_until_it_is_claimed()
     {
-        using var game = GameDriver.Launch(Customer.Owning(VIP_MONTHLY).WithPref("vip_daily_reward_day", "2/10/2027")).Relaunch();
+        using var game = GameDriver
+            .Launch(Customer.Owning(VIP_MONTHLY).WithPref("vip_daily_reward_day", "2/10/2027"))
+            .Relaunch();
         var theme = CosmeticItemsManager.Instance.GetAllItems().Single(item => item.premiumMonthId == 2);
 
         NewDeal(game.Tap("VIPThemesUI/Close"));

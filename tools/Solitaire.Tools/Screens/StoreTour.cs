@@ -25,17 +25,24 @@ internal sealed class StoreTour : ITour
         using (var game = GameDriver.Launch(Player.WithRemote("hintConfig", new { HintVariant = 0 })))
         {
             camera.Shoot<VIPShopHandler>(game.OpenFromMenu("Shop"));
-            foreach (var (place, picture) in new[] { ("VIP Club", "vip"), ("WandPack100", "wands"), ("HintPack50", "end") })
+            foreach (
+                var (place, picture) in new[] { ("VIP Club", "vip"), ("WandPack100", "wands"), ("HintPack50", "end") }
+            )
             {
-                game.Find<VIPShopHandler>().Frame.Scroll.Offset = game.Find<VIPShopHandler>().Frame.Scroll.OffsetOf(game.Find(place));
+                game.Find<VIPShopHandler>().Frame.Scroll.Offset = game.Find<VIPShopHandler>()
+                    .Frame.Scroll.OffsetOf(game.Find(place));
                 camera.Shoot<VIPShopHandler>(game, picture);
             }
             camera.Shoot<PurchaseDialog>(game.Tap("HintPack50/Buy"));
         }
 
-        var onSale = ProductList.DefaultPackDatas.Select((pack, row) => pack with { tagType = row % 4, discountPercent = 50 });
+        var onSale = ProductList.DefaultPackDatas.Select(
+            (pack, row) => pack with { tagType = row % 4, discountPercent = 50 }
+        );
         var order = new IAPOrderData { PackOrder = [PackCategory.Coins, PackCategory.RemoveAds], NoAdsVariant = 1 };
-        using (var game = GameDriver.Launch(Player.WithRemote("packs", onSale.ToList()).WithRemote("iapOrderData", order)))
+        using (
+            var game = GameDriver.Launch(Player.WithRemote("packs", onSale.ToList()).WithRemote("iapOrderData", order))
+        )
             camera.Shoot<VIPShopHandler>(game.Tap("Coins"), "sale");
 
         using (var game = GameDriver.Launch(Player.WithFault("store")))

@@ -4,7 +4,8 @@ namespace Solitaire.Store.Shop;
 public sealed class IAPAllergySO(params IReadOnlyList<IAPAllergySO.IAPAllergicData> rows)
 {
     /// <summary>The King's treasure removes ads for good already.</summary>
-    public static IAPAllergySO Shipped => new(new IAPAllergicData(IAPConstants.REMOVE_ADS, IAPConstants.STARTER_PACK_KINGS));
+    public static IAPAllergySO Shipped =>
+        new(new IAPAllergicData(IAPConstants.REMOVE_ADS, IAPConstants.STARTER_PACK_KINGS));
 
     public bool IsNotAllergic(string thisIapId) =>
         !rows.Any(row => row.ThisIAP == thisIapId && StoreHandler.IsProductAlreadyPurchased(row.AllergicToIAP));

@@ -7,7 +7,13 @@ public static class PackArt
     private const int LargestFan = 5;
     private const float FanDegrees = 16;
 
-    private static readonly IReadOnlyList<string> CoinHeaps = ["coins-small", "coins-medium", "coins-large", "coins-chest"];
+    private static readonly IReadOnlyList<string> CoinHeaps =
+    [
+        "coins-small",
+        "coins-medium",
+        "coins-large",
+        "coins-chest",
+    ];
 
     public static Node Of(PackCategory category, int place) =>
         category == PackCategory.Coins
@@ -17,7 +23,9 @@ public static class PackArt
     private static Node Fan(string icon, int count)
     {
         var (size, spread) = count > 3 ? (150, 62) : (136, 48);
-        var fan = new Node { new Picture("effects/glow") { Tint = Palette.GoldLight }.Sized(Side + 16 * count) }.Sized(Side);
+        var fan = new Node { new Picture("effects/glow") { Tint = Palette.GoldLight }.Sized(Side + 16 * count) }.Sized(
+            Side
+        );
         // From the outside in, so that the middle one is on top.
         foreach (var offset in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderByDescending(Math.Abs))
             fan.Add(new Icon(icon, size).At(offset * spread, 6 - 5 * offset * offset).Turned(-offset * FanDegrees));

@@ -4,7 +4,12 @@ namespace Solitaire.Store.Shop;
 public abstract class PackUIBase : Column
 {
     /// <summary>What a pack's tag type chooses from.</summary>
-    private static readonly IReadOnlyList<(string Text, Tone Tone)> Badges = [("POPULAR", Tone.Red), ("BEST VALUE", Tone.Green), ("NEW", Tone.Blue)];
+    private static readonly IReadOnlyList<(string Text, Tone Tone)> Badges =
+    [
+        ("POPULAR", Tone.Red),
+        ("BEST VALUE", Tone.Green),
+        ("NEW", Tone.Blue),
+    ];
 
     protected PackUIBase(ProductInfo info, float width, Color? color = null)
         : base(gap: 8)

@@ -12,8 +12,10 @@ public sealed class RemoveAdsPackSectionUI(bool isStacked) : PackUISectionBase
     protected override ProductInfo[] SortProductInfos(List<ProductInfo> packs) => [.. packs];
 
     protected override bool SpecialIAPPackPurchaseCheck(string productId) =>
-        !(StoreHandler.IsRemoveAdsPurchased && ProductList.Instance.GetProductById(productId).type == ProductType.Consumable)
-        && IAPAllergySO.Shipped.IsNotAllergic(productId);
+        !(
+            StoreHandler.IsRemoveAdsPurchased
+            && ProductList.Instance.GetProductById(productId).type == ProductType.Consumable
+        ) && IAPAllergySO.Shipped.IsNotAllergic(productId);
 
     protected override void ProcessAndInstantiatePacks(ProductInfo[] packs)
     {
@@ -26,6 +28,12 @@ public sealed class RemoveAdsPackSectionUI(bool isStacked) : PackUISectionBase
 
         // The padding keeps the tiles' badges and lower edges inside the strip.
         var strip = new Row(Gap) { Padding = new Insets(0, Gap, 0, Gap / 2) }.With(tiles);
-        Add(new ScrollView(strip, sideways: true) { SnapStep = StripTileWidth + Gap, Width = packs.Length > 1 ? PageFrame.BodyWidth : StripTileWidth });
+        Add(
+            new ScrollView(strip, sideways: true)
+            {
+                SnapStep = StripTileWidth + Gap,
+                Width = packs.Length > 1 ? PageFrame.BodyWidth : StripTileWidth,
+            }
+        );
     }
 }

@@ -12,7 +12,8 @@ public sealed class SimplePackSectionUI : PackUISectionBase
 
     protected override string Title => category == PackCategory.Coins ? "Coins" : $"{category}s";
 
-    protected override ProductInfo[] SortProductInfos(List<ProductInfo> packs) => [.. packs.OrderBy(pack => pack.packData.reward)];
+    protected override ProductInfo[] SortProductInfos(List<ProductInfo> packs) =>
+        [.. packs.OrderBy(pack => pack.packData.reward)];
 
     protected override bool SpecialIAPPackPurchaseCheck(string productId) =>
         category switch

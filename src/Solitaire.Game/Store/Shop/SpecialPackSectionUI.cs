@@ -14,9 +14,14 @@ public sealed class SpecialPackSectionUI : PackUISectionBase
     protected override string Title => "Special Packs";
 
     protected override ProductInfo[] SortProductInfos(List<ProductInfo> packs) =>
-        [.. RemoteConfigConstants.IAPOrderData.SpecialPackOrder.Select(id => packs.Find(pack => pack.packData.id == id)).OfType<ProductInfo>()];
+        [
+            .. RemoteConfigConstants
+                .IAPOrderData.SpecialPackOrder.Select(id => packs.Find(pack => pack.packData.id == id))
+                .OfType<ProductInfo>(),
+        ];
 
-    protected override bool SpecialIAPPackPurchaseCheck(string productId) => IAPAllergySO.Shipped.IsNotAllergic(productId);
+    protected override bool SpecialIAPPackPurchaseCheck(string productId) =>
+        IAPAllergySO.Shipped.IsNotAllergic(productId);
 
     protected override void ProcessAndInstantiatePacks(ProductInfo[] packs)
     {
@@ -57,7 +62,9 @@ public sealed class SpecialPackSectionUI : PackUISectionBase
             },
             join,
         };
-        banner.Sized(PageFrame.BodyWidth, 240).On(new Box(Palette.Purple, 36) { FadesTo = Palette.PurpleDark }, padding: Gap);
+        banner
+            .Sized(PageFrame.BodyWidth, 240)
+            .On(new Box(Palette.Purple, 36) { FadesTo = Palette.PurpleDark }, padding: Gap);
         Add(Button.Of("VIP Club", banner, OpenPaywall));
         join.StartRoutine(Pulse(join));
     }

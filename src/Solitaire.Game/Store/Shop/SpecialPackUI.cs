@@ -7,6 +7,7 @@ public sealed class SpecialPackUI : PackUIBase
 {
     private const float ArtSize = 180;
     private const float MiddleWidth = 444;
+    private const float DescriptionWidth = 720;
 
     /// <summary>What a pack's prefab index chooses from.</summary>
     private static readonly IReadOnlyList<(string Icon, Color Tint)> Looks =
@@ -19,19 +20,27 @@ public sealed class SpecialPackUI : PackUIBase
     ];
 
     public SpecialPackUI(ProductInfo info)
-        : base(info, PageFrame.BodyWidth, Color.Lerp(Color.White, LookOf(info.packData).Tint, 0.16f))
+        : base(info, PageFrame.BodyWidth, Color.Lerp(Color.White, LookOf(info.packData).Tint, 0.24f))
     {
         var pack = info.packData;
         var rewards = new Row(gap: 16) { Width = MiddleWidth };
         foreach (var reward in ProductUtils.ReadableRewards(pack.rewardInStr))
-            rewards.Add(new RewardView(IconHandler.Instance.RewardIconDict[reward.rewardType], $"x{reward.rewardAmount}", 84, stacked: true));
+            rewards.Add(
+                new RewardView(
+                    IconHandler.Instance.RewardIconDict[reward.rewardType],
+                    $"x{reward.rewardAmount}",
+                    84,
+                    stacked: true
+                )
+            );
 
         Add(
             new Label(pack.name, TextStyle.Heading.Sized(44)),
             new Row(gap: 20) { new Icon(LookOf(pack).Icon, ArtSize), rewards, Price },
-            new Label(pack.description, TextStyle.Small.Sized(28))
+            new Label(pack.description, TextStyle.Small.Sized(28).In(Palette.Navy)).Wrapped(DescriptionWidth)
         );
     }
 
-    private static (string Icon, Color Tint) LookOf(PackData pack) => Looks[Math.Clamp(pack.packPrefabIndex, 0, Looks.Count - 1)];
+    private static (string Icon, Color Tint) LookOf(PackData pack) =>
+        Looks[Math.Clamp(pack.packPrefabIndex, 0, Looks.Count - 1)];
 }

@@ -29,10 +29,18 @@ public sealed class VIPShopHandler : Page
     public static void AddTo(TableScene scene)
     {
         PlayMenuUIManager.Instance.onShopOpen.Subscribe(scene, () => Show(scene));
-        EconomyHandler.Instance.onCoinsButtonClicked.Subscribe(scene, () => Show(scene).OpenedAndRequiresTimerRestart());
+        EconomyHandler.Instance.onCoinsButtonClicked.Subscribe(
+            scene,
+            () => Show(scene).OpenedAndRequiresTimerRestart()
+        );
 
-        var plus = new Box(Palette.Green, Box.Round) { Border = (Color.White, 3) }.Sized(42).With(new Icon("plus", 24));
-        TableHud.Instance.Wallet.FindAll<CoinCounter>().Single().Add(plus.Pin(Anchor.BottomLeft, 84, 14).With(new DisableWhenNoShopAvailable()));
+        var plus = new Box(Palette.Green, Box.Round) { Border = (Color.White, 3) }
+            .Sized(42)
+            .With(new Icon("plus", 24));
+        TableHud
+            .Instance.Wallet.FindAll<CoinCounter>()
+            .Single()
+            .Add(plus.Pin(Anchor.BottomLeft, 84, 14).With(new DisableWhenNoShopAvailable()));
     }
 
     /// <summary>For an opener over a running game, whose clock the shop stops.</summary>
@@ -75,7 +83,9 @@ public sealed class VIPShopHandler : Page
     {
         Timer.Instance.PauseTimer();
         GameStateManager.EnableMenuState(MenuStates.STORE);
-        GameFlowEvents.Instance.OnScreenChanged.Raise(new("VIP_SCREEN", "default", GameFlowEvents.ScreenChangeType.Popup));
+        GameFlowEvents.Instance.OnScreenChanged.Raise(
+            new("VIP_SCREEN", "default", GameFlowEvents.ScreenChangeType.Popup)
+        );
         EventLogger.Instance.RecordVipVisit(EventLogger.Instance.GetBasicData());
         RefreshVipShop();
     }
@@ -99,7 +109,8 @@ public sealed class VIPShopHandler : Page
         {
             PackCategory.RemoveAds => new RemoveAdsPackSectionUI(isStacked: noAdsVariant == AlternateNoAdsVariant),
             PackCategory.Special => new SpecialPackSectionUI(),
-            PackCategory.Coins or PackCategory.Wand or PackCategory.Joker or PackCategory.Hint => new SimplePackSectionUI(),
+            PackCategory.Coins or PackCategory.Wand or PackCategory.Joker or PackCategory.Hint =>
+                new SimplePackSectionUI(),
             _ => null,
         };
 }

@@ -8,5 +8,6 @@ public sealed class CosmeticContentModule : RewardModuleBase
 
     public override bool CanActivate() => Config.PremiumThemesEnabled || Config.CustomBacksEnabled;
 
-    public override void Init() => (isPremiumThemeEnabled, isCustomBackEnabled) = (Config.PremiumThemesEnabled, Config.CustomBacksEnabled);
+    public override void Init() =>
+        (isPremiumThemeEnabled, isCustomBackEnabled) = (Config.PremiumThemesEnabled, Config.CustomBacksEnabled);
 }

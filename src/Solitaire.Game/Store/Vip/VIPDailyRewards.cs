@@ -7,7 +7,8 @@ using Solitaire.Shell.Utilities;
 namespace Solitaire.Store.Vip;
 
 /// <summary>Offers a member's daily gift, at most once a launch.</summary>
-public sealed class VIPDailyRewards() : VIPPopupScheduler(QueueBasedPopupType.VIPDailyRewards, PanelType.VIPDailyRewards)
+public sealed class VIPDailyRewards()
+    : VIPPopupScheduler(QueueBasedPopupType.VIPDailyRewards, PanelType.VIPDailyRewards)
 {
     public static bool CalculatedForSession => Run.Instance.HasDecided;
 
@@ -19,7 +20,8 @@ public sealed class VIPDailyRewards() : VIPPopupScheduler(QueueBasedPopupType.VI
         Run.Instance.HasDecided = true;
 
         var lastClaimed = Prefs.GetString(PlayerPrefsConstant.VIP_DAILY_REWARD_DAY);
-        return Has<DailyBonusModule>() && (!MyUtils.TryParseDate(lastClaimed, out _) || MyUtils.IsDayPassed(lastClaimed));
+        return Has<DailyBonusModule>()
+            && (!MyUtils.TryParseDate(lastClaimed, out _) || MyUtils.IsDayPassed(lastClaimed));
     }
 
     protected override UIPanel MakePopup() => new VIPDailyRewardsUI();

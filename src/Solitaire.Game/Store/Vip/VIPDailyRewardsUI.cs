@@ -11,7 +11,9 @@ namespace Solitaire.Store.Vip;
 /// <summary>A member's daily gift. Taking it is the only way out.</summary>
 public sealed class VIPDailyRewardsUI : PopupPanel
 {
-    private readonly IReadOnlyList<RewardData> _rewards = ProductUtils.ReadableRewards(RemoteConfigConstants.ConsolidatedVIPConfig.VIPConfig.Internal.DailyReward);
+    private readonly IReadOnlyList<RewardData> _rewards = ProductUtils.ReadableRewards(
+        RemoteConfigConstants.ConsolidatedVIPConfig.VIPConfig.Internal.DailyReward
+    );
 
     public VIPDailyRewardsUI()
         : base(PanelType.VIPDailyRewards, "VIP Daily Gift", Tone.Purple)
@@ -26,7 +28,17 @@ public sealed class VIPDailyRewardsUI : PopupPanel
     }
 
     private static Node Element(RewardData reward) =>
-        new Column { new RewardView(IconHandler.Instance.RewardIconDict[reward.rewardType], $"{reward.rewardAmount}", 150, stacked: true) }.Sized(264, 0).OnTile();
+        new Column
+        {
+            new RewardView(
+                IconHandler.Instance.RewardIconDict[reward.rewardType],
+                $"{reward.rewardAmount}",
+                150,
+                stacked: true
+            ),
+        }
+            .Sized(264, 0)
+            .OnTile();
 
     private void Claim()
     {

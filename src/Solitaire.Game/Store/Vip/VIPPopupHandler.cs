@@ -18,7 +18,12 @@ public sealed class VIPPopupHandler() : VIPPopupScheduler(QueueBasedPopupType.VI
     private const int Never = -1;
     private const int EveryDeal = 0;
 
-    private static readonly IReadOnlyList<string> Plans = [IAPConstants.VIP_WEEKLY, IAPConstants.VIP_MONTHLY, IAPConstants.VIP_YEARLY];
+    private static readonly IReadOnlyList<string> Plans =
+    [
+        IAPConstants.VIP_WEEKLY,
+        IAPConstants.VIP_MONTHLY,
+        IAPConstants.VIP_YEARLY,
+    ];
 
     /// <summary>The player may be invited to subscribe.</summary>
     public static bool IsOnOffer => Config.AllowShown && !VIPSubscriptionManager.IsSubscribed && IsVIPPurchaseAble();
@@ -32,7 +37,7 @@ public sealed class VIPPopupHandler() : VIPPopupScheduler(QueueBasedPopupType.VI
         foreach (var type in new[] { PanelType.CustomBGVipPopup, PanelType.CustomCardBackVipPopup })
             PopupUIManager.Instance.Register(type, () => new CustomBGVipPopupUI(type));
         PlayMenuUIManager.Instance.Decorate(MenuEntry.Vip, tile => tile.Attach(new VIPButtonActiveUI()));
-        TableHud.Instance.MenuButton.Icon.Add(new VIPStatusUI(useSavedData: true).Pin(Anchor.TopRight, 6, -8));
+        TableHud.Instance.MenuButton.Icon.Add(new VIPStatusUI(useSavedData: true).Pin(Anchor.TopLeft, -6, -8));
     }
 
     public static bool IsVIPPurchaseAble() =>

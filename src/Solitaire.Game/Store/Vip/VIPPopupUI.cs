@@ -67,11 +67,18 @@ public sealed class VIPPopupUI : PopupPanel
             ("NoAds", "no-ads", "No ads"),
             ("DailyRewards", "gift-purple", "A gift every day"),
             ("Cosmetics", "themes", "Premium themes"),
-            ("Progression", "xp", string.Create(CultureInfo.InvariantCulture, $"{Config.Internal.XPMultiplier}× XP for wins")),
+            (
+                "Progression",
+                "xp",
+                string.Create(CultureInfo.InvariantCulture, $"{Config.Internal.XPMultiplier}× XP for wins")
+            ),
             ("Status", "vip", "VIP badge"),
             ("CosmeticPopup", "calendar", "Monthly theme"),
         ];
-        var offered = RemoteConfigConstants.ConsolidatedVIPConfig.AvailableSubscriptionBenefits is [{ SubscriptionBenefits: { } listed }, ..] ? listed : [];
+        var offered = RemoteConfigConstants.ConsolidatedVIPConfig.AvailableSubscriptionBenefits
+            is [{ SubscriptionBenefits: { } listed }, ..]
+            ? listed
+            : [];
         return perks
             .Where(perk => offered.Contains(perk.PerkKey))
             .Select(perk =>
@@ -102,7 +109,11 @@ public sealed class VIPPopupUI : PopupPanel
     {
         var price = StoreHandler.PriceTextOf(id);
         var text = ProductList.Instance.GetProductById(id).isAvailable ? $"{price} / {period}" : price;
-        return new TextButton(text, tone, () => StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.Subscription, OnPurchase)).Named(name);
+        return new TextButton(
+            text,
+            tone,
+            () => StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.Subscription, OnPurchase)
+        ).Named(name);
     }
 
     private void OnPurchase(bool purchased)

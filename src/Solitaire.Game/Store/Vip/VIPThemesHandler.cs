@@ -8,8 +8,11 @@ namespace Solitaire.Store.Vip;
 public sealed class VIPThemesHandler() : VIPPopupScheduler(QueueBasedPopupType.VIPTheme, PanelType.VIPTheme)
 {
     private static CosmeticItem? UnclaimedTheme =>
-        CosmeticItemsManager.Instance.GetAllItems().FirstOrDefault(item =>
-            item.premiumMonthId == Clock.Now.Month && !CosmeticItemsManager.Instance.GetItemBoughtStatus(item));
+        CosmeticItemsManager
+            .Instance.GetAllItems()
+            .FirstOrDefault(item =>
+                item.premiumMonthId == Clock.Now.Month && !CosmeticItemsManager.Instance.GetItemBoughtStatus(item)
+            );
 
     protected override bool Decide() => Has<CosmeticMonthlyPopupModule>() && UnclaimedTheme is not null;
 

@@ -19,7 +19,13 @@ public sealed class VIPThemesUI : PopupPanel
 
         Body.Add(
             new Label("This month's theme is yours to keep.", TextStyle.Body),
-            new Column(gap: 16) { new Picture(theme.thumbnail).Sized(400, 440), new Label(theme.name, TextStyle.Heading) }.Sized(520, 0).OnTile(),
+            new Column(gap: 16)
+            {
+                new Picture(theme.thumbnail).Sized(400, 440),
+                new Label(theme.name, TextStyle.Heading),
+            }
+                .Sized(520, 0)
+                .OnTile(),
             Button.Primary("Claim", () => Claim(theme))
         );
     }

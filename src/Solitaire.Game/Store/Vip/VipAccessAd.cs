@@ -4,7 +4,11 @@ namespace Solitaire.Store.Vip;
 public sealed class VipAccessAd : TextButton
 {
     public VipAccessAd(MyProduct product, bool isPurchased)
-        : base(product.price, Tone.Gold, () => StoreHandler.Instance.InitiatePurchase(product.id, PurchaseSource.Subscription))
+        : base(
+            product.price,
+            Tone.Gold,
+            () => StoreHandler.Instance.InitiatePurchase(product.id, PurchaseSource.Subscription)
+        )
     {
         if (isPurchased)
             Bought();

@@ -15,7 +15,10 @@ public sealed class WEButton : Button
     private readonly RewardView _reward;
     private readonly Node _lock = new Icon("lock-gold", MarkSize).Named("Lock");
     private readonly Node _tick = new Icon("done", MarkSize).Named("Tick");
-    private readonly Node _watch = new Box(Palette.Green, Box.Round).Sized(MarkSize + 12).With(new Icon("play-ad", 48)).Named("Watch");
+    private readonly Node _watch = new Box(Palette.Green, Box.Round)
+        .Sized(MarkSize + 12)
+        .With(new Icon("play-ad", 48))
+        .Named("Watch");
 
     public WEButton(int tier, bool isPremiumButton)
         : base(() => WEManager.Instance.RequestAd())
@@ -41,7 +44,10 @@ public sealed class WEButton : Button
         _watch.Active = shown == ButtonState.Current;
         _rays.Active = isAvailable;
         _reward.Opacity = isAvailable ? 1 : 0.55f;
-        _background.Color = !isAvailable ? Palette.Line : _isPremiumButton ? Palette.Highlight : Color.White;
+        _background.Color =
+            !isAvailable ? Palette.Line
+            : _isPremiumButton ? Palette.Highlight
+            : Color.White;
         _background.Border = shown == ButtonState.Current ? (Palette.Green, 6) : null;
         _background.Lip = isAvailable ? (Palette.Line, 7) : null;
     }

@@ -11,7 +11,10 @@ public sealed class WEIcon : Button
     private static readonly TextStyle CaptionStyle = TextStyle.Heading.Sized(26);
 
     private readonly Label _reward = new("", CaptionStyle);
-    private readonly TimerUI _timer = new(TimerHandler.WETimer, TimerFormatType.smart_2, CaptionStyle) { OnlyFutureTimes = true };
+    private readonly TimerUI _timer = new(TimerHandler.WETimer, TimerFormatType.smart_2, CaptionStyle)
+    {
+        OnlyFutureTimes = true,
+    };
 
     private WEIcon()
     {
@@ -19,7 +22,10 @@ public sealed class WEIcon : Button
         this.Sized(104).On(new Box(Palette.Glass, Box.Round));
         Add(
             new Icon("video", 70).At(0, 8),
-            new Row { _reward, _timer }.Sized(0, 34).On(new Box(Palette.Gold, Box.Round), new Insets(12, 0)).Pin(Anchor.Bottom, y: 10)
+            new Row { _reward, _timer }
+                .Sized(0, 34)
+                .On(new Box(Palette.Gold, Box.Round), new Insets(12, 0))
+                .Pin(Anchor.Bottom, y: 10)
         );
     }
 

@@ -33,7 +33,8 @@ public sealed class WEManager : SingletonInstance<WEManager>
     public bool IsPassCompleted => Progress.CurrentTier >= Tiers;
 
     /// <summary>The next reward, before any multiplier. Null when there is none.</summary>
-    public RewardData? CurrentRewardData => IsInitialized && !IsPassCompleted ? RewardOf(Progress.CurrentTier, isGolden: false) : null;
+    public RewardData? CurrentRewardData =>
+        IsInitialized && !IsPassCompleted ? RewardOf(Progress.CurrentTier, isGolden: false) : null;
 
     public Signal<WEPassProgressHolder> OnInitialize { get; } = new();
     public Signal OnReset { get; } = new();
@@ -143,6 +144,13 @@ public sealed class WEManager : SingletonInstance<WEManager>
     private sealed class Run : PerRun<Run>
     {
         public bool IsInitialized { get; set; }
-        public WEPassInfo PassInfo { get; set; } = new() { AllowShown = true, RewardsPerTier = ["100C", "200C", "300C", "400C"], CoolDown = 900, PremiumMultiplier = 2 };
+        public WEPassInfo PassInfo { get; set; } =
+            new()
+            {
+                AllowShown = true,
+                RewardsPerTier = ["100C", "200C", "300C", "400C"],
+                CoolDown = 900,
+                PremiumMultiplier = 2,
+            };
     }
 }

@@ -28,11 +28,22 @@ public sealed class WEPopup : PopupPanel
 
         Frame.Illustrate(new Icon("coins-large", 220));
         Body.Add(
-            new Row(gap: 14) { new Icon("time", 56), new Label("Starts again in", TextStyle.Small), timer.Named("Countdown") },
+            new Row(gap: 14)
+            {
+                new Icon("time", 48, Palette.Muted),
+                new Label("Starts again in", TextStyle.Small),
+                timer.Named("Countdown"),
+            },
             new Column(gap: 14)
             {
-                new Row(gap: DialogFrame.BodyWidth - 2 * WEButton.TileWidth) { Heading("FREE"), Heading("GOLDEN PASS") },
-                _tiers.With(Enumerable.Range(0, WEManager.Tiers).Select(tier => new WatchAdButtonPair(tier))).With(_animation),
+                new Row(gap: DialogFrame.BodyWidth - 2 * WEButton.TileWidth)
+                {
+                    Heading("FREE"),
+                    Heading("GOLDEN PASS"),
+                },
+                _tiers
+                    .With(Enumerable.Range(0, WEManager.Tiers).Select(tier => new WatchAdButtonPair(tier)))
+                    .With(_animation),
             },
             new ListRow(new Icon("star", 96), "Golden Pass", _purchaseButton.With(_pulse), perks, DialogFrame.BodyWidth)
         );

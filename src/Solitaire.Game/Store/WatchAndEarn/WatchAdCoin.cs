@@ -17,7 +17,11 @@ public sealed class WatchAdCoin : PopupPanel
         : base(PanelType.GetCoinsForAd, "Need Coins?")
     {
         Frame.Illustrate("coins-medium");
-        Body.Add(new Label("Watch a short ad to earn some.", TextStyle.Body), _reward, Button.WatchAd("Watch Ad", WatchAd));
+        Body.Add(
+            new Label("Watch a short ad to earn some.", TextStyle.Body),
+            _reward,
+            Button.WatchAd("Watch Ad", WatchAd)
+        );
         Frame.Footer.Add(Button.Link("Watch, and stay for more", WatchAdAtVIP, onDark: true));
     }
 
