@@ -1,0 +1,36 @@
+using Solitaire.Features.Wheel;
+using Solitaire.Services.RemoteConfig;
+
+namespace Solitaire.Driver;
+
+/// <summary>Playing the daily wheel.</summary>
+public static class WheelPlayer
+{
+    extension(Profile profile)
+    {
+        /// <summary>Finds a wheel of just these prizes, all equally likely.</summary>
+        public Profile WithWheel(params (string Type, int Amount)[] prizes) =>
+            profile
+                .WithRemote(RemoteConfigConstants.SPIN_RARITY, new[] { new RarityData("common", prizes.Length, 1, "#41b4fb") })
+                .WithRemote("remoteDropRateData", prizes.Select(prize => new SpinRewardData(prize.Type, prize.Amount, "common")).ToArray());
+    }
+
+    extension(GameDriver game)
+    {
+        public GameDriver OpenWheel() =>
+            game.OpenFromMenu("Spin").WaitUntil(() => game.CanTap("SpinTheWheelHandler/Close"), "the wheel");
+
+        public GameDriver CloseWheel() => game.Tap("SpinTheWheelHandler/Close").WaitUntilGone("SpinTheWheelHandler");
+
+        /// <summary>Waits for a turning wheel to stop, and gives the piece under the pointer.</summary>
+        public WheelPiece WaitForWheel()
+        {
+            var wheel = game.Find<PrizeWheel>();
+            game.WaitUntil(() => wheel.IsSpinning, "the wheel to start").WaitUntil(() => !wheel.IsSpinning, "the wheel to stop");
+            return wheel.wheelUIPieces.MaxBy(piece => piece.IconPosition.Y)!.Piece;
+        }
+
+        /// <summary>Sits through the longest presentation of a prize.</summary>
+        public GameDriver WaitForPrize() => game.Wait(4.5f).WaitForFlights();
+    }
+}
