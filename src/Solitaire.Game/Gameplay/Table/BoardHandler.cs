@@ -89,6 +89,15 @@ public sealed partial class BoardHandler : SceneSingleton<BoardHandler>, IOrient
     public bool isGameStartInsAllowed => CommonDataSetter.CommonData.ITAdPlacement is 0 or 3;
     public bool isGameEndInsAllowed => CommonDataSetter.CommonData.ITAdPlacement is 1 or 3;
 
+    /// <summary>Acts now, or as soon as the board lies ready.</summary>
+    public void WhenDealt(SceneObject owner, Action action)
+    {
+        if (IsGameDealt)
+            action();
+        else
+            OnGameDealt.Subscribe(owner, _ => action());
+    }
+
     /// <summary>Puts the stock under the player's thumb, and the foundations on the other side.</summary>
     public void LayOutForHand(bool isLeftHanded)
     {

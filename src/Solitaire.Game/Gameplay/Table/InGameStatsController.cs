@@ -44,6 +44,9 @@ public sealed class InGameStatsController : SceneSingleton<InGameStatsController
             _timerElement.Active = active;
     }
 
+    public void AddBesideTime(Node element) =>
+        _timerElement.Parent!.Add(element).SiblingIndex = _timerElement.SiblingIndex;
+
     /// <summary>The time stays shown or hidden, as it is now, for the rest of the deal.</summary>
     public void SetTimeLocked() => _isTimeLocked = true;
 
