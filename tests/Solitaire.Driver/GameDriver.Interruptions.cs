@@ -1,5 +1,11 @@
 using Solitaire.Ads.Curtain;
 using Solitaire.Ads.House;
+using Solitaire.Features.Onboarding;
+using Solitaire.Features.WhatsNew;
+using Solitaire.Gameplay.Boosters;
+using Solitaire.Look;
+using Solitaire.Shell.Panels;
+using Solitaire.Shell.PopupQueue;
 using Solitaire.Store;
 using Solitaire.Store.Vip;
 
@@ -23,6 +29,36 @@ public sealed partial class GameDriver
         Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.HidePanel());
         Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Close());
         Close<RewardedInterstitialUI>(_ => true, curtain => curtain.HidePanel());
+        Close<BoosterPopupUI>(tip => tip.IsOpen, tip => Tap(tip.Frame.CloseButton));
+    }
+
+    /// <summary>
+    /// What greets a new player would stand in nearly every test's way, so it is turned down in the frame in which it
+    /// appears, and takes no time.
+    /// </summary>
+    private void DeclineIntroductions()
+    {
+        if (_profile.SeesIntroductions || App.Find<PopupUIManager>() is not { Parent: { } layer } popups)
+            return;
+
+        if (layer.Children.OfType<OnBoardingPopup>().FirstOrDefault() is { } offer)
+        {
+            offer.OnSkipOnboarding();
+            offer.Destroy();
+        }
+
+        if (popups.ActivePanels is [WhatsNew])
+        {
+            popups.OnMenuHidden(PanelType.WhatsNew);
+            popups.Children.OfType<Dimmer>().Single().Active = false;
+            QueueBasedPopupHandler.Instance.SetCurrentPopHidden();
+        }
+
+        if (HelpBox.Live is { Active: true } box && box.FindAll<DialogFrame>().Single().Title == ThemesOnboarding.Title)
+        {
+            box.DestroyChildren();
+            box.Active = false;
+        }
     }
 
     private void Close<T>(Func<T, bool> isUnasked, Action<T> close)

@@ -87,6 +87,7 @@ public sealed partial class GameDriver : IDisposable
             App.WaitForBackgroundWork();
             Calendar.UtcNow += TimeSpan.FromSeconds(FrameSeconds);
             App.Tick(FrameSeconds);
+            DeclineIntroductions();
             if (_recording is null)
                 App.Audio.Skip(FrameSeconds);
             else

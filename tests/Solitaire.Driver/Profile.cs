@@ -32,6 +32,9 @@ public sealed partial record Profile
     /// <summary>Closes the ads and popups that come up by themselves while waiting for something else.</summary>
     public bool ClosesInterruptions { get; init; } = true;
 
+    /// <summary>Stops to read the offer of the tutorial, what's new and the theme tip, which others turn down unseen.</summary>
+    public bool SeesIntroductions { get; init; }
+
     /// <summary>Exceptions whose message holds one of these do not fail the run.</summary>
     public IReadOnlyList<string> ExpectedExceptions { get; init; } = [];
 

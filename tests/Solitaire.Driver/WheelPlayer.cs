@@ -11,8 +11,14 @@ public static class WheelPlayer
         /// <summary>Finds a wheel of just these prizes, all equally likely.</summary>
         public Profile WithWheel(params (string Type, int Amount)[] prizes) =>
             profile
-                .WithRemote(RemoteConfigConstants.SPIN_RARITY, new[] { new RarityData("common", prizes.Length, 1, "#41b4fb") })
-                .WithRemote("remoteDropRateData", prizes.Select(prize => new SpinRewardData(prize.Type, prize.Amount, "common")).ToArray());
+                .WithRemote(
+                    RemoteConfigConstants.SPIN_RARITY,
+                    new[] { new RarityData("common", prizes.Length, 1, "#41b4fb") }
+                )
+                .WithRemote(
+                    "remoteDropRateData",
+                    prizes.Select(prize => new SpinRewardData(prize.Type, prize.Amount, "common")).ToArray()
+                );
     }
 
     extension(GameDriver game)
@@ -26,7 +32,8 @@ public static class WheelPlayer
         public WheelPiece WaitForWheel()
         {
             var wheel = game.Find<PrizeWheel>();
-            game.WaitUntil(() => wheel.IsSpinning, "the wheel to start").WaitUntil(() => !wheel.IsSpinning, "the wheel to stop");
+            game.WaitUntil(() => wheel.IsSpinning, "the wheel to start")
+                .WaitUntil(() => !wheel.IsSpinning, "the wheel to stop");
             return wheel.wheelUIPieces.MaxBy(piece => piece.IconPosition.Y)!.Piece;
         }
 

@@ -10,19 +10,33 @@ namespace Solitaire.Tests.Features;
 
 public sealed class TimedDealTests
 {
-    private static readonly TimedDealsData Tuning = new(100, EasyDealTimer: 12, HardDealTimer: 90, 8, 4, RewardedSeconds: 30);
+    private static readonly TimedDealsData Tuning = new(
+        100,
+        EasyDealTimer: 12,
+        HardDealTimer: 90,
+        8,
+        4,
+        RewardedSeconds: 30
+    );
 
     private static Profile Racer => Profile.New.WithoutAds.WithTuning(new { TimedDealsData = Tuning });
 
     [Fact]
     public void The_timed_campaign_is_the_default_one_with_a_countdown()
     {
-        using var game = GameDriver.Launch(Profile.New.WithServices(services => services.Attribution.Campaign = "timed"));
+        using var game = GameDriver.Launch(
+            Profile.New.WithServices(services => services.Attribution.Campaign = "timed")
+        );
         var limit = game.TextOf("Limit");
         Assert.Equal(limit, game.Tap("Start").Step().TextOf("Countdown"));
 
-        var entries = Json.Read<CampaignWiseData<CommonData>[]>(Json.Write(LocalRemoteConfig.Shipped["channelWiseCommonData"]))!;
-        Assert.Equal(Json.Write(entries[0].commonData), Json.Write(entries[1].commonData! with { TimedDealsData = null }));
+        var entries = Json.Read<CampaignWiseData<CommonData>[]>(
+            Json.Write(LocalRemoteConfig.Shipped["channelWiseCommonData"])
+        )!;
+        Assert.Equal(
+            Json.Write(entries[0].commonData),
+            Json.Write(entries[1].commonData! with { TimedDealsData = null })
+        );
     }
 
     [Theory]
@@ -40,7 +54,14 @@ public sealed class TimedDealTests
         CommonDataSetter.SendData(CommonDataSetter.CommonData);
         var view = game.Tap("Start").Find<DealTimerUI>();
 
-        foreach (var (text, isWarning, isFatal) in new[] { ("00:09", false, false), ("00:08", true, false), ("00:04", true, true) })
+        foreach (
+            var (text, isWarning, isFatal) in new[]
+            {
+                ("00:09", false, false),
+                ("00:08", true, false),
+                ("00:04", true, true),
+            }
+        )
             Assert.Equal((isWarning, isFatal), (game.WaitFor(text).Find<DealTimerUI>().isWarning, view.isFatal));
         Assert.False(game.Sees("TIME") || game.Sees<DealTimerStartUI>());
 

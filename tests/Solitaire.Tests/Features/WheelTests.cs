@@ -15,7 +15,9 @@ public sealed class WheelTests
     [Fact]
     public void A_day_has_a_free_an_ad_and_a_bought_spin_and_each_pays_what_is_under_the_pointer()
     {
-        using var game = Open(Player.WithWheel([.. new[] { 1, 2, 4, 8, 16, 32, 64 }.Select(coins => ("coins", coins))]));
+        using var game = Open(
+            Player.WithWheel([.. new[] { 1, 2, 4, 8, 16, 32, 64 }.Select(coins => ("coins", coins))])
+        );
         List<int> won = [];
 
         Collect(game.DoubleTap("Free spin"));
@@ -44,11 +46,20 @@ public sealed class WheelTests
     public void The_shipped_wheel_stays_as_it_is_for_the_day_and_each_day_brings_one_new_free_spin()
     {
         using var game = Open(Player with { Date = new(2027, 2, 25, 10, 0, 0, TimeSpan.Zero) });
-        Assert.Equal(["coins", "joker", "theme", "wand"], Pieces(game).Where(piece => piece.Chance == 90).Select(piece => piece.RewardData.rewardType).Order());
-        Assert.Equal((8, 378.5f), (Pieces(game).DistinctBy(piece => piece.RewardData).Count(), Pieces(game).Sum(piece => piece.Chance)));
-        Assert.EndsWith("""
+        Assert.Equal(
+            ["coins", "joker", "theme", "wand"],
+            Pieces(game).Where(piece => piece.Chance == 90).Select(piece => piece.RewardData.rewardType).Order()
+        );
+        Assert.Equal(
+            (8, 378.5f),
+            (Pieces(game).DistinctBy(piece => piece.RewardData).Count(), Pieces(game).Sum(piece => piece.Chance))
+        );
+        Assert.EndsWith(
+            """
             "free":false,"rewarded":false,"paid":false}],"Item2":{"Item1":true,"Item2":true,"Item3":true}}
-            """, Prefs.GetString("spin_wheel_data"));
+            """,
+            Prefs.GetString("spin_wheel_data")
+        );
 
         for (var day = 0; day < 7; day++)
         {
@@ -65,12 +76,19 @@ public sealed class WheelTests
             Assert.Equal((true, false), (game.Sees("Ad spin"), SpinTheWheelHandler.CheckIfShouldShow()));
 
             game.CloseWheel().CloseMenu().MoveClock(TimeSpan.FromHours(23));
-            Assert.True(game.Tap("Bottom bar/Menu").Find<PlayMenuUI>().FindAll<MenuTile>().Single(tile => tile.Name == "Spin").Dot.Active);
+            Assert.True(
+                game.Tap("Bottom bar/Menu")
+                    .Find<PlayMenuUI>()
+                    .FindAll<MenuTile>()
+                    .Single(tile => tile.Name == "Spin")
+                    .Dot.Active
+            );
             Assert.True(game.OpenWheel().CanTap("Free spin"));
         }
 
         // A theme that has been won comes back as greyed coins.
-        List<(SpinRewardData?, float)> Slots() => [.. Pieces(game).Select(piece => (piece.ThemeId == "" ? piece.RewardData : null, piece.Chance))];
+        List<(SpinRewardData?, float)> Slots() =>
+            [.. Pieces(game).Select(piece => (piece.ThemeId == "" ? piece.RewardData : null, piece.Chance))];
     }
 
     [Fact]
@@ -98,7 +116,10 @@ public sealed class WheelTests
         game.Tap("Free spin").Wait(seconds).Relaunch().OpenWheel();
 
         int Expected(string kind) => kind == type ? 15 : 0;
-        Assert.Equal((Expected("coins"), (Expected("joker"), Expected("wand"), Expected("hints"), 0)), (game.Coins, game.Boosters));
+        Assert.Equal(
+            (Expected("coins"), (Expected("joker"), Expected("wand"), Expected("hints"), 0)),
+            (game.Coins, game.Boosters)
+        );
         Assert.Equal((0, true), (Pieces(game).Single().Chance, game.Sees("Ad spin")));
     }
 
@@ -163,5 +184,6 @@ public sealed class WheelTests
 
     private static GameDriver Open(Profile profile) => GameDriver.Launch(profile).WaitForThemes().OpenWheel();
 
-    private static IEnumerable<WheelPiece> Pieces(GameDriver game) => game.Find<PrizeWheel>().wheelUIPieces.Select(view => view.Piece);
+    private static IEnumerable<WheelPiece> Pieces(GameDriver game) =>
+        game.Find<PrizeWheel>().wheelUIPieces.Select(view => view.Piece);
 }

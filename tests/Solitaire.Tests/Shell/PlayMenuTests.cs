@@ -51,7 +51,7 @@ public sealed class PlayMenuTests
     [Fact]
     public void New_Deal_gives_way_to_the_wand_offer_when_that_is_switched_on()
     {
-        using var game = GameDriver.Launch(Profile.New.WithWins(5));
+        using var game = GameDriver.Launch(Profile.New.Unlocked);
         var dealt = game.Layout();
 
         game.OpenFromMenu("New Deal").Tap("NewDealPromptUI/Close").WaitUntilGone(nameof(NewDealPromptUI));

@@ -9,7 +9,7 @@ internal static class ProcessBudgets
 
     public static IEnumerable<Budget> Measure(FileInfo executable)
     {
-        using var player = GameDriver.Launch(MidGame.Profile with { Date = DateTimeOffset.UtcNow }).Quit();
+        using var player = GameDriver.Launch(MidGame.Profile with { Date = DateTimeOffset.UtcNow }).Wait(1).Quit();
         var bare = TimeToReach("Window");
         yield return new Budget("launch to a playable, resumed game", TimeToReach("Table"), 6 * bare, "ms");
 

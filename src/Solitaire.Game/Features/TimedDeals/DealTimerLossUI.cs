@@ -23,7 +23,10 @@ public sealed class DealTimerLossUI : PopupPanel
             Button.WatchAd($"Get +{countdown.Tuning.RewardedSeconds} Secs", OnAdWatch).Sized(790, 132),
             new Row(gap: 30)
             {
-                Button.Secondary("Replay", JourneyController.IsPlaying ? PlayMenuUI.JourneyRestart : RestartLevel.OnReplayLevel),
+                Button.Secondary(
+                    "Replay",
+                    JourneyController.IsPlaying ? PlayMenuUI.JourneyRestart : RestartLevel.OnReplayLevel
+                ),
                 Button.Secondary("New Deal", RestartLevel.FailedLevel),
             }
         );

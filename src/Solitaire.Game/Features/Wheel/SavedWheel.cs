@@ -13,7 +13,8 @@ public sealed record SavedWheel(
 )
 {
     /// <summary>No wheel has been made today.</summary>
-    public static bool IsOutdated => !MyUtils.TryParseDate(Prefs.GetString(SPIN_DATE_GEN_FOR), out var day) || Clock.Today > day;
+    public static bool IsOutdated =>
+        !MyUtils.TryParseDate(Prefs.GetString(SPIN_DATE_GEN_FOR), out var day) || Clock.Today > day;
 
     /// <summary>Null when there is none, or it cannot be read.</summary>
     public static SavedWheel? GetSavedData() =>

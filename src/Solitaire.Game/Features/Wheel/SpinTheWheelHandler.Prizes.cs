@@ -59,7 +59,13 @@ public sealed partial class SpinTheWheelHandler
                 SavedWheel.SaveSpinCountData(spins => spins with { Free = true });
                 break;
             case Coins:
-                CoinAnimation.Instance.PlayCoinAnimation(_dimLayer, piece.Amount, null, watchedAd: false, "SPIN_THE_WHEEL");
+                CoinAnimation.Instance.PlayCoinAnimation(
+                    _dimLayer,
+                    piece.Amount,
+                    null,
+                    watchedAd: false,
+                    "SPIN_THE_WHEEL"
+                );
                 break;
             case Theme:
                 CosmeticItemsManager.Instance.UnlockItem(piece.ThemeId);
@@ -76,7 +82,12 @@ public sealed partial class SpinTheWheelHandler
         }
 
         void AddBoosters(PowerUpType type) =>
-            InventoryHandler.Instance.AddPowerUp(type, piece.Amount, "SpinTheWheel", BoosterCollection.Live?.WorldPosition);
+            InventoryHandler.Instance.AddPowerUp(
+                type,
+                piece.Amount,
+                "SpinTheWheel",
+                BoosterCollection.Live?.WorldPosition
+            );
     }
 
     private void SpinEnd(WheelPieceUI view)
@@ -114,7 +125,10 @@ public sealed partial class SpinTheWheelHandler
 
     private IEnumerator AnimateCollection(WheelPieceUI view, bool isCoin)
     {
-        var prize = LiftOff(new RewardView(view.Piece.Icon, $"{view.Piece.Amount}", view.IconSize, stacked: true).OnDark(), view);
+        var prize = LiftOff(
+            new RewardView(view.Piece.Icon, $"{view.Piece.Amount}", view.IconSize, stacked: true).OnDark(),
+            view
+        );
         prize.MoveTo(Vector2.Zero, MoveSeconds, Ease.OutCubic);
         prize.ScaleTo(2, MoveSeconds, Ease.OutCubic);
         yield return _dimLayer.FadeIn(MoveSeconds);

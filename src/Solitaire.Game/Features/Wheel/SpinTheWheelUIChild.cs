@@ -27,12 +27,19 @@ public sealed class SpinTheWheelUIChild : UIPanelChild
         _paidButton = SpinButton(Button.Price("Buy a spin", handler.Spin), "Paid spin");
         _freeSpinTimer = new Row
         {
-            new TimerUI(TimerHandler.SpinTheWheel, TimerFormatType.smart_2, TextStyle.Strong.OnDark) { Prefix = "New wheel in " },
+            new TimerUI(TimerHandler.SpinTheWheel, TimerFormatType.smart_2, TextStyle.Strong.OnDark)
+            {
+                Prefix = "New wheel in ",
+            },
         }.OnGlass();
 
         // The rim, the hub and the pointer swell with the wheel, but do not turn with it.
         Wheel.Scaled(WheelScale).At(0, 20).Add(_carnivalLights).SendToBack();
-        Wheel.Add(_freezer.Fill(), new Picture("wheel/hub").Sized(116), new Picture("wheel/pointer").Sized(64, 84).Pin(Anchor.Top, y: 22));
+        Wheel.Add(
+            _freezer.Fill(),
+            new Picture("wheel/hub").Sized(116),
+            new Picture("wheel/pointer").Sized(64, 84).Pin(Anchor.Top, y: 22)
+        );
 
         this.Fill()
             .Add(
@@ -77,7 +84,8 @@ public sealed class SpinTheWheelUIChild : UIPanelChild
 
     protected override void OnHidden() { }
 
-    private static TextButton SpinButton(TextButton button, string name) => button.Named(name).Sized(560, 150).At(0, -700).Hidden();
+    private static TextButton SpinButton(TextButton button, string name) =>
+        button.Named(name).Sized(560, 150).At(0, -700).Hidden();
 
     private static void InterpretButtonActiveSignal(Button button, ButtonSignal visibility, ButtonSignal interactable)
     {
@@ -94,7 +102,9 @@ public sealed class SpinTheWheelUIChild : UIPanelChild
         _freeSpinTimer.Active = !_freeSpinText.Active;
     }
 
-    private void SetReward(ButtonSignal visibility, ButtonSignal interactable) => InterpretButtonActiveSignal(_rewardedButton, visibility, interactable);
+    private void SetReward(ButtonSignal visibility, ButtonSignal interactable) =>
+        InterpretButtonActiveSignal(_rewardedButton, visibility, interactable);
 
-    private void SetPaid(ButtonSignal visibility, ButtonSignal interactable) => InterpretButtonActiveSignal(_paidButton, visibility, interactable);
+    private void SetPaid(ButtonSignal visibility, ButtonSignal interactable) =>
+        InterpretButtonActiveSignal(_paidButton, visibility, interactable);
 }

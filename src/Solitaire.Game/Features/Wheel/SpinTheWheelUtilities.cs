@@ -50,7 +50,11 @@ public static class SpinTheWheelUtilities
 
             var drop = Rng.Shared.Pick(rows);
             unused.Remove(drop);
-            var slot = new SpinSaveElement(drop.rewardType, drop.rarity, themeId: drop.rewardType == Theme ? PickTheme() : "");
+            var slot = new SpinSaveElement(
+                drop.rewardType,
+                drop.rarity,
+                themeId: drop.rewardType == Theme ? PickTheme() : ""
+            );
             slots.Add(slot);
             pieces.Add(PieceOf(slot, drop, rarity));
         }
@@ -68,7 +72,10 @@ public static class SpinTheWheelUtilities
         List<WheelPiece> pieces = [];
         foreach (var slot in saved.Slots)
         {
-            if (Array.Find(DropTable, row => row.rewardType == slot.rewardType && row.rarity == slot.rarity) is not { } drop)
+            if (
+                Array.Find(DropTable, row => row.rewardType == slot.rewardType && row.rarity == slot.rarity)
+                is not { } drop
+            )
                 return null;
             pieces.Add(PieceOf(slot, drop, GetRarityData(slot.rarity)));
         }
@@ -76,10 +83,13 @@ public static class SpinTheWheelUtilities
         return pieces;
     }
 
-    private static string PickTheme() => CosmeticItemsManager.Live?.GetAnyUnclaimedItem() is { Length: > 0 } id ? id : NoTheme;
+    private static string PickTheme() =>
+        CosmeticItemsManager.Live?.GetAnyUnclaimedItem() is { Length: > 0 } id ? id : NoTheme;
 
     private static CosmeticItem? UnownedTheme(string? id) =>
-        CosmeticItemsManager.Live is { } catalog && catalog.FindItem(id ?? "") is { } item && !catalog.GetItemBoughtStatus(item)
+        CosmeticItemsManager.Live is { } catalog
+        && catalog.FindItem(id ?? "") is { } item
+        && !catalog.GetItemBoughtStatus(item)
             ? item
             : null;
 

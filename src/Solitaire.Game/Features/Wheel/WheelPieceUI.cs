@@ -27,5 +27,7 @@ public sealed class WheelPieceUI : Node
     public float IconSize => Vector2.Distance(_iconImage.ToWorld(new Vector2(_iconImage.Width, 0)), IconPosition);
 
     public void ShakeAnimate() =>
-        _iconImage.Play(new Clip().Rotation(_iconImage, (0, 0), (0.1f, ShakeDegrees), (0.2f, -ShakeDegrees), (0.3f, 0)));
+        _iconImage.Play(
+            new Clip().Rotation(_iconImage, (0, 0), (0.1f, ShakeDegrees), (0.2f, -ShakeDegrees), (0.3f, 0))
+        );
 }

@@ -9,6 +9,7 @@ public sealed class QueueBasedPopupListSO(params IEnumerable<QueueBasedPopupInfo
     public static QueueBasedPopupListSO Shipped()
     {
         var list = new QueueBasedPopupListSO(
+            new(QueueBasedPopupType.StartPrompt),
             new(QueueBasedPopupType.NoInternet),
             new(QueueBasedPopupType.WhatsNew),
             new(QueueBasedPopupType.VIPDailyRewards),

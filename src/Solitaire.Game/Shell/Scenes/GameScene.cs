@@ -1,5 +1,9 @@
 using Solitaire.Ads;
 using Solitaire.Features.Journey;
+using Solitaire.Features.Onboarding;
+using Solitaire.Features.TimedDeals;
+using Solitaire.Features.WhatsNew;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;
@@ -45,6 +49,10 @@ public sealed class GameScene : TableScene
         AchievementHandler.AddTo(this);
         CloudSaveUIPanel.AddTo();
         ThemeManager.AddTo(this);
+        SpinTheWheelHandler.AddTo();
+        FirstTimeGuides.AddTo(this);
+        WhatsNewHandler.AddTo(this);
+        TimedDealHandler.AddTo(this);
         AdPlacements.AddTo(this);
         StoreScreens.AddTo(this);
         JourneyPrimer.AddTo(this);
