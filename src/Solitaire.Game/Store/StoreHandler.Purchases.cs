@@ -22,6 +22,9 @@ public sealed partial class StoreHandler
     private readonly Dictionary<string, Action<bool>?> _requests = [];
     private readonly Queue<Product> _deliveries = [];
 
+    /// <summary>Paid for in an earlier run, and worth something only to the callback of a request: the wheel's spin.</summary>
+    private readonly HashSet<Product> _unclaimed = [];
+
     // Boosters have nowhere to go without a table.
     private static bool CanGrant =>
         CurrentSceneHandler.Live is { CurrentSceneType: SceneTypes.Game }
@@ -45,6 +48,11 @@ public sealed partial class StoreHandler
             return;
 
         IAPLoadingUI.Live?.SetLoading(true);
+        if (_unclaimed.Remove(product))
+        {
+            ProcessPurchase(product);
+            return;
+        }
         ReportRequest(product, source);
         StoreController.InitiatePurchase(product);
     }
@@ -139,6 +147,11 @@ public sealed partial class StoreHandler
         var mark = GrantedKeyPrefix + order.Id;
         if (!Prefs.HasKey(mark))
         {
+            if (order.Entry.id == IAPConstants.SPIN_WHEEL_1 && !_requests.ContainsKey(order.Entry.id))
+            {
+                _unclaimed.Add(product);
+                return;
+            }
             Prefs.SetInt(mark, 1);
             AddRevenue(product);
             Grant(order);

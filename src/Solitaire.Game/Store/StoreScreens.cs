@@ -27,6 +27,7 @@ public static class StoreScreens
 
         var button = Button.Of("No Ads", new Icon("no-ads", 104), Open).With(new HideOnRemoveAds());
         StoreHandler.OnRemoveAdsPurchased.Subscribe(button, () => button.Active = false);
+        button.Clicked.Subscribe(button, WinPanelUI.Instance.HideMrecWhenRemoveAds);
         WinPanelUI.Instance.TopItems.Add(button).SendToBack();
 
         static void Open() => RemoveAdsPopup.ShowPopup(queueEntry: null);

@@ -111,6 +111,16 @@ public sealed class CurtainTests : AdTest
         game.Tap($"{nameof(VIPPopupUI)}/Close").WatchAd().WaitFor("Collect");
     }
 
+    [Fact]
+    public void Joining_the_VIP_club_takes_the_curtain_away_without_an_ad()
+    {
+        using var game = Open(WithCurtain(Regular()));
+
+        game.Tap("No ads with VIP").Tap("Weekly").ConfirmPurchase().WaitUntilGone(Curtain);
+
+        Assert.False(game.Wait(6).SeesAd);
+    }
+
     [Theory]
     [InlineData("collected")]
     [InlineData("no fill")]

@@ -142,6 +142,19 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Fact]
+    public void A_spin_that_was_paid_for_before_a_quit_answers_the_next_request_and_no_other()
+    {
+        using var game = GameDriver.Launch(Customer.OwedFor(SPIN_WHEEL_1)).Step(2).Relaunch().Step(2);
+
+        var owed = Request(SPIN_WHEEL_1);
+        game.WaitUntilGone("Loading overlay");
+        var another = Request(SPIN_WHEEL_1);
+        game.CancelPurchase();
+
+        Assert.Equal([true, false], [.. owed, .. another]);
+    }
+
+    [Fact]
     public void A_product_that_the_service_does_not_sell_is_refused_with_a_toast()
     {
         using var game = GameDriver.Launch(

@@ -67,6 +67,28 @@ public sealed class VipTests : StoreTest
     }
 
     [Fact]
+    public void The_photo_tile_leads_to_the_paywall_and_a_new_member_can_use_premium_themes_at_once()
+    {
+        using var game = GameDriver.Launch(Customer).OpenThemes().Tap("Use your own photo");
+
+        game.Tap("Go VIP").Tap("Monthly").ConfirmPurchase().Tap("Background 50");
+
+        Assert.Equal("50", ThemeChoice.IdOf(CosmeticType.BG));
+    }
+
+    [Theory]
+    [InlineData(VIP_WEEKLY, "active active active")]
+    [InlineData(VIP_YEARLY, "inactive inactive active")]
+    public void A_plan_marks_its_own_tier_property_and_those_after_it(string plan, string expected)
+    {
+        using var game = GameDriver.Launch(Customer.Owning(plan));
+
+        var tiers = Enumerable.Range(1, 3).Select(tier => Sink.App.UserProperty($"vip_tier{tier}"));
+
+        Assert.Equal(expected, string.Join(' ', tiers));
+    }
+
+    [Fact]
     public void Benefits_that_are_worth_nothing_stay_off()
     {
         var profile = Customer.Owning(VIP_WEEKLY).WithVipConfig(vip => vip with { Internal = new(XPMultiplier: 2) });
