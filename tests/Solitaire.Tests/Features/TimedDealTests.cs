@@ -1,3 +1,4 @@
+using Solitaire.Features.DailyChallenge;
 using Solitaire.Features.TimedDeals;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
@@ -5,6 +6,7 @@ using Solitaire.Platform.RemoteConfig;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.Services.Attribution;
 using Solitaire.Shell.Panels;
+using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Tests.Features;
 
@@ -37,6 +39,17 @@ public sealed class TimedDealTests
             Json.Write(entries[0].commonData),
             Json.Write(entries[1].commonData! with { TimedDealsData = null })
         );
+    }
+
+    [Fact]
+    public void A_challenge_deal_gets_its_start_popup_from_the_queue_too()
+    {
+        using var game = GameDriver.Launch(Racer).Tap("Start");
+
+        ChallengeDay.Current = new ChallengeDay(10, 2, 2027, day: 40);
+        RestartLevel.OnClick(DealPrefs.KeepDifficulty, isDailyChallenge: true);
+
+        game.WaitFor("Daily challenge").Tap("Start").WaitFor("00:11");
     }
 
     [Theory]

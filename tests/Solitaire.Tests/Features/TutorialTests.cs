@@ -1,3 +1,4 @@
+using Solitaire.Board.Scoring;
 using Solitaire.Features.Onboarding;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Analytics;
@@ -48,6 +49,19 @@ public sealed class TutorialTests
         game.Tap("1H").Settle().Tap("2H").Settle().Tap("Skip").Step().WaitUntilReady();
         Assert.Equal("2", $"{Sink.App.Events("TUTORIAL_SKIP").Single()["step"]}");
         Assert.False(game.Wait(2).Sees<OnBoardingPopup>() || game.Sees<OnboardingHandler>());
+    }
+
+    [Fact]
+    public void The_tutorial_earns_nothing_in_cumulative_vegas()
+    {
+        using var game = GameDriver
+            .Launch(Newcomer.WithPref("s_scoringMode", (int)ScoringMode.VegasCummalative))
+            .StartTutorial();
+        var before = StatsHandler.Instance.AddCumulativeVegasScore(0);
+
+        game.FollowHint().FollowHint();
+
+        Assert.Equal(before, StatsHandler.Instance.AddCumulativeVegasScore(0));
     }
 
     [Fact]

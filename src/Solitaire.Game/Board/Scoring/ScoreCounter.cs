@@ -2,6 +2,7 @@ using System.Globalization;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell;
+using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
 
 namespace Solitaire.Board.Scoring;
@@ -19,7 +20,9 @@ public sealed class ScoreCounter : SceneSingleton<ScoreCounter>
     /// <summary>Until the deal sets it, as a journey level never does, it is the mode's plain opening score.</summary>
     public int Score => _score ?? (Mode == ScoringMode.Standard ? 0 : -VegasStake);
 
-    private static ScoringMode Mode => SettingsManager.Instance.ScoringMode;
+    // The tutorial pays no stake, so its cards must not add to the stored Vegas total either.
+    private static ScoringMode Mode =>
+        CurrentSceneHandler.IsTutorial ? ScoringMode.Standard : SettingsManager.Instance.ScoringMode;
 
     /// <summary>Opens a new deal's score, which in Vegas costs the stake.</summary>
     public void SetupScore() =>

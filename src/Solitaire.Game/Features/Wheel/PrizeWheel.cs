@@ -11,7 +11,7 @@ public sealed class PrizeWheel : Node
     private const int DegreesPerSecond = 720;
     private const int piecesMin = 2;
     private const int piecesMax = 12;
-    private const float PieceDistance = 186;
+    private const float PieceDistance = 194;
     private const float PulseScale = 1.075f;
     private const float ShortestTickSeconds = 0.07f;
 

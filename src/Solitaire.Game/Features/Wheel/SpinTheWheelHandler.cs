@@ -18,7 +18,6 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
     private const string RewardedSpinAvailableText = "Watch an Ad and Unlock Free Spin";
     private const string PaidSpinAvailableText = "Out of Spins? Get 1 spin for a nominal fee";
     private const string NoSpinAvailableText = "No More Spins left for today. Check back in tomorrow!";
-    private const int PurchaseSource = 3;
 
     private readonly SpinTheWheelUIChild _screen;
     private bool _usingIapSpin;
@@ -69,7 +68,7 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
         else if (Spins.Rewarded)
             AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "SPIN_WHEEL", OnAdAnswered);
         else if (Spins.Paid)
-            StoreHandler.Instance.InitiatePurchase(IAPConstants.SPIN_WHEEL_1, PurchaseSource, OnPurchaseAnswered);
+            StoreHandler.Instance.InitiatePurchase(IAPConstants.SPIN_WHEEL_1, PurchaseSource.Wheel, OnPurchaseAnswered);
     }
 
     public void CloseMenu()
