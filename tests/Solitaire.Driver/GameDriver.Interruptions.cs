@@ -1,5 +1,9 @@
 using Solitaire.Ads.Curtain;
 using Solitaire.Ads.House;
+using Solitaire.Features.AppOpen;
+using Solitaire.Features.DailyGifts;
+using Solitaire.Features.Garage;
+using Solitaire.Features.Gifts;
 using Solitaire.Features.Onboarding;
 using Solitaire.Features.WhatsNew;
 using Solitaire.Gameplay.Boosters;
@@ -29,6 +33,8 @@ public sealed partial class GameDriver
         Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.HidePanel());
         Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Close());
         Close<RewardedInterstitialUI>(_ => true, curtain => curtain.HidePanel());
+        Close<GiftPrizePanel>(gift => gift.TakesAnswers, gift => gift.Close());
+        Close<GaragePopup>(garage => garage.IsForcedOpen, garage => garage.Close());
         Close<BoosterPopupUI>(tip => tip.IsOpen, tip => Tap(tip.Frame.CloseButton));
     }
 
@@ -49,8 +55,7 @@ public sealed partial class GameDriver
 
         if (popups.ActivePanels is [WhatsNew])
         {
-            popups.OnMenuHidden(PanelType.WhatsNew);
-            popups.Children.OfType<Dimmer>().Single().Active = false;
+            Dismiss(popups, PanelType.WhatsNew);
             QueueBasedPopupHandler.Instance.SetCurrentPopHidden();
         }
 
@@ -59,6 +64,32 @@ public sealed partial class GameDriver
             box.DestroyChildren();
             box.Active = false;
         }
+    }
+
+    /// <summary>The same goes for the wheel and the gift boxes that greet a player at the start of a run.</summary>
+    private void DeclineGreetings()
+    {
+        if (_profile.SeesGreetings || App.Find<AppOpenPopupHandler>() is not { } greeter)
+            return;
+
+        if (greeter.isSpinTheWheelBeingShown)
+        {
+            Dismiss(App.Get<PopupUIManager>(), PanelType.SpinTheWheel);
+            greeter.SetSpinTheWheelClosed();
+        }
+
+        if (greeter.isDailyRewardsBeingShown)
+        {
+            var boxes = App.Get<DailyRewardsUI>();
+            boxes.CloseDailyRewardsPanel();
+            boxes.Active = false;
+        }
+    }
+
+    private static void Dismiss(PopupUIManager popups, PanelType popup)
+    {
+        popups.OnMenuHidden(popup);
+        popups.Children.OfType<Dimmer>().Single().Active = false;
     }
 
     private void Close<T>(Func<T, bool> isUnasked, Action<T> close)

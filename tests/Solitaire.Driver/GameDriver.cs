@@ -88,6 +88,7 @@ public sealed partial class GameDriver : IDisposable
             Calendar.UtcNow += TimeSpan.FromSeconds(FrameSeconds);
             App.Tick(FrameSeconds);
             DeclineIntroductions();
+            DeclineGreetings();
             if (_recording is null)
                 App.Audio.Skip(FrameSeconds);
             else

@@ -27,6 +27,13 @@ public readonly record struct ChallengeDay(int d, int m, int y, int day)
     private bool IsRealDate =>
         y is >= 1 and <= 9999 && m is >= 1 and <= 12 && d >= 1 && d <= DateTime.DaysInMonth(y, m);
 
+    /// <summary>The challenge of a date, chosen today. Its offset compares day numbers only, never months.</summary>
+    public static ChallengeDay Of(int day, int month, int year)
+    {
+        var offset = day - Clock.Today.Day;
+        return new(day, month, year, offset > 0 ? offset - DateTime.DaysInMonth(year, month) : offset);
+    }
+
     /// <summary>The stored challenge, if a board with this seed is its deal.</summary>
     public static ChallengeDay? DealtWith(int seed) => Current is { } stored && stored.Seed == seed ? stored : null;
 }

@@ -25,7 +25,7 @@ public sealed class WinPanelUI : SceneSingleton<WinPanelUI>
     /// <summary>The top right corner, which appears with the results.</summary>
     public Row TopItems { get; } = new(gap: 24);
 
-    /// <summary>Under the results, for the progress to the next gift: up to 860 wide and 150 high.</summary>
+    /// <summary>Under the results, for the progress to a prize. It has room for two <see cref="PrizeTrack"/>s.</summary>
     public Column GiftSlot { get; } = new();
 
     public static void AddTo(TableScene scene) => scene.Menus.Add(new WinPanelUI());

@@ -10,7 +10,13 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
 
     public static bool IsPermissionGranted => false;
 
+    public bool dailyRewardNotificationClicked => false;
+
     public void SetupNotification() { }
+
+    public void SetupDailyRewardsNotification() { }
+
+    public void ClearDailyRewardsNotification() { }
 
     /// <summary>Which notification this is: its category, and its row in that category's list.</summary>
     public sealed record IntentData(string cat, string index);

@@ -17,4 +17,5 @@ public enum MenuEntry
     WatchAndEarn,
     Vip,
     RemoveAds,
+    Garage,
 }

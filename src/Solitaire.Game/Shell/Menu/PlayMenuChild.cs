@@ -70,6 +70,7 @@ public sealed class PlayMenuChild : UIPanelChild
                 _tilePanel.With(offers, features.OnCream()).At(0, 114),
                 new Node { _leftPanel }.At(-DealButtonX, -536),
                 new Node { _rightPanel }.At(DealButtonX, -536),
+                Tile(MenuEntry.Garage, "Garage", "car", PlayMenuUI.OpenGarage).Small().At(400, -712).Hidden(),
                 _playButton
             );
     }

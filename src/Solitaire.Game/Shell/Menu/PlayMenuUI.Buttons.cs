@@ -28,6 +28,8 @@ public sealed partial class PlayMenuUI
 
     public static void OpenRace() => Manager.onRaceOpen.Raise();
 
+    public static void OpenGarage() => Manager.onGarageOpen.Raise();
+
     public static void OpenRemoveAds()
     {
         AudioManager.Instance.PlayPopupOpen();

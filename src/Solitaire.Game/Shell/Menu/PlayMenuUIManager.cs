@@ -29,6 +29,7 @@ public sealed class PlayMenuUIManager : UIPanelManager
     public Signal onJourneyOpen { get; } = new();
     public Signal onShopOpen { get; } = new();
     public Signal onRaceOpen { get; } = new();
+    public Signal onGarageOpen { get; } = new();
 
     public static void AddTo(TableScene scene)
     {

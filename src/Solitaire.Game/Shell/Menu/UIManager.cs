@@ -1,6 +1,7 @@
 using Solitaire.Board;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.WinPanel;
+using Solitaire.Services.Startup;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Scenes;
@@ -54,6 +55,8 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         EnableMusicUI(settings.IsMusicEnabled);
         SwitchBackground();
         EnableTimeUI(settings.IsTimerVisible);
+        ShowRewardsPanel();
+        StartupParams.OnRedeemRewards.Subscribe(this, ShowRewardsPanel);
     }
 
     private static void RefreshSoundIcons() => SettingsManager.Instance.Panel?.RefreshSoundIcons();

@@ -1,4 +1,9 @@
 using Solitaire.Ads;
+using Solitaire.Features.AppOpen;
+using Solitaire.Features.DailyChallenge;
+using Solitaire.Features.DailyGifts;
+using Solitaire.Features.Garage;
+using Solitaire.Features.Gifts;
 using Solitaire.Features.Journey;
 using Solitaire.Features.Onboarding;
 using Solitaire.Features.TimedDeals;
@@ -45,6 +50,12 @@ public sealed class GameScene : TableScene
         DeveloperPanel.AddTo(this);
         CoinCounter.AddTo(this);
         WinPanelUI.AddTo(this);
+        DailyChallengeHandler.AddTo();
+        DailyRewardsUI.AddTo(this);
+        AppOpenPopupHandler.AddTo(this);
+        RandomGift.AddTo(this);
+        BubbleBurstController.AddTo(this);
+        GarageHandler.AddTo(this);
         StatsPanelUI.AddTo(this);
         AchievementHandler.AddTo(this);
         CloudSaveUIPanel.AddTo();

@@ -26,6 +26,12 @@ public static partial class MyUtils
         static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 
+    /// <summary>A date and time to be stored. It reads the same in every culture.</summary>
+    public static string MomentText(DateTime moment) => moment.ToString("G", CultureInfo.InvariantCulture);
+
+    public static bool TryParseMoment(string text, out DateTime moment) =>
+        DateTime.TryParseExact(text, "G", CultureInfo.InvariantCulture, DateTimeStyles.None, out moment);
+
     /// <summary>True from the midnight that ends the day. A text that names no day never passes.</summary>
     public static bool IsDayPassed(string? day) => TryParseDate(day, out var date) && Clock.Today > date;
 

@@ -1,0 +1,20 @@
+using Solitaire.Features.DailyChallenge;
+using Solitaire.PlayerData.Storage;
+
+namespace Solitaire.Driver;
+
+public sealed partial record Profile
+{
+    /// <summary>Leaves the wheel and the gift boxes up when they open by themselves at the start of a run.</summary>
+    public bool SeesGreetings { get; init; }
+
+    /// <summary>Has opened the game before, and so is greeted by the day's gift boxes.</summary>
+    public Profile Returning => WithPref(PlayerPrefsConstant.FIRST_OPEN, 1) with { SeesGreetings = true };
+
+    public Profile WithChallengesWon(params int[] daysAgo) =>
+        Having(_ =>
+        {
+            foreach (var date in daysAgo.Select(days => Clock.Today.AddDays(-days)))
+                SaveDailyChallenge.DailyChallengeCompleted(date.Day, date.Month, date.Year);
+        });
+}

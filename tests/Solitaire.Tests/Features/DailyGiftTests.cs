@@ -1,0 +1,94 @@
+using Solitaire.Features.DailyGifts;
+using Solitaire.Platform.Analytics;
+using Solitaire.Shell.Themes;
+
+namespace Solitaire.Tests.Features;
+
+public sealed class DailyGiftTests
+{
+    private const string Close = "DailyRewardsUI/Close";
+
+    private static Profile Player => Profile.New.WithoutAds.WithBoosters() with { SeesGreetings = true };
+
+    private static int ThemesOwned =>
+        CosmeticItemsManager.Instance.GetAllItems().Count(CosmeticItemsManager.Instance.GetItemBoughtStatus);
+
+    [Fact]
+    public void The_first_box_is_free_and_the_others_pay_a_theme_and_a_joker_for_an_ad_each()
+    {
+        using var game = GameDriver.Launch(Player.Returning).WaitForThemes().WaitForAds();
+        var themes = ThemesOwned;
+
+        game.DoubleTap("Box 3").Tap("Box 1").AbandonAd();
+        Assert.InRange(game.Coins, 10, 16);
+        Assert.Equal((1, themes), (DailyRewards.Instance.OpenedCount, ThemesOwned));
+
+        game.Tap("Box 1").WatchAd().Tap("Box 2").WatchAd().Tap("Box 3").WaitForFlights();
+        Assert.Equal((themes + 1, 1), (ThemesOwned, game.Jokers));
+        Assert.InRange(game.Coins, 10, 16);
+        Assert.Equal("Come back tomorrow for more gifts!", game.TextOf("DailyRewardsUI/Status"));
+        Assert.False(DailyRewards.Instance.ShowDailyRewardsAndUnlock());
+    }
+
+    [Fact]
+    public void The_boxes_greet_a_returning_player_once_a_run_until_one_is_opened_that_day()
+    {
+        using var game = GameDriver.Launch(Player);
+        Assert.False(IsGreeted());
+        Assert.Single(Sink.App.Events("FIRST_OPEN"));
+
+        game.Relaunch().Tap(Close).GiveUp();
+        Assert.False(IsGreeted());
+
+        game.Relaunch().Tap("Box 1").Relaunch();
+        Assert.InRange(game.Coins, 10, 16);
+        Assert.False(IsGreeted());
+
+        game.Relaunch(after: TimeSpan.FromHours(14));
+        Assert.True(IsGreeted());
+
+        bool IsGreeted() => game.Wait(2).Sees<DailyRewardsUI>();
+    }
+
+    [Fact]
+    public void A_box_unlocked_by_the_reminder_opens_once_and_without_an_ad()
+    {
+        using var game = GameDriver.Launch(Player.Returning).WaitForThemes().WaitForAds();
+        game.Tap("Box 2").Tap(Close).Wait(1);
+
+        DailyRewards.Instance.ShowDailyRewardsAndUnlock();
+        game.Tap("Box 1").Tap("Box 1").Wait(1);
+
+        Assert.False(game.SeesAd);
+        Assert.Equal([1, 0], DailyRewards.Instance.CurrentClaimDetails.rewardIndex);
+        Assert.True(DailyRewards.Instance.NeedsAd(2));
+    }
+
+    [Theory]
+    [InlineData("""{"date":"02/10/2027 08:00:00","rewardIndex":[1],"adWatched":[1]}""", 1)]
+    [InlineData("""{"date":"02/09/2027 23:59:59","rewardIndex":[1],"adWatched":[1]}""", 0)]
+    [InlineData("""{"date":"10.2.2027 klo 8.00","rewardIndex":[1],"adWatched":[1]}""", 0)]
+    [InlineData("""{"date":"02/10/2027 08:00:00","rewardIndex":null}""", 0)]
+    [InlineData("{oops", 0)]
+    public void Only_a_readable_record_of_today_keeps_a_box_opened(string stored, int opened)
+    {
+        using var game = GameDriver.Launch(Player.WithPref("lastClaimedReward", stored));
+
+        game.OpenFromMenu("Gifts").Find<DailyRewardsUI>();
+
+        Assert.Equal(opened, DailyRewards.Instance.OpenedCount);
+        Assert.Equal(opened > 0, game.Wait(1.5f).Sees("Ad marker"));
+    }
+
+    [Fact]
+    public void A_campaign_s_table_pays_and_a_row_that_it_lacks_costs_no_ad()
+    {
+        var table = new { rewards = new[] { new[] { "WAND" } }, rewardAmounts = new[] { new { min = 4, max = 4 } } };
+        using var game = GameDriver.Launch(Player.Returning.WithTuning(new { DailyRewardsRewards = table }));
+
+        game.Tap("Box 1").Tap("Box 2").WaitForFlights();
+
+        Assert.Equal((4, false), (game.Wands, game.SeesAd));
+        Assert.Contains(game.Logged, entry => entry.Message == "Invalid reward index");
+    }
+}
