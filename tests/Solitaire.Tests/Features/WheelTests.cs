@@ -15,8 +15,9 @@ public sealed class WheelTests
     [Fact]
     public void A_day_has_a_free_an_ad_and_a_bought_spin_and_each_pays_what_is_under_the_pointer()
     {
-        using var game = Open(
-            Player.WithWheel([.. new[] { 1, 2, 4, 8, 16, 32, 64 }.Select(coins => ("coins", coins))])
+        // Played as it greets the player: reopened, slots of one type and rarity would share one amount.
+        using var game = GameDriver.Launch(
+            Player.Returning.WithWheel([.. new[] { 1, 2, 4, 8, 16, 32, 64 }.Select(coins => ("coins", coins))])
         );
         List<int> won = [];
 

@@ -211,7 +211,7 @@ public sealed class BoosterTests
     public void An_earned_ace_waits_for_the_move_under_way_and_can_be_undone()
     {
         using var game = GameDriver.Launch(
-            Player.WithWins(30).Playing(Boards.Of("?9C ?1D 7H|?2S 6S", foundations: "1C"))
+            Player.WithoutPaywall.WithWins(30).Playing(Boards.Of("?9C ?1D 7H|?2S 6S", foundations: "1C"))
         );
         var before = game.Layout();
 
@@ -229,7 +229,7 @@ public sealed class BoosterTests
     public void No_ace_is_offered_once_the_last_one_is_home()
     {
         using var game = GameDriver.Launch(
-            Player.WithWins(30).Playing(Boards.Of("?9C ?9D 1S", foundations: "1C 1D 1H"))
+            Player.WithoutPaywall.WithWins(30).Playing(Boards.Of("?9C ?9D 1S", foundations: "1C 1D 1H"))
         );
 
         Assert.False(game.WaitFor("Free Ace").Tap("1S").Settle().Sees("Free Ace"));

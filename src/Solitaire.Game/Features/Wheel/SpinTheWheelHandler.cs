@@ -79,7 +79,7 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
         GameFlowEvents.Instance.OnSpinWheelClosed.Raise();
         EventLogger.Instance.RecordSpinWheelClosed();
         PopupUIManager.Instance.HideMenu(PanelType.SpinTheWheel);
-        AppOpenPopupHandler.Live?.SetSpinTheWheelClosed();
+        AppOpenPopupHandler.Instance.SetSpinTheWheelClosed();
     }
 
     /// <summary>Shows the button of the first spin that is left, or else the free one, greyed.</summary>
