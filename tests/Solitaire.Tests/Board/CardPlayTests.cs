@@ -73,6 +73,19 @@ public sealed class CardPlayTests
     }
 
     [Fact]
+    public void A_card_in_the_hand_passes_over_the_bars_and_stays_on_the_canvas()
+    {
+        using var game = Resume(Boards.Of("?2C 5H|6S"));
+        var (five, undo) = (game.Find("5H"), game.Find("Undo").WorldBounds.Center);
+
+        game.Press(game.Aim(five)).MoveTo(undo);
+        Assert.Same(five, game.App.Pointer.HitTest(undo));
+
+        game.MoveTo(new Vector2(-2000, 2000));
+        Assert.True(Canvas.Bounds.Contains(five.WorldBounds));
+    }
+
+    [Fact]
     public void A_drag_ends_even_when_its_card_is_switched_off_in_the_hand()
     {
         using var game = Resume(Boards.Of("?2C 5H|6S|?3C 9D"));

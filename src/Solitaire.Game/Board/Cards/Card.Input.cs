@@ -59,8 +59,10 @@ public partial class Card : IClickHandler, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
+        // The pointer may leave the canvas, where the card would not be drawn.
+        var reach = (Canvas.Size - Size) / 2;
         if (_isDragStarted)
-            WorldPosition = pointer.Position - _offsetPosition;
+            WorldPosition = Vector2.Clamp(pointer.Position - _offsetPosition, -reach, reach);
     }
 
     public void OnEndDrag(PointerEvent pointer)

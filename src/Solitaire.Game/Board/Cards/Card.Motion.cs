@@ -94,7 +94,7 @@ public partial class Card
     private void Lift()
     {
         StopMoving();
-        SetParent(BoardHandler.Instance);
+        SetParent(BoardHandler.Instance.Air);
     }
 
     private void StopMoving()

@@ -34,8 +34,9 @@ public sealed partial class BoardHandler : SceneSingleton<BoardHandler>, IOrient
         .. Enumerable.Range(0, Deck.ColumnCount).Select(i => new TableauColumn(i)),
     ];
 
-    public BoardHandler()
+    public BoardHandler(Node air)
     {
+        Air = air;
         this.Fill();
         Add([.. _foundations, StockRef, .. _tableauColumns]);
         for (var i = 0; i < _tableauColumns.Length; i++)
@@ -56,6 +57,9 @@ public sealed partial class BoardHandler : SceneSingleton<BoardHandler>, IOrient
 
     /// <summary>Raised at every test for the win.</summary>
     public Signal gameplayGuideCheckSignal { get; } = new();
+
+    /// <summary>Holds a card from when it is lifted until it lands, above the piles and the bars.</summary>
+    public Node Air { get; }
 
     public Stock StockRef { get; } = new();
     public IReadOnlyList<TableauColumn> TableauColumns => _tableauColumns;

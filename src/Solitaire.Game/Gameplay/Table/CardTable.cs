@@ -29,7 +29,7 @@ public static class CardTable
         );
         scene.Add(new InventoryHandler(), new ProgressionManager(), new OrientationOptimizer());
         scene.Add(new Timer(), new MoveRecorder(), new MoveHandler(), new InteractionManager(), new Rhythm());
-        scene.Table.Add(new UIManager(), new BoardHandler());
+        scene.Table.Add(new UIManager(), new BoardHandler(scene.Air));
         scene.Hud.Add(new TableHud());
         PowerupsHandler.AddTo(scene);
     }

@@ -7,6 +7,7 @@ public abstract class TableScene : Scene
     {
         Table = AddLayer(nameof(Table));
         Hud = AddLayer(nameof(Hud));
+        Air = AddLayer(nameof(Air));
         Menus = AddLayer(nameof(Menus));
         Panels = AddLayer(nameof(Panels));
         Popups = AddLayer(nameof(Popups));
@@ -19,6 +20,9 @@ public abstract class TableScene : Scene
 
     /// <summary>The bars, counters and icons around the cards.</summary>
     public Node Hud { get; }
+
+    /// <summary>The cards that are in the hand or in flight.</summary>
+    public Node Air { get; }
 
     /// <summary>The play menu and the win panel.</summary>
     public Node Menus { get; }
