@@ -35,6 +35,12 @@ public partial class Node
     /// <summary>How it and everything below it are lit.</summary>
     protected internal virtual Lighting Lighting => Lighting.None;
 
-    /// <summary>Draws the node itself, under its children, within or close to its <see cref="Bounds"/>.</summary>
+    /// <summary>
+    /// How far beyond its <see cref="Bounds"/> it may draw. Only that much is repainted, so anything further out would
+    /// leave a trail. The usual distance is enough for shadows and outlines.
+    /// </summary>
+    protected internal virtual float Overhang => 24;
+
+    /// <summary>Draws the node itself, under its children, within its <see cref="Overhang"/>.</summary>
     protected internal virtual void Draw(Painter painter) { }
 }

@@ -13,8 +13,14 @@ public static class LayoutAudit
         var buttons = game.Visible<Button>()
             .Where(button => button.ShowsState && Sight.ReachablePoint(game.App, button) is not null)
             .ToList();
-        return [.. game.Visible<Label>().SelectMany(Check), .. buttons.SelectMany(Check), .. Overlaps(buttons)];
+        return [.. game.Visible<Label>().SelectMany(Check), .. buttons.SelectMany(Check), .. Overlaps(buttons), .. Trails(game)];
     }
+
+    // Labels and pictures keep to their rectangles, unless they are cut off.
+    private static IEnumerable<string> Trails(GameDriver game) =>
+        from node in game.Visible<Node>()
+        where node is not (Label or Picture) && Renderer.Overdraws(node)
+        select $"Drawn out of bounds: {Sight.PathOf(node)}";
 
     private static IEnumerable<string> Check(Label label)
     {

@@ -23,7 +23,7 @@ public static class Player
             Table.IsGameEnded
             || (
                 MoveHandler.Instance is { IsMoveInProcess: false, IsAutoCompleteFullGame: false }
-                && !Table.FindAll<Card>().Any(card => card.IsTweening)
+                && !Table.FindAll<Card>().Concat(Table.Air.FindAll<Card>()).Any(card => card.IsTweening)
             )
         );
 

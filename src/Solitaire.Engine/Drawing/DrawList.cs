@@ -17,9 +17,6 @@ internal sealed class DrawList
 {
     private const float PressedScale = 0.96f;
 
-    // Shadows and outlines reach this far beyond a node's rectangle.
-    private const float Overhang = 24;
-
     private Rect _window;
 
     public List<DrawStep> Steps { get; } = [];
@@ -71,7 +68,7 @@ internal sealed class DrawList
         if (node.DrawsItself)
         {
             var (bounds, ownClip) = (node.Bounds, node.CoversWindow ? _window : clip);
-            var reach = bounds.Inflate(Overhang).Transform(toPixels).Intersect(ownClip);
+            var reach = bounds.Inflate(node.Overhang).Transform(toPixels).Intersect(ownClip);
             if (reach.Area > 0)
                 Steps.Add(new DrawStep(node, node.Revision, bounds, toPixels, opacity, lighting, ownClip, reach));
         }

@@ -67,6 +67,24 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>Whether the node, as it stands, draws where a window would not repaint it.</summary>
+    public static bool Overdraws(Node node)
+    {
+        const float everywhere = 100_000;
+        using var renderer = new Renderer();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(-everywhere, -everywhere, everywhere, everywhere), true);
+        renderer._painter.Begin(canvas, pixelsPerUnit: 1);
+        renderer._painter.MoveTo(Matrix3x2.Identity, opacity: 1, Lighting.None);
+        node.Draw(renderer._painter);
+
+        // With an index, the recording shrinks to what was drawn.
+        using var drawing = recorder.EndRecording();
+        var inked = drawing.CullRect;
+        var reach = node.Bounds.Inflate(node.Overhang + 1);
+        return !inked.IsEmpty && !reach.Contains(new Rect(new(inked.Left, inked.Top), new(inked.Right, inked.Bottom)));
+    }
+
     public void Dispose() => _rasters.Dispose();
 
     private void Repaint(SKCanvas canvas, Rect area)

@@ -23,6 +23,8 @@ public sealed class Ribbon : Node
         set => _label.Text = value;
     }
 
+    protected override float Overhang => TailReach;
+
     protected override void Draw(Painter painter)
     {
         var band = Bounds;

@@ -127,7 +127,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void The_audit_reports_cut_off_text_and_misplaced_controls()
+    public void The_audit_reports_cut_off_text_misplaced_controls_and_what_would_leave_a_trail()
     {
         using var game = GameDriver.Stage(() =>
             new Node
@@ -135,11 +135,13 @@ public sealed class DrawingTests
                 new Label("Congratulations", Style).Sized(80, 40),
                 new Button().Named("A").Sized(200).At(500, 300),
                 new Button().Named("B").Sized(200).At(400, 450),
+                new Box(Color.White) { Lip = (Color.Black, 40) }.Sized(100),
+                new Box(Color.White) { Lip = (Color.Black, 20), Pivot = Anchor.Top }.Sized(100),
             }
         );
 
         Assert.Equal(
-            ["Cut off", "Off the canvas", "Overlapping"],
+            ["Cut off", "Off the canvas", "Overlapping", "Drawn out of bounds"],
             LayoutAudit.Run(game).Select(fault => fault.Split(':')[0])
         );
     }

@@ -29,6 +29,8 @@ public sealed class JourneyRoad : Node
         set => SetVisual(ref field, value);
     } = MaxValue;
 
+    protected override float Overhang => RoadWidth;
+
     /// <summary>The place, and the slider's value, at the end of so many of its curves.</summary>
     public (Vector2 Place, float Value) After(int curves) =>
         (_controls[3 * curves], MaxValue * new BezierPath(_controls[..(3 * curves + 1)]).Length / _path.Length);
