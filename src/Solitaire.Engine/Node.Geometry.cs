@@ -210,7 +210,14 @@ public partial class Node
             if (_children[i].Active)
                 _children[i].ArrangeTree();
         }
-        Arrange();
+        try
+        {
+            Arrange();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private Vector2 FitToContent(Vector2 given)

@@ -143,7 +143,12 @@ public partial class Node : SceneObject, IEnumerable<Node>
         foreach (var component in _components)
             component.Create(app);
         foreach (var child in _children.ToArray())
+        {
             child.Create(app);
+            // One that moved out as it was created would wait in vain to be enabled along with this node.
+            if (child.Parent != this)
+                child.RefreshEnabled();
+        }
     }
 
     internal override void RefreshEnabled()

@@ -82,6 +82,7 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Same(first, Assert.Single(App.Root.FindAll<Keeper>()));
         Assert.Same(first, Keeper.Instance);
+        Assert.True(first.IsEnabled);
     }
 
     [Fact]
@@ -111,10 +112,11 @@ public sealed class LifeCycleTests : IDisposable
         App.Root.After(0, signal.Raise);
         App.Root.StartRoutine(Fail());
         App.Persistent.Add(new Probe { Destroyed = Boom }).Destroy();
+        App.Persistent.Add(new BadLayout());
 
         _game.Step();
 
-        Assert.Equal((1, 4), (reached, _game.Logged.Count(entry => entry.Exception is not null)));
+        Assert.Equal((1, 5), (reached, _game.Logged.Count(entry => entry.Exception is not null)));
 
         static IEnumerator Fail()
         {
@@ -206,6 +208,11 @@ public sealed class LifeCycleTests : IDisposable
         private void Write(string hook) => Diary.Instance.Lines.Add($"{Name} {hook}");
     }
 
+    private sealed class BadLayout : Node
+    {
+        protected override void Arrange() => Boom();
+    }
+
     private sealed class TwoProbes : Scene
     {
         protected override void Build() => Add(new Probe().Named("A"), new Probe().Named("B"));
@@ -217,6 +224,6 @@ public sealed class LifeCycleTests : IDisposable
 
     private sealed class KeepersHome : Scene
     {
-        protected override void Build() => Add(new Keeper());
+        protected override void Build() => Add(new Node { new Keeper() });
     }
 }
