@@ -34,6 +34,7 @@ internal static class CommandLine
 
     private static int Play(string dataPath, Probe probe, LaunchOptions options)
     {
+        using var quit = new QuitSignals();
         try
         {
             if (probe == Probe.Window)
@@ -44,10 +45,19 @@ internal static class CommandLine
             using var folder = DataFolder.Open(dataPath);
             using var window = GameWindow.Open(SolitaireGame.Title);
             window.Icon = icon;
-            var nextRun = GameLoop.Run(window, folder, options with { Platform = SystemServices.For(window) }, probe);
+            var nextRun = GameLoop.Run(
+                window,
+                quit,
+                folder,
+                options with
+                {
+                    Platform = SystemServices.For(window),
+                },
+                probe
+            );
             // A run lets go of the folder as it ends.
             while (nextRun is not null)
-                nextRun = GameLoop.Run(window, DataFolder.Open(dataPath), nextRun, probe);
+                nextRun = GameLoop.Run(window, quit, DataFolder.Open(dataPath), nextRun, probe);
             return 0;
         }
         catch (Exception exception) when (exception is NoDisplayException || DataFolder.IsFileError(exception))

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Solitaire.Platform.Storage;
 using Solitaire.Shell.Developer;
 using static SDL.SDL3;
@@ -11,10 +10,14 @@ internal static class GameLoop
     private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
 
     /// <returns>The options of the next run, if the game has asked to be restarted.</returns>
-    public static LaunchOptions? Run(GameWindow window, DataFolder folder, LaunchOptions options, Probe probe)
+    public static LaunchOptions? Run(
+        GameWindow window,
+        QuitSignals quit,
+        DataFolder folder,
+        LaunchOptions options,
+        Probe probe
+    )
     {
-        using var onInterrupt = CloseOn(PosixSignal.SIGINT, window);
-        using var onTerminate = CloseOn(PosixSignal.SIGTERM, window);
         using var app = new App(TimeProvider.System, Random.Shared.NextInt64());
         using var speaker = new Speaker(app.Audio);
         var events = new WindowEvents(window, app);
@@ -22,7 +25,7 @@ internal static class GameLoop
 
         var lastFrame = SDL_GetTicksNS();
         var nextFrame = lastFrame;
-        while (!window.IsClosing && PrefHandler.Instance.NextRun is null)
+        while (!window.IsClosing && !quit.HasCome && PrefHandler.Instance.NextRun is null)
         {
             var now = SDL_GetTicksNS();
             var seconds = (now - lastFrame) / 1e9f;
@@ -44,14 +47,4 @@ internal static class GameLoop
         }
         return PrefHandler.Instance.NextRun;
     }
-
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = true;
-                window.IsClosing = true;
-            }
-        );
 }

@@ -16,7 +16,6 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface _surface;
     private readonly Renderer _renderer = new(keepsPace: true);
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    private volatile bool _isClosing;
     private bool _showsHand;
     private bool _takesText;
 
@@ -35,12 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>It was uncovered or resized, and must be painted whole.</summary>
     public bool HasLostPicture { get; set; }
 
-    /// <summary>It may be set from any thread.</summary>
-    public bool IsClosing
-    {
-        get => _isClosing;
-        set => _isClosing = value;
-    }
+    public bool IsClosing { get; set; }
 
     private Viewport Viewport
     {

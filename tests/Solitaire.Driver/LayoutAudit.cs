@@ -13,7 +13,13 @@ public static class LayoutAudit
         var buttons = game.Visible<Button>()
             .Where(button => button.ShowsState && Sight.ReachablePoint(game.App, button) is not null)
             .ToList();
-        return [.. game.Visible<Label>().SelectMany(Check), .. buttons.SelectMany(Check), .. Overlaps(buttons), .. Trails(game)];
+        return
+        [
+            .. game.Visible<Label>().SelectMany(Check),
+            .. buttons.SelectMany(Check),
+            .. Overlaps(buttons),
+            .. Trails(game),
+        ];
     }
 
     // Labels and pictures keep to their rectangles, unless they are cut off.

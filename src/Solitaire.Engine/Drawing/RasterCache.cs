@@ -80,6 +80,10 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        // The process must not end while another thread is still inside Skia.
+        foreach (var (_, work) in _underWay.Values)
+            work.Result.Dispose();
+        _underWay.Clear();
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
