@@ -9,7 +9,7 @@ internal sealed class BoostersTour : ITour
 {
     private static Profile Player =>
         Profile
-            .New.WithoutAds.Unlocked.WithWins(30)
+            .New.WithoutAds.WithoutPaywall.Unlocked.WithWins(30)
             .Playing(
                 Boards.Of(
                     "13H 12S 11D|_|?9S ?6D 5C 4H|?2S ?3S 12D 11C 10H|?4S ?5S ?6S 13S|?7S ?10S 8H 7C 6H|?4C ?8C 12C",

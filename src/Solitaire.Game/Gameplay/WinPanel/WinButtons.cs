@@ -56,8 +56,11 @@ public sealed class WinButtons : Node
     private static TextButton JoinRace(Tone tone, float width) =>
         new TextButton("Join Race", tone, Panel.OnRacebtnClick).Sized(width, ButtonHeight);
 
+    // A second prize track takes up this line's place.
     private static Row RaceOffer() =>
-        new(gap: 20) { new Icon("race", 100), new Label("Race others for prizes!", TextStyle.Strong) };
+        Panel.GiftSlot.Children.Count(track => track.Active) > 1
+            ? []
+            : new(gap: 20) { new Icon("race", 100), new Label("Race others for prizes!", TextStyle.Strong) };
 
     private static void Pulse(TextButton button, Node text)
     {

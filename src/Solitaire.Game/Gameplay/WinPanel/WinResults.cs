@@ -28,7 +28,7 @@ public sealed class WinResults : Node
                 Tile("TIME", IntToTime(time.Value), time.IsNewBest),
                 Tile("MOVES", $"{moves.Value}", moves.IsNewBest),
             },
-            new Column(gap: 16) { _progressHighlight.Named("Players beaten"), gift }.At(0, -285)
+            new Column(gap: 16) { _progressHighlight.Named("Players beaten"), gift }.Dock(Anchor.Top, y: -112)
         );
     }
 
