@@ -93,6 +93,14 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void The_wheel_that_greets_a_player_on_a_resumed_game_has_its_theme()
+    {
+        using var game = GameDriver.Launch(Player.Returning.Playing(Boards.NearlyWon));
+
+        Assert.Contains(Pieces(game), piece => piece.RewardData.rewardType == "theme");
+    }
+
+    [Fact]
     public void A_spin_that_ends_after_midnight_leaves_the_new_days_wheel()
     {
         using var game = Open(Player.WithWheel(("coins", 5), ("coins", 6)));
