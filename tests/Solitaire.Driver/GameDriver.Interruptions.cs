@@ -8,6 +8,7 @@ using Solitaire.Features.Onboarding;
 using Solitaire.Features.WhatsNew;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Look;
+using Solitaire.Races.UI;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Store;
@@ -32,6 +33,10 @@ public sealed partial class GameDriver
         Close<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
         Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.HidePanel());
         Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Close());
+        Close<RaceOnboardingUI>(
+            _ => AppOpenPopupHandler.Instance.isRaceBeingShown && CanTap("RaceOnboardingUI/Close"),
+            invitation => Tap(invitation.Frame.CloseButton)
+        );
         Close<RewardedInterstitialUI>(_ => true, curtain => curtain.HidePanel());
         Close<GiftPrizePanel>(gift => gift.TakesAnswers, gift => gift.Close());
         Close<GaragePopup>(garage => garage.IsForcedOpen, garage => garage.Close());

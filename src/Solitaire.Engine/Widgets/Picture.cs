@@ -15,6 +15,9 @@ public enum PictureFill
     /// <summary>From the left.</summary>
     Horizontal,
 
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -100,6 +103,11 @@ public class Picture(Sprite? sprite = null) : Node
         {
             var right = bounds.Min.X + bounds.Width * FillAmount;
             return [bounds.Min, new(right, bounds.Min.Y), new(right, bounds.Max.Y), new(bounds.Min.X, bounds.Max.Y)];
+        }
+        if (FillKind == PictureFill.Vertical)
+        {
+            var top = bounds.Min.Y + bounds.Height * FillAmount;
+            return [bounds.Min, new(bounds.Max.X, bounds.Min.Y), new(bounds.Max.X, top), new(bounds.Min.X, top)];
         }
         var rim = Enumerable
             .Range(0, RadialSteps + 1)

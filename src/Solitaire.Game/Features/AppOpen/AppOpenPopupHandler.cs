@@ -66,7 +66,7 @@ public sealed class AppOpenPopupHandler : SceneSingleton<AppOpenPopupHandler>
             ButtonActiveHandler.Instance.CalculatedButtonActive,
             ButtonActiveHandler.Instance.OnFetchedList
         );
-        Await(Input.Races, RaceManager.Live is not { HasInitialized: false }, RaceManager.onInitialized);
+        Await(Input.Races, RaceManager.Instance.HasInitialized, RaceManager.onInitialized);
         Await(Input.Tuning, CommonDataSetter.IsDataSet, CommonDataSetter.OnDataSet);
     }
 

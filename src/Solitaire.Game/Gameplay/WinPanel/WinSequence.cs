@@ -6,6 +6,7 @@ using Solitaire.Features.Journey;
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Races.UI;
 using Solitaire.Shell.Audio;
 using Solitaire.Store.Vip;
 
@@ -46,6 +47,7 @@ public sealed class WinSequence : Node
                 _scoreGroup.At(0, UpperRowY),
                 _newMultiplyRewards.At(0, -130),
                 _buttons.At(0, -340),
+                new WinScreenRacePopup().Hidden(),
                 _victoryBanner,
                 _coinSpace,
                 panel.TopItems.Dock(Anchor.TopRight, -30, -30).Hidden()

@@ -11,5 +11,7 @@ public static class SavingConstants
     public const string RaceCoolDown = "r-cooldown";
     public const string PreviousRace = "r-previousRace";
     public const string RaceInitialValues = "r-initialValue";
+    public const string RaceWinsInTime = "r-winsInTime";
+    public const string RaceEventWins = "r-raceEventWins";
     public const string VIPSubscribedData = "v-subscribed";
 }

@@ -1,3 +1,5 @@
+using Solitaire.Races.Model;
+
 namespace Solitaire.Races.RemoteData;
 
 public sealed record RaceRemoteData
@@ -23,4 +25,19 @@ public sealed record RaceRemoteData
     public string? description { get; init; }
     public string? iconKey { get; init; }
     public RaceCosmeticData cosmeticData { get; init; } = new();
+
+    /// <param name="converter">Reads the reward text of one place.</param>
+    public GoalBasedRace ToLocalGoalBasedData(Func<string, RaceRewardData[]> converter) =>
+        new()
+        {
+            enabled = enabled,
+            raceID = raceID,
+            activateCondition = new PrefActivateCondition(prefConditions ?? new Dictionary<string, int>()),
+            rewardDatas = [.. rewardStrings.Select(converter)],
+            goal = (goalPref, goalValue),
+            maxTime = maxtime,
+            difficultyType = difficultyType,
+            leaderBoardType = (LeaderBoardType)leaderboardType,
+            raceCosmeticData = cosmeticData,
+        };
 }

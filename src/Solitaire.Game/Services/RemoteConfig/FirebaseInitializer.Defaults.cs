@@ -71,7 +71,7 @@ public sealed partial class FirebaseInitializer
             (HALF_PLAYED_GAMES_LIST, HalfGames),
             (HALF_VARIANT_KEY, HalfGameVariant),
             (BUBBLE_MIN_WINS, BubbleMinWins),
-            (RACE_DATA, ConsolidatedRaceData),
+            (RACE_DATA, NormalRaceData),
             (ONGOING_EXPERIMENTS_KEY, OngoingExperimentsList),
             (CHANNEL_WISE_COMMON_DATE, new[] { CommonCampaignWiseData }),
             (IAP_ORDER_DATA, RemoteConfigConstants.IAPOrderData),

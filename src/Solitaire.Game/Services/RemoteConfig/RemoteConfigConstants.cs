@@ -4,6 +4,7 @@ using Solitaire.Features.Journey;
 using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform;
+using Solitaire.Races.Model;
 using Solitaire.Races.RemoteData;
 using Solitaire.Services.Attribution;
 using Solitaire.Shell.Themes;
@@ -106,7 +107,13 @@ public static class RemoteConfigConstants
     public static IReadOnlyList<JourneyVariant> JOURNEY_VARIANTS { get; } =
     [new(3, 0, true), new(1, 1, false), new(0, 0, false)];
 
-    public static ConsolidatedRaceData ConsolidatedRaceData => BuiltInRaces.Normal;
+    /// <summary>The races in force, which are the seasonal event's while that runs.</summary>
+    public static ConsolidatedRaceData ConsolidatedRaceData => InForce.ConsolidatedRaceData;
+
+    public static IReadOnlyDictionary<string, GoalBasedRace> GoalBasedRaceDatas => InForce.GoalBasedRaceDatas;
+
+    /// <summary>The races outside the event. Only these may become the next launch's default.</summary>
+    public static ConsolidatedRaceData NormalRaceData => InForce.NormalRaceData;
 
     public static CampaignWiseData<CommonData> CommonCampaignWiseData => new(CampaignIdentifier.Default, new());
 

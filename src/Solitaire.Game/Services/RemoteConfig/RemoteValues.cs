@@ -3,6 +3,8 @@ using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Journey;
 using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Unlocks;
+using Solitaire.Races.Model;
+using Solitaire.Races.RemoteData;
 using Solitaire.Shell.Themes;
 using Solitaire.Store;
 using Solitaire.Store.Vip;
@@ -23,6 +25,9 @@ public sealed class RemoteValues : PerRun<RemoteValues>
     public int GarageFeature;
     public int JourneyAbValue;
     public int JourneyVariantValue;
+    public ConsolidatedRaceData NormalRaceData = BuiltInRaces.Normal;
+    public ConsolidatedRaceData ConsolidatedRaceData = BuiltInRaces.Normal;
+    public IReadOnlyDictionary<string, GoalBasedRace> GoalBasedRaceDatas = new Dictionary<string, GoalBasedRace>();
     public int HintVariantValue;
     public int LevelUpOnEachWin;
     public int BubbleMinWins;

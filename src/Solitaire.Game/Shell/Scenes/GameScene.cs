@@ -17,6 +17,7 @@ using Solitaire.PlayerData.Achievements;
 using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Races;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.Developer;
@@ -56,6 +57,7 @@ public sealed class GameScene : TableScene
         RandomGift.AddTo(this);
         BubbleBurstController.AddTo(this);
         GarageHandler.AddTo(this);
+        RaceManager.AddTo(this);
         StatsPanelUI.AddTo(this);
         AchievementHandler.AddTo(this);
         CloudSaveUIPanel.AddTo();

@@ -43,7 +43,9 @@ public sealed class JourneyMapTests
     [Fact]
     public void The_win_panel_leads_to_the_map_and_the_map_on_to_a_new_deal()
     {
-        using var game = GameDriver.Launch(Profile.New.OnJourney().WithPref("OnbJourney", 1));
+        using var game = GameDriver.Launch(
+            Profile.New.OnJourney().WithPref("OnbJourney", 1).WithTuning(new { RaceVariant = 0 })
+        );
 
         game.WinQuickly().ClaimWin().Tap("WinPanelUI/Journey").WaitForMap().Tap("JourneyMenuController/Back");
 

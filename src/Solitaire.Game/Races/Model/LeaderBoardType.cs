@@ -1,0 +1,6 @@
+namespace Solitaire.Races.Model;
+
+public enum LeaderBoardType
+{
+    Wins,
+}

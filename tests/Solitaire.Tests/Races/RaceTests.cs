@@ -1,0 +1,172 @@
+using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Storage;
+using Solitaire.Races;
+using Solitaire.Races.Progress;
+using Solitaire.Races.RemoteData;
+using Solitaire.Races.UI;
+
+namespace Solitaire.Tests.Races;
+
+public sealed class RaceTests
+{
+    private static readonly TimeSpan CoolDown = TimeSpan.FromMinutes(15.1);
+
+    private static Profile Entrant => Profile.New.ReadyToRace;
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Races_are_offered_from_the_third_win(int wins, bool isOffered)
+    {
+        using var game = GameDriver.Launch(Entrant.WithWins(wins));
+
+        Assert.Equal(isOffered, game.Sees("Race icon"));
+        Assert.Equal(isOffered, game.Tap("Menu").Wait(0.5f).Sees("PlayMenuUI/Race"));
+        if (isOffered)
+            game.Tap("PlayMenuUI/Race").WaitFor("Beat 5 Levels before others and win Amazing Rewards!");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_race_is_joined_from_the_win_panel_and_counts_only_the_wins_after_that(int variant)
+    {
+        using var game = GameDriver.Launch(Entrant.WithTuning(new { RaceVariant = variant }));
+
+        game.WinQuickly().ClaimWin().Tap("Join Race").Tap("Start").CloseLeaderboard().DealAgain();
+        game.WinQuickly().ClaimWin().WaitFor("WinPanelUI/New Deal");
+
+        Assert.Equal(1, RaceGoalTracker.GetProgress("Win5_E"));
+        Assert.False(game.Sees("Join Race") || game.Sees<WinScreenRacePopup>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_returning_player_is_invited_once_a_day_ahead_of_the_gift_boxes(bool joins)
+    {
+        using var game = GameDriver.Launch(
+            Profile.New.Unlocked.WithWins(3).Returning with
+            {
+                ClosesInterruptions = false,
+            }
+        );
+
+        game.WaitFor(nameof(RaceOnboardingUI));
+        (joins ? game.JoinRace() : game.Tap("RaceOnboardingUI/Close")).WaitFor("DailyRewardsUI");
+
+        Assert.False(game.Relaunch().Wait(2).Sees<RaceOnboardingUI>());
+    }
+
+    [Fact]
+    public void The_racers_are_the_same_after_a_restart_and_on_the_win_strip()
+    {
+        using var game = GameDriver.Launch(Entrant);
+        game.JoinRace().AddWins(2).MoveClock(TimeSpan.FromHours(20));
+        var before = Standings();
+
+        game.Relaunch();
+        var strip = game.App.Root.Add(new WinScreenRacePopup());
+
+        Assert.Equal(before, Standings());
+        Assert.Equal(string.Join(' ', before.Select(racer => racer.Name)), game.Wait(1.5f).TextOf(strip.Name));
+
+        static (string Name, int Wins)[] Standings() =>
+            [
+                .. Racer
+                    .Standings(RaceManager.ActiveRace!, new(RaceManager.ActiveRace!))
+                    .Select(racer => (racer.Name, racer.Wins)),
+            ];
+    }
+
+    [Fact]
+    public void Two_wins_lead_to_a_harder_race_and_a_loss_leads_back_with_a_cooldown_after_each()
+    {
+        using var game = GameDriver.Launch(Entrant.WithRaces(BuiltInRaces.Normal.Against(2, 2, 2, 2)));
+
+        game.JoinRace().FinishRace().WaitFor("You Finished 1st! Here are your rewards!").ClaimRace();
+        game.Relaunch().OpenRace().Wait(1);
+        Assert.False(game.CanTap("Start"));
+        game.MoveClock(CoolDown).JoinRace();
+        Assert.Equal("Win5_E", RaceManager.ActiveRaceID);
+
+        game.FinishRace().ClaimRace().Relaunch(after: CoolDown).JoinRace();
+        Assert.Equal("Win5_M", RaceManager.ActiveRaceID);
+
+        game.Relaunch(after: TimeSpan.FromHours(13));
+        game.WaitFor("You didn't make it to the top 3, Give it your best shot in the next one!").CloseLeaderboard();
+        Assert.Equal((1000, "Win5_E"), (game.Relaunch(after: CoolDown).Coins, RaceManager.AvailableRaceID));
+        Assert.Equal(
+            ["RACE_START", "RACE_WON", "RACE_START", "RACE_WON", "RACE_START", "RACE_LOST"],
+            Sink.App.EventNames().Where(name => name is "RACE_START" or "RACE_WON" or "RACE_LOST")
+        );
+    }
+
+    [Fact]
+    public void Wins_after_the_deadline_never_count()
+    {
+        using var game = GameDriver.Launch(Entrant.WithRaces(BuiltInRaces.Normal.Against(0.7f, 0.7f, 0.7f, 0.7f)));
+
+        game.JoinRace().AddWins(1).MoveClock(TimeSpan.FromHours(25)).AddWins(4);
+        Assert.Equal(1, RaceGoalTracker.GetProgress("Win5_E"));
+
+        game.Relaunch().WaitFor("The race has ended! Give it your best shot in the next one!");
+        Assert.Equal(0, game.CloseLeaderboard().Coins);
+    }
+
+    [Fact]
+    public void Doubling_pays_twice_for_a_watched_ad_only_and_leaves_the_next_race_alone()
+    {
+        using var game = GameDriver.Launch(Entrant.WithRaces(BuiltInRaces.Normal.Paying("100C,2W,3H")));
+
+        game.JoinRace().FinishRace().Tap("Double");
+        Assert.False(game.CanTap("Claim") || game.CanTap("Double"));
+        game.WatchAd().WaitUntilGone(nameof(RaceLeaderboardUI));
+        Assert.Equal((200, (0, 4, 6, 0)), (game.Coins, game.Boosters));
+
+        game.MoveClock(CoolDown).JoinRace().FinishRace().Tap("Double").AbandonAd();
+        Assert.Equal((300, (0, 6, 9, 0)), (game.Relaunch().Coins, game.Boosters));
+    }
+
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 0)]
+    public void A_reward_is_paid_once_whether_or_not_the_player_stays_for_it(bool chests, bool stays, int wands)
+    {
+        var races = BuiltInRaces.Normal.Paying("100C,2W");
+        using var game = GameDriver.Launch(Entrant.WithRaces(chests ? races.WithChests() : races));
+
+        game.JoinRace().FinishRace();
+        if (stays && chests)
+            game.WaitUntil(() => game.Coins == 100, "the coins").CloseLeaderboard();
+        else if (stays)
+            game.ClaimRace();
+        game.Relaunch();
+
+        Assert.Equal((100, wands), (game.Coins, game.Wands));
+    }
+
+    [Fact]
+    public void A_reward_that_a_crash_left_unpaid_is_paid_at_the_next_start()
+    {
+        using var game = GameDriver.Launch(Entrant);
+        game.JoinRace().FinishRace();
+        var unpaid = Prefs.GetString(RacePrize.UnpaidKey);
+        game.Quit();
+
+        using var next = GameDriver.Launch(Entrant.WithPref(RacePrize.UnpaidKey, unpaid));
+
+        Assert.Equal((500, 500), (next.Coins, next.Relaunch().Coins));
+    }
+
+    [Fact]
+    public void With_no_races_configured_the_manager_still_reports()
+    {
+        using var game = GameDriver.Launch(Entrant.WithRaces(new()));
+
+        Assert.True(RaceManager.Instance.HasInitialized);
+        Assert.False(game.Sees("Race icon"));
+    }
+}
