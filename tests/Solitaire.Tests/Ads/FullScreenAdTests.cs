@@ -164,6 +164,18 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
+    public void The_move_after_the_tuned_count_brings_one_interstitial_a_deal()
+    {
+        using var game = Launch(Regular().WithTuning(new { ITAdPlacement = 2, ITAdMoveCount = 1 }));
+
+        Assert.False(game.Tap("Stock").Wait(1).SeesAd);
+        game.Tap("Stock").WaitUntil(() => game.SeesAd, "the interstitial").CloseInterstitial();
+
+        Assert.False(game.Wait(100).Tap("Stock").Wait(1).SeesAd);
+        Assert.Single(Sink.App.Events("AD_IMPRESSION"), sent => sent["placement"] is "INTER_MID_GAME");
+    }
+
+    [Fact]
     public void An_idle_player_meets_one_interstitial_a_deal_after_three_minutes()
     {
         using var game = Launch(Regular());

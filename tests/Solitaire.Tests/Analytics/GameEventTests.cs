@@ -63,6 +63,30 @@ public sealed class GameEventTests
         Assert.Equal($"{board.GameSeed}", Sink.Attribution.Events("GAME_WON").Single()["seed"]);
     }
 
+    [Fact]
+    public void A_quarter_of_the_deck_and_a_give_up_are_reported()
+    {
+        using var game = GameDriver.Launch(Profile.New.Playing(Boards.Of("?5H 13C", foundations: "12C")));
+
+        game.Tap("Stock").Settle().Tap("13C").Settle().GiveUp();
+
+        Assert.Equal(25, Sink.App.Events("LEVEL_PROGRESS").Single()["completion_pct"]);
+        var end = Sink.App.Events("LEVEL_COMPLETE").Single();
+        Assert.Equal(["Failed", 25, 2], "reason completion_pct moves".Split().Select(key => end[key]));
+    }
+
+    [Theory]
+    [InlineData(99, "WIN_COUNT_100")]
+    [InlineData(100, null)]
+    public void Only_the_win_that_reaches_a_milestone_reports_it(int winsBefore, string? expected)
+    {
+        using var game = GameDriver.Launch(Profile.New.Unlocked.WithoutPaywall.WithWins(winsBefore));
+
+        game.WinQuickly();
+
+        Assert.Equal(expected, Sink.App.EventNames().SingleOrDefault(name => name.StartsWith("WIN_COUNT_")));
+    }
+
     [Theory]
     [InlineData("", 5)]
     [InlineData("spring", 40)]

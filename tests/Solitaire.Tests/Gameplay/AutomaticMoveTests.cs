@@ -1,3 +1,4 @@
+using Solitaire.Shell.Settings;
 using Solitaire.Board.Moves;
 using Solitaire.Board.Scoring;
 using Solitaire.Gameplay.Boosters;
@@ -106,5 +107,29 @@ public sealed class AutomaticMoveTests
         Assert.False(IdleCheck.IsIdle);
         game.Wait(1);
         Assert.True(IdleCheck.IsIdle);
+    }
+
+    [Fact]
+    public void A_yes_that_comes_after_the_setting_was_switched_off_does_not_leave_the_table_blocked()
+    {
+        using var game = GameDriver.Launch(WithAutoMove);
+
+        game.Tap("1S").Wait(1);
+        SettingsManager.Instance.SetFoundationAutoComplete(false);
+
+        Assert.True(game.Tap("Yes").Wait(3).CanTap("Stock"));
+    }
+
+    [Fact]
+    public void A_click_that_is_over_within_one_frame_is_a_sign_of_life()
+    {
+        using var game = GameDriver.Launch(OneCardHidden).Wait(6);
+        Assert.True(IdleCheck.IsIdle);
+
+        game.App.Pointer.Press();
+        game.App.Pointer.Release();
+        game.Step();
+
+        Assert.False(IdleCheck.IsIdle);
     }
 }

@@ -14,13 +14,8 @@ public sealed class ClockAndSettingsTests
         clock.ResumeTimer();
         Assert.Equal("0:00:02", game.Wait(3).Tap("Stock").Wait(2.2f).TextOf("Time"));
 
-        clock.IsMenuOpen = true;
-        clock.PauseTimer();
-        clock.ResumeTimer();
-        Assert.Equal("0:00:02", game.Wait(3).TextOf("Time"));
-
-        clock.IsMenuOpen = false;
-        Assert.Equal("0:00:04", game.Wait(2).TextOf("Time"));
+        Assert.Equal("0:00:02", game.Tap("Bottom bar/Menu").Wait(3).TextOf("Time"));
+        Assert.Equal("0:00:04", game.CloseMenu().Wait(2).TextOf("Time"));
 
         game.WinQuickly();
         var atTheWin = clock.Time;
@@ -28,6 +23,26 @@ public sealed class ClockAndSettingsTests
         clock.ResumeTimer();
         game.Wait(3);
         Assert.Equal(atTheWin, clock.Time);
+    }
+
+    [Theory]
+    [InlineData("Daily")]
+    [InlineData("Journey")]
+    [InlineData("Themes")]
+    [InlineData("Shop")]
+    [InlineData("Stats")]
+    [InlineData("Badges")]
+    [InlineData("Settings")]
+    public void The_clock_stands_under_a_page_and_under_the_menu_that_it_closes_to(string entry)
+    {
+        using var game = GameDriver.Launch(Profile.New.Unlocked.WithWins(5));
+        var clock = Solitaire.Shell.Timers.Timer.Instance;
+
+        game.Tap("Stock").Wait(1.2f).OpenFromMenu(entry).Wait(3).Tap(entry == "Journey" ? "Back" : "Close").Wait(3);
+        Assert.Equal(1, clock.Time);
+
+        game.CloseMenu().Wait(2);
+        Assert.Equal(3, clock.Time);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Solitaire.Gameplay.Moves;
 using Solitaire.Board.Cards;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
@@ -88,5 +89,21 @@ public sealed class MoveInputTests
         Assert.False(game.CanTap("Undo"));
         Assert.False(game.Tap("Stock").Settle().Undo().CanTap("Undo"));
         Assert.Equal(("2", 1), (game.TextOf("Moves"), StatsHandler.Instance.CurrentGameData.Undos));
+    }
+
+    [Fact]
+    public void A_drop_past_the_queue_is_scored_and_logged_and_empties_the_hand()
+    {
+        using var game = GameDriver.Launch(Profile.New.Playing(Boards.Of("?5C 9H|?2D 10S|?3D 4C")));
+        var (table, moves) = (BoardHandler.Instance, MoveHandler.Instance);
+
+        moves.PickCard(table.GetCardByName("9H")!);
+        table.GetCardByName("4C")!.OnDrop();
+        Assert.True(moves.IsCardInHand);
+        table.GetCardByName("10S")!.OnDrop();
+
+        Assert.False(moves.IsCardInHand);
+        Assert.Equal(("5C|?2D 10S 9H|?3D 4C", "5"), (game.Settle().Tableau(), game.TextOf("Score")));
+        Assert.Equal(("?5C 9H|?2D 10S|?3D 4C", "0"), (game.Undo().Tableau(), game.TextOf("Score")));
     }
 }

@@ -37,4 +37,18 @@ public sealed class NewDealPromptTests
 
         Assert.Equal(expected, deals);
     }
+
+    [Fact]
+    public void The_start_banner_can_be_closed_while_it_is_still_coming_in()
+    {
+        using var game = GameDriver.Stage(() => new BoardStartupPopupUI("Good luck!"));
+        var banner = game.App.Persistent.Children.OfType<BoardStartupPopupUI>().Single();
+
+        banner.ShowFromQPopup();
+        game.Wait(0.1f).Click(Vector2.Zero).Wait(0.45f);
+        Assert.InRange(banner.Opacity, 0, 0.1f);
+
+        game.Wait(0.2f);
+        Assert.False(banner.Active);
+    }
 }

@@ -1,3 +1,5 @@
+using Solitaire.PlayerData.Statistics;
+using Solitaire.Board.Scoring;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Settings;
@@ -97,5 +99,18 @@ public sealed class ResumeTests
         Assert.Equal("53", game.WaitUntilReady().Relaunch().TextOf("Score"));
         RestartLevel.OnReplayLevel();
         Assert.Equal("1", game.WaitUntilReady().TextOf("Score"));
+    }
+
+    [Fact]
+    public void A_scoring_chosen_in_the_middle_of_a_deal_waits_for_the_next_also_across_a_restart()
+    {
+        using var game = GameDriver.Launch(Profile.New.WithPref("gameCounter", 1));
+
+        SettingsManager.Instance.SetScoringMode(ScoringMode.Vegas);
+        game.Relaunch().WinQuickly();
+
+        var best = StatsHandler.Instance.BestStats;
+        Assert.Equal((true, 0), (best.bestStandardScore >= 10, best.bestVegasScore));
+        Assert.Equal("-52", game.Relaunch().TextOf("Score"));
     }
 }

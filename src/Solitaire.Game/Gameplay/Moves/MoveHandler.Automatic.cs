@@ -68,6 +68,8 @@ public sealed partial class MoveHandler
             _autoCompleteCheck = StartRoutine(AutoCompleteCheck());
         if (!isUndo && AutoMoveConsent.Config.IsEnabled && settings.FoundationAutoComplete)
             StartAutoMoveCheck();
+        else
+            DisableBlockRaycast();
     }
 
     private void StartAutoMoveCheck()

@@ -25,13 +25,19 @@ public sealed partial class MoveHandler
         PowerupsHandler.Instance.TriggerHint();
     }
 
+    // A touchpad's tap can be over before any frame has seen the button down.
+    protected override void OnStart() => App.Current.Pointer.Pressed.Subscribe(this, ReportTouch);
+
+    private static void ReportTouch()
+    {
+        IdleCheck.ReportAction();
+        IdleCheck.ReportActionForInterstitial();
+    }
+
     private void WatchIdlePlayer()
     {
         if (App.Current.Pointer.IsDown)
-        {
-            IdleCheck.ReportAction();
-            IdleCheck.ReportActionForInterstitial();
-        }
+            ReportTouch();
         if (!Table.IsBoardReady || Table.IsGameEnded)
             return;
         _timePassedFromLastMove += Time.Delta;

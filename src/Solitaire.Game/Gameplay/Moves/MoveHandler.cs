@@ -104,6 +104,7 @@ public sealed partial class MoveHandler : SceneSingleton<MoveHandler>
         source.PickCard(card);
         target.DropCard(card, isInstant: true);
         source.RemovedFromZone(card, out _);
+        ResetCardInHand();
         MoveRecorder.Instance.RecordMove(command);
     }
 

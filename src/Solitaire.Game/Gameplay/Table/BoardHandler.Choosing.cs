@@ -89,8 +89,7 @@ public sealed partial class BoardHandler
     {
         IsGameResumed = true;
         ChallengedDay = ChallengeDay.DealtWith(save.seed);
-        if ((DrawMode?)save.DrawMode is { } drawMode && Enum.IsDefined(drawMode))
-            SettingsManager.Instance.ForceSetDealMode(drawMode);
+        RestoreRules(save);
         StockRef.SetStockRecycleCount(save.stockRecycleCounter);
         Identify(save.seed, save.gameId);
         Timer.Instance.UpdateTimer(save);
@@ -108,6 +107,15 @@ public sealed partial class BoardHandler
         MarkBoardReady();
         NoteSettledBoard();
         StartAutoSave();
+    }
+
+    private static void RestoreRules(SaveData save)
+    {
+        if ((DrawMode?)save.DrawMode is { } drawMode && Enum.IsDefined(drawMode))
+            SettingsManager.Instance.ForceSetDealMode(drawMode);
+        if (DealPrefs.Scoring is { } scoring)
+            SettingsManager.Instance.ForceSetScoringMode(scoring);
+        DataHandler.Instance.InitializeCurrentScoring();
     }
 
     private static void VoteNotNeeded(QueueBasedPopupType popup) => QueueBasedPopupHandler.Live?.VoteNotNeeded(popup);
@@ -131,7 +139,7 @@ public sealed partial class BoardHandler
     private void DealFreshGame()
     {
         var data = DataHandler.Instance;
-        ChallengedDay = ChallengeDay.Current;
+        ChallengedDay = GameStartConditions.CheckForChallengeMode();
         if (ChallengedDay is { } challenge)
             _deckOfCards.InitSeed(challenge.Seed);
         else
@@ -160,6 +168,7 @@ public sealed partial class BoardHandler
         // Were the game closed while this one is still being dealt, a finished one must not come back in its place.
         SaveGame.DeleteJsonData(SaveSlot);
         DealPrefs.IsGameStarted = true;
+        DealPrefs.Scoring = SettingsManager.Instance.ScoringMode;
         Identify(seed, gameId, seedNote);
     }
 

@@ -11,6 +11,10 @@ namespace Solitaire.Gameplay.Table;
 /// <summary>The places a board can come from. Each test deals its board when it applies, and says whether it did.</summary>
 internal sealed class GameStartConditions(BoardHandler table)
 {
+    public static bool CheckIfGameAlreadyStarted() => DealPrefs.IsGameStarted;
+
+    public static ChallengeDay? CheckForChallengeMode() => ChallengeDay.Current;
+
     public bool CheckForOnboardingScene()
     {
         if (!CurrentSceneHandler.IsTutorial)
@@ -53,7 +57,7 @@ internal sealed class GameStartConditions(BoardHandler table)
 
     public bool CheckIfDealingSavedGame()
     {
-        if (!DealPrefs.IsGameStarted || SaveManager.Instance.SavedData is not { IsEnded: false } save)
+        if (!CheckIfGameAlreadyStarted() || SaveManager.Instance.SavedData is not { IsEnded: false } save)
             return false;
         if (DealSeeds.IsJourneyLevel(save.seed))
         {
@@ -67,7 +71,7 @@ internal sealed class GameStartConditions(BoardHandler table)
 
     public bool CheckIfDealingPrimedGames()
     {
-        var isDealChosen = ChallengeDay.Current is not null || DataHandler.Instance.useCustomSeed;
+        var isDealChosen = CheckForChallengeMode() is not null || DataHandler.Instance.useCustomSeed;
         if (isDealChosen || NextPreparedDeal() is not var (board, number))
             return false;
         table.DealPrimedGame(board, number);

@@ -128,6 +128,20 @@ public sealed partial class Stats(string prefix)
 
     public bool IsFastestTime(int time) => fastestTime == 0 || time < fastestTime;
 
+    public void IncrementGamesPlayed() => gamesPlayed++;
+
+    public void DecrementGamesPlayed() => gamesPlayed--;
+
+    public void IncrementGamesReplayed() => gamesReplayed++;
+
+    public void IncrementJokersUsed() => jokersUsed++;
+
+    public void IncrementWandsUsed() => magicWandsUsed++;
+
+    public void IncrementHintMovesUsed() => totalHintCounter++;
+
+    public void IncrementUndoMovesUsed() => totalUndoCounter++;
+
     public void IncrementLostGames()
     {
         lostGames++;

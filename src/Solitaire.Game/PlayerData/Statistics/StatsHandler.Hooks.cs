@@ -22,13 +22,13 @@ public sealed partial class StatsHandler
             Prefs.Increment(EarlyBirdKey);
         if (IsTimeOfDay(fromHour: 2, toHour: 4))
             Prefs.Increment(NightOwlKey);
-        Record(stats => stats.gamesPlayed++);
+        Record(stats => stats.IncrementGamesPlayed());
         WinScreenCurrentGameData = CurrentGameData;
         NotificationManager.Live?.SetupNotification();
     }
 
     /// <summary>The first move of a second try, or of a journey level, was made.</summary>
-    public void GameReplayed() => Record(stats => stats.gamesReplayed++);
+    public void GameReplayed() => Record(stats => stats.IncrementGamesReplayed());
 
     public void ReplayStarted()
     {
@@ -57,6 +57,7 @@ public sealed partial class StatsHandler
         GPGHandler.Live?.PostScore(CombinedWinCount);
         NotificationManager.Live?.SetupNotification();
         ReportGameWinEvents(xpEarned);
+        SendNormalGameWin(CombinedWinCount);
 
         ResetCurrentRoundData();
         OnGameWin.Raise();
@@ -83,13 +84,13 @@ public sealed partial class StatsHandler
         ResetCurrentRoundData();
     }
 
-    public void JokerUsed() => BoosterUsed(JokersInGameKey, stats => stats.jokersUsed++);
+    public void JokerUsed() => BoosterUsed(JokersInGameKey, stats => stats.IncrementJokersUsed());
 
-    public void WandUsed() => BoosterUsed(WandsInGameKey, stats => stats.magicWandsUsed++);
+    public void WandUsed() => BoosterUsed(WandsInGameKey, stats => stats.IncrementWandsUsed());
 
-    public void HintUsed() => BoosterUsed(HintsInGameKey, stats => stats.totalHintCounter++);
+    public void HintUsed() => BoosterUsed(HintsInGameKey, stats => stats.IncrementHintMovesUsed());
 
-    public void UndoMoveUsed() => BoosterUsed(UndosInGameKey, stats => stats.totalUndoCounter++);
+    public void UndoMoveUsed() => BoosterUsed(UndosInGameKey, stats => stats.IncrementUndoMovesUsed());
 
     /// <summary>Charges a new deal, and gives its starting score.</summary>
     public int SetupNewCumulativeVegasScore()
@@ -156,8 +157,12 @@ public sealed partial class StatsHandler
         AdjustSetup.Instance.TriggerGameWinEvent(basic, gameEvent);
         GameFlowEvents.Instance.OnLevelEnd.Raise(basic.ToLevelInfo());
         EventLogger.Instance.RecordGameEnd(newBests, basic, xpEarned, gameEvent, "Won");
-        AdjustSetup.Instance.RecordNormalGameWin(CombinedWinCount);
-        if (AdjustSetup.IsWinMilestone(CombinedWinCount))
-            EventLogger.Instance.RecordNormalGameCustomName($"WIN_COUNT_{CombinedWinCount}");
+    }
+
+    private static void SendNormalGameWin(int winCount)
+    {
+        AdjustSetup.Instance.RecordNormalGameWin(winCount);
+        if (AdjustSetup.IsWinMilestone(winCount))
+            EventLogger.Instance.RecordNormalGameCustomName($"WIN_COUNT_{winCount}");
     }
 }

@@ -1,3 +1,4 @@
+using Solitaire.Board.Scoring;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 
@@ -14,6 +15,8 @@ public static class DealPrefs
     public const string ReplayCountKey = "replayCount";
     public const string LastGameReplayedKey = "lastGameReplayed";
     public const string OnboardingDoneKey = "onboardingDone";
+
+    private const string ScoringKey = "dealScoringMode";
 
     public static bool IsReplayRequested
     {
@@ -33,6 +36,13 @@ public static class DealPrefs
     {
         get => PlayerPrefsConstant.GameStartedCounter.GetPrefs() == 1;
         set => PlayerPrefsConstant.GameStartedCounter.SavePrefs(value ? 1 : 0);
+    }
+
+    /// <summary>The scoring that the deal under way was begun in. A saved board holds only the score.</summary>
+    public static ScoringMode? Scoring
+    {
+        get => (ScoringMode)Prefs.GetInt(ScoringKey, -1) is var mode && Enum.IsDefined(mode) ? mode : null;
+        set => Prefs.SetInt(ScoringKey, (int?)value ?? -1);
     }
 
     public static bool IsOnboardingDone

@@ -84,6 +84,9 @@ public sealed partial class SettingsManager : SceneSingleton<SettingsManager>
     /// <summary>A resumed game keeps the draw mode it was begun in, whatever the player has chosen since.</summary>
     public void ForceSetDealMode(DrawMode mode) => DrawMode = mode;
 
+    /// <summary>It keeps its scoring too, or points won under one would become a record of another.</summary>
+    public void ForceSetScoringMode(ScoringMode mode) => ScoringMode = mode;
+
     public void ToggleLeftHanded(bool isLeftHanded)
     {
         UIManager.Instance.FlipTopRow(isLeftHanded);
