@@ -1,10 +1,10 @@
-using Solitaire.Shell.Settings;
 using Solitaire.Board.Moves;
 using Solitaire.Board.Scoring;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
+using Solitaire.Shell.Settings;
 
 namespace Solitaire.Tests.Gameplay;
 

@@ -1,5 +1,5 @@
-using Solitaire.Gameplay.Moves;
 using Solitaire.Board.Cards;
+using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.Shell.Settings;

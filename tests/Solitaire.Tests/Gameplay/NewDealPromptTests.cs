@@ -1,6 +1,5 @@
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
-using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Tests.Gameplay;
 
@@ -13,11 +12,10 @@ public sealed class NewDealPromptTests
     public void The_prompt_knows_how_far_the_player_has_come_and_can_give_up(int moves, string words)
     {
         using var game = GameDriver.Launch(
-            Profile.New.Playing(Boards.Of("?5C 9H") with { data = [60, 0, moves, 0, 0, 0] })
+            Profile.New.Unlocked.Playing(Boards.Of("?5C 9H") with { data = [60, 0, moves, 0, 0, 0] })
         );
 
-        new NewDealPromptUI().OpenOnce(game.Find<GameScene>().Popups);
-        Assert.Contains(words, game.TextOf("NewDealPromptUI"));
+        Assert.Contains(words, game.OpenFromMenu("New Deal").TextOf("NewDealPromptUI"));
         game.Tap("NewDealPromptUI/New Deal").WaitUntilReady();
 
         Assert.Equal(1, StatsHandler.Instance.CombinedLostGames);

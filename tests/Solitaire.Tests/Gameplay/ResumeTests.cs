@@ -1,6 +1,6 @@
-using Solitaire.PlayerData.Statistics;
 using Solitaire.Board.Scoring;
 using Solitaire.Gameplay.Table;
+using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Settings;
 

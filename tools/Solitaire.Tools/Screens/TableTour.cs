@@ -7,16 +7,18 @@ namespace Solitaire.Tools.Screens;
 internal sealed class TableTour : ITour
 {
     private static Profile Midgame =>
-        Profile.New.Playing(
-            Boards.Of(
-                "13H 12S 11D 10C 9D 8S 7H|_|?9S ?6D 5C 4H|?2S ?3S 12D 11C 10H|?4S ?5S ?6S 13S|?7S ?10S ?11S 8H 7C 6H|?4C ?8C ?13C 12C",
-                "3C 2D 1H",
-                "9C 11H 5D"
-            ) with
-            {
-                data = [161, 185, 34, 0, 0, 1],
-            }
-        );
+        Profile
+            .New.Unlocked.WithWins(5)
+            .Playing(
+                Boards.Of(
+                    "13H 12S 11D 10C 9D 8S 7H|_|?9S ?6D 5C 4H|?2S ?3S 12D 11C 10H|?4S ?5S ?6S 13S|?7S ?10S ?11S 8H 7C 6H|?4C ?8C ?13C 12C",
+                    "3C 2D 1H",
+                    "9C 11H 5D"
+                ) with
+                {
+                    data = [161, 185, 34, 0, 0, 1],
+                }
+            );
 
     public void Run(Camera camera)
     {
@@ -30,8 +32,7 @@ internal sealed class TableTour : ITour
         using (var game = GameDriver.Launch(Midgame))
         {
             camera.Shoot<GameScene>(game.Tap("Stock"), "midgame");
-            new NewDealPromptUI().OpenOnce(game.Find<GameScene>().Popups);
-            camera.Shoot<NewDealPromptUI>(game);
+            camera.Shoot<NewDealPromptUI>(game.OpenFromMenu("New Deal"));
         }
         using (var game = GameDriver.Launch(Midgame.WithPref("s_isLeftHanded", 1).WithPref("s_isTimerVisible", 0)))
             camera.Shoot<GameScene>(game, "left-handed");
