@@ -3,7 +3,10 @@ namespace Solitaire.Engine;
 public sealed partial class App
 {
     // Nested layouts that size each other settle within a few passes.
-    private const int MaxLayoutPasses = 8;
+    private const int MaxLayoutPasses = 12;
+
+    private bool _needsLayout;
+    private bool _isArranging;
 
     /// <summary>Something has changed since the last picture was drawn.</summary>
     public bool NeedsDraw { get; set; } = true;
@@ -21,17 +24,22 @@ public sealed partial class App
         }
     } = Canvas.Size;
 
-    internal bool NeedsLayout { get; private set; }
+    /// <summary>Sizes worked out by the last pass can be trusted: nothing has changed, or the next pass is under way.</summary>
+    internal bool IsLayoutCurrent => _isArranging || !_needsLayout;
 
     /// <summary>Brings rows, columns and fitted sizes up to date now. It is done at the end of each frame anyway.</summary>
     public void UpdateLayout()
     {
-        for (var pass = 0; NeedsLayout && pass < MaxLayoutPasses; pass++)
+        if (_isArranging)
+            return;
+        _isArranging = true;
+        for (var pass = 0; _needsLayout && pass < MaxLayoutPasses; pass++)
         {
-            NeedsLayout = false;
+            _needsLayout = false;
             Root.ArrangeTree();
         }
+        _isArranging = false;
     }
 
-    internal void InvalidateLayout() => NeedsLayout = NeedsDraw = true;
+    internal void InvalidateLayout() => _needsLayout = NeedsDraw = true;
 }

@@ -19,7 +19,7 @@ public sealed partial class GameDriver
         where T : Node => Visible<T>().Any();
 
     public IEnumerable<T> Visible<T>()
-        where T : Node => App.Root.FindAll<T>().Where(Sight.IsVisible);
+        where T : Node => Sight.ActiveIn<T>(App.Root).Where(Sight.IsVisible);
 
     /// <summary>Waits for a node to be visible, and gives it.</summary>
     public Node Find(string path) => WaitFor(path).Matches(path).First();
@@ -62,7 +62,8 @@ public sealed partial class GameDriver
     }
 
     private static IEnumerable<string> TextsIn(Node node) =>
-        node.FindAll<Label>()
+        Sight
+            .ActiveIn<Label>(node)
             .Where(label => label.Text != "" && Sight.IsVisible(label))
             .Select(label => label.PlainText);
 
@@ -83,8 +84,8 @@ public sealed partial class GameDriver
         App.MakeCurrent();
         App.UpdateLayout();
         var names = path.Split('/');
-        return App
-            .Root.FindAll<Node>()
+        return Sight
+            .ActiveIn<Node>(App.Root)
             .Where(node => IsCalled(node, path) || IsAt(node, names))
             .Where(Sight.IsVisible)
             .Reverse();

@@ -19,6 +19,25 @@ public static class Sight
         return placed.WorldBounds.Inflate(0.1f).Overlaps(Canvas.Bounds);
     }
 
+    /// <summary>The nodes of a type, in drawing order, without looking into what is switched off.</summary>
+    public static List<T> ActiveIn<T>(Node root)
+        where T : Node
+    {
+        List<T> found = [];
+        Look(root);
+        return found;
+
+        void Look(Node node)
+        {
+            if (!node.Active)
+                return;
+            if (node is T match)
+                found.Add(match);
+            for (var i = 0; i < node.Children.Count; i++)
+                Look(node.Children[i]);
+        }
+    }
+
     /// <summary>A point at which the pointer would reach the node, or the control that it is part of.</summary>
     public static Vector2? ReachablePoint(App app, Node node)
     {

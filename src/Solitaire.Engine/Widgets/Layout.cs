@@ -30,7 +30,7 @@ public abstract class Layout : Node
     protected abstract void Place(List<Node> items, Rect block);
 
     protected sealed override Vector2 MeasureContent(Vector2 given) =>
-        (IsEnabled && !Host!.NeedsLayout ? _contentSize : Measure(Items)) + Padding.Total;
+        (IsEnabled && Host!.IsLayoutCurrent ? _contentSize : Measure(Items)) + Padding.Total;
 
     protected override void Arrange()
     {
