@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Solitaire.Platform.Storage;
+using Solitaire.Services.Shortcuts;
 
 namespace Solitaire.Desktop;
 
@@ -12,13 +13,18 @@ internal static class CommandLine
             Description = "The folder for saves, the local account and logs.",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        var link = new Option<string>("--link") { Description = "The link through which the game is opened." };
+        var link = new Option<string>("--link") { Description = "The link through which the game is opened, or its host.", HelpName = "host" };
+        var shortcut = new Option<string>("--shortcut")
+        {
+            Description = "Opens the statistics, the welcome-back reward or a mail to support.",
+        }.AcceptOnlyFromAmong([.. ShortcutController.All.Select(known => known.Id)]);
         var probe = new Option<Probe>("--probe") { Hidden = true };
         var developer = new Option<bool>("--developer") { Description = "Adds the developers' tools to the settings." };
         var command = new RootCommand($"{SolitaireGame.Title}: Klondike with boosters, levels and daily features.")
         {
             dataDir,
             probe,
+            shortcut,
             link,
             developer,
         };
@@ -26,7 +32,7 @@ internal static class CommandLine
             Play(
                 arguments.GetRequiredValue(dataDir),
                 arguments.GetValue(probe),
-                new LaunchOptions { Link = arguments.GetValue(link), IsDeveloper = arguments.GetValue(developer) }
+                new LaunchOptions { Shortcut = arguments.GetValue(shortcut), Link = arguments.GetValue(link), IsDeveloper = arguments.GetValue(developer) }
             )
         );
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -15,6 +15,9 @@ public sealed record LaunchOptions
     /// <summary>The run begins by deleting every preference.</summary>
     public bool ClearsPreferences { get; init; }
 
-    /// <summary>The link through which the game was opened, if it was.</summary>
+    /// <summary>The link through which the game was opened, if it was, or just its host.</summary>
     public string? Link { get; init; }
+
+    /// <summary>The id of the shortcut through which the game was opened, if it was.</summary>
+    public string? Shortcut { get; init; }
 }

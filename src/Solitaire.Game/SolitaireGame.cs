@@ -1,6 +1,7 @@
 using Solitaire.Analytics;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
+using Solitaire.Platform.Shortcuts;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.Attribution;
 using Solitaire.Shell.Loading;
@@ -27,7 +28,9 @@ public static class SolitaireGame
         LocalServices.Install(app, folder, options.Platform);
         if (options.ClearsPreferences)
             Prefs.DeleteAll();
-        AdjustSetup.Instance.ReceiveDeepLink(options.Link);
+        app.Provide<IShortcuts>(new LocalShortcuts(options.Shortcut));
+        if (options.Link is { } link)
+            AdjustSetup.Instance.ReceiveDeepLink(link.Contains("://") ? link : $"solitaire://{link}");
         app.Scenes.Load<LoadingScene>();
     }
 }

@@ -10,6 +10,13 @@ public sealed record Device
 
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
+    public static string Platform =>
+        System.OperatingSystem.IsWindows() ? "Windows"
+        : System.OperatingSystem.IsMacOS() ? "macOS"
+        : "Linux";
+
+    public static string Country => RegionInfo.CurrentRegion.DisplayName;
+
     /// <summary>Drawn at random when the data folder is first used. It says nothing about the machine.</summary>
     public string Id { get; init; } = "";
 

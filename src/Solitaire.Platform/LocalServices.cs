@@ -1,12 +1,14 @@
 using Solitaire.Platform.Accounts;
 using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;
+using Solitaire.Platform.AppStore;
 using Solitaire.Platform.Attribution;
 using Solitaire.Platform.Bundles;
 using Solitaire.Platform.Cloud;
 using Solitaire.Platform.Core;
 using Solitaire.Platform.Diagnostics;
 using Solitaire.Platform.Gallery;
+using Solitaire.Platform.Notifications;
 using Solitaire.Platform.Purchases;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
@@ -36,7 +38,10 @@ public static class LocalServices
         app.Provide<IGallery>(new LocalGallery(options.PickFile, settings));
         app.Provide<IAppPlatform>(new LocalAppPlatform(settings, device));
         app.Provide<IRemoteConfigService>(app.Persistent.Attach(new LocalRemoteConfig(folder, settings)));
-        app.Provide<ISignIn>(new LocalSignIn(folder, settings));
+        var account = app.Provide<ISignIn>(new LocalSignIn(folder, settings));
+        app.Provide<ILeaderboards>(new LocalLeaderboards(folder, settings, account));
+        app.Provide<IAppStore>(new LocalAppStore(settings));
+        app.Provide<INotifications>(app.Provide(app.Persistent.Attach(new LocalNotifications(folder, settings))));
         app.Provide<IAdMediation>(app.Persistent.Attach(new LocalAdMediation(settings)));
         app.Provide<IPurchaseService>(new LocalPurchaseService(folder, settings));
         app.Provide<IAudioAds>(new LocalAudioAds(settings));

@@ -7,8 +7,8 @@ public sealed record PlatformOptions
 {
     public Device Device { get; init; } = new();
 
-    /// <summary>The system's way to open an address.</summary>
-    public Action<string> OpenAddress { get; init; } = _ => { };
+    /// <summary>The system's way to open an address. It answers whether it could.</summary>
+    public Func<string, bool> OpenAddress { get; init; } = _ => true;
 
     /// <summary>The system's way to put text on its clipboard.</summary>
     public Action<string> CopyText { get; init; } = _ => { };

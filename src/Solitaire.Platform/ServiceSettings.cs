@@ -1,5 +1,6 @@
 using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;
+using Solitaire.Platform.AppStore;
 using Solitaire.Platform.Attribution;
 using Solitaire.Platform.Bundles;
 
@@ -25,6 +26,18 @@ public sealed class ServiceSettings
 
     /// <summary>The player lives where their consent to ads must be open to review.</summary>
     public bool ConsentRegion { get; set; }
+
+    /// <summary>Where support mail goes. "{platform}" stands for the name of the system.</summary>
+    public string SupportAddress { get; set; } = "support-{platform}@zevo.example";
+
+    /// <summary>The host and the tracker token of the link in an invitation.</summary>
+    public string ShareHost { get; set; } = "play.zevo.example";
+    public string ShareTracker { get; set; } = "a1b2c3d4";
+
+    public string LeaderboardId { get; set; } = "wins";
+
+    /// <summary>What the store says when it is asked for a newer version.</summary>
+    public UpdateInfo Update { get; set; } = new();
 
     /// <summary>Services that are told to misbehave, by name.</summary>
     public Dictionary<string, ServiceFault> Faults { get; set; } = [];

@@ -4,6 +4,8 @@ using Solitaire.Features.AppOpen;
 using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Garage;
 using Solitaire.Features.Gifts;
+using Solitaire.Services.Notifications;
+using Solitaire.Services.Rating;
 using Solitaire.Features.Onboarding;
 using Solitaire.Features.WhatsNew;
 using Solitaire.Gameplay.Boosters;
@@ -30,6 +32,8 @@ public sealed partial class GameDriver
     {
         if (Time.Frame % FramesBetweenLooks != 0)
             return;
+        Close<NotificationCard>(_ => true, card => card.Dismiss());
+        Close<RatingPanelUI>(panel => !panel.isOpenedFromSettings, panel => panel.Close());
         Close<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
         Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.HidePanel());
         Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Close());

@@ -49,6 +49,22 @@ public sealed partial record Profile
     public Profile WithFault(string service, ServiceFault fault = ServiceFault.Fail) =>
         WithServices(settings => settings.Faults[service] = fault);
 
+    /// <summary>A system that opens every address, which here means adding it to a list.</summary>
+    public static Func<string, bool> NotingIn(List<string> opened) =>
+        address =>
+        {
+            opened.Add(address);
+            return true;
+        };
+
+    public Profile Opening(List<string> opened) => On(Options.Platform with { OpenAddress = NotingIn(opened) });
+
+    public Profile Copying(List<string> copied) => On(Options.Platform with { CopyText = copied.Add });
+
+    public Profile On(PlatformOptions platform) => this with { Options = Options with { Platform = platform } };
+
+    public Profile ByShortcut(string id) => this with { Options = Options with { Shortcut = id } };
+
     private static void ChangeOverrides(DataFolder folder, Action<JsonObject> change)
     {
         var overrides = folder.ReadJson<JsonObject>(LocalRemoteConfig.FileName) ?? [];

@@ -1,6 +1,6 @@
 namespace Solitaire.Engine.Widgets;
 
-/// <summary>One line of typed text. A click gives it the keyboard; Enter, or a press elsewhere, ends the edit.</summary>
+/// <summary>Typed text. A click gives it the keyboard; Enter, or a press elsewhere, ends the edit.</summary>
 public class TextField : Node, IClickHandler
 {
     private const float Margin = 20;
@@ -18,6 +18,13 @@ public class TextField : Node, IClickHandler
 
     public Signal<string> EditEnded { get; } = new();
     public int MaxLength { get; init; } = 64;
+
+    /// <summary>A long text goes on over several lines.</summary>
+    public bool Wraps
+    {
+        get => _label.Wraps;
+        init => _label.Wraps = value;
+    }
 
     public string Text
     {

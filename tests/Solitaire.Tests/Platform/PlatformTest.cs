@@ -55,7 +55,7 @@ public abstract class PlatformTest : IDisposable
         LocalServices.Install(
             app,
             DataFolder.Open(_folder.Path, flushToDisk: false),
-            new() { Device = device, OpenAddress = Opened.Add }
+            new() { Device = device, OpenAddress = Profile.NotingIn(Opened) }
         );
         return app;
     }

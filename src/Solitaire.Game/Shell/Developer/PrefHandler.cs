@@ -8,5 +8,5 @@ public sealed class PrefHandler : PerRun<PrefHandler>
 
     // It is the next run that clears them, because this one writes its state back as it ends.
     public static void ClearAllPrefsAndRestart() =>
-        Instance.NextRun = LaunchOptions.Current with { ClearsPreferences = true };
+        Instance.NextRun = LaunchOptions.Current with { ClearsPreferences = true, Shortcut = null };
 }

@@ -9,6 +9,7 @@ using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Sessions;
 using Solitaire.PlayerData.Storage;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Services;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
 using Solitaire.Shell.Connectivity;
@@ -68,6 +69,7 @@ public sealed class LoadingScene : Scene
             new StoreHandler(),
             new SessionTracker()
         );
+        SystemFeatures.AddManagers();
         DataHandler.Instance.Start();
     }
 

@@ -18,6 +18,7 @@ using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Races;
+using Solitaire.Services;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.Developer;
@@ -48,6 +49,7 @@ public sealed class GameScene : TableScene
         InternetConnectionPopupManager.AddTo(this);
         GameplayGuideController.AddTo(this);
         AutoMoveConsent.AddTo(this);
+        SystemFeatures.AddTo(this);
         DeveloperPanel.AddTo(this);
         CoinCounter.AddTo(this);
         WinPanelUI.AddTo(this);

@@ -31,7 +31,7 @@ public sealed partial class SettingsManager
     public static void OpenLeaderboard()
     {
         EventLogger.Instance.RecordBtnClick("LeaderBoard");
-        GPGHandler.Live?.ShowLeaderBoards();
+        LeaderboardButton.Show();
     }
 
     public static void OpenPrivacyPolicy() => LegalDialog.OpenPrivacyPolicy();
@@ -75,7 +75,7 @@ public sealed partial class SettingsManager
 
     public void OpenTermsOfServiceWithClickSound() => AfterClickSound(OpenTermsOfService);
 
-    private void AfterClickSound(Action action)
+    public void AfterClickSound(Action action)
     {
         AudioManager.Instance.PlayBtnClick();
         this.After(CLICK_AUDIO_DELAY_TIME, action);

@@ -1,0 +1,3 @@
+namespace Solitaire.Services.Notifications;
+
+public sealed record NotificationCategory(NotificationCategoryEnums category, IReadOnlyList<NotificationData> data);

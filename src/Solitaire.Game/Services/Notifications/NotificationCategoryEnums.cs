@@ -1,0 +1,21 @@
+namespace Solitaire.Services.Notifications;
+
+public enum NotificationCategoryEnums
+{
+    FIRST_SESSION,
+    LOST_FIRST_GAME,
+    MULTIPLE_GAMES_NO_WIN,
+    ONE_WIN,
+    TWO_THREE_WINS,
+    FOUR_NINE_WINS,
+    TEN_NINETEEN_WINS,
+    TWENTY_NINETYNINE_WINS,
+    OVER_100_WINS,
+    RACE_REACH_LEVEL,
+    RACE_REACH_LEVEL_NOT_STARTED,
+    RACE_1HR_REMAINING,
+    RACE_ENDED,
+    RACE_COOLDOWN_OVER,
+    RACE_JOINED_INACTIVE_6H,
+    RACE_INACTIVE,
+}

@@ -1,0 +1,3 @@
+namespace Solitaire.Services.Notifications;
+
+public sealed record NotificationData(string title, string text);

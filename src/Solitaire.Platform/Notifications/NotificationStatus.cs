@@ -1,0 +1,8 @@
+namespace Solitaire.Platform.Notifications;
+
+public enum NotificationStatus
+{
+    Unknown,
+    Scheduled,
+    Delivered,
+}

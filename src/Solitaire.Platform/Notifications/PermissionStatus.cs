@@ -1,0 +1,11 @@
+namespace Solitaire.Platform.Notifications;
+
+public enum PermissionStatus
+{
+    NotRequested,
+    Allowed,
+    Denied,
+    DeniedForGood,
+    RequestPending,
+    BlockedForApp,
+}
