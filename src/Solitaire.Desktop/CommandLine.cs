@@ -13,7 +13,11 @@ internal static class CommandLine
             Description = "The folder for saves, the local account and logs.",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        var link = new Option<string>("--link") { Description = "The link through which the game is opened, or its host.", HelpName = "host" };
+        var link = new Option<string>("--link")
+        {
+            Description = "The link through which the game is opened, or its host.",
+            HelpName = "host",
+        };
         var shortcut = new Option<string>("--shortcut")
         {
             Description = "Opens the statistics, the welcome-back reward or a mail to support.",
@@ -32,7 +36,12 @@ internal static class CommandLine
             Play(
                 arguments.GetRequiredValue(dataDir),
                 arguments.GetValue(probe),
-                new LaunchOptions { Shortcut = arguments.GetValue(shortcut), Link = arguments.GetValue(link), IsDeveloper = arguments.GetValue(developer) }
+                new LaunchOptions
+                {
+                    Shortcut = arguments.GetValue(shortcut),
+                    Link = arguments.GetValue(link),
+                    IsDeveloper = arguments.GetValue(developer),
+                }
             )
         );
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

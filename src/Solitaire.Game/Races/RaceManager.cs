@@ -35,6 +35,9 @@ public sealed partial class RaceManager : SceneSingleton<RaceManager>
         private set => Run.Instance.Active = value;
     }
 
+    /// <summary>The seconds of rest after a race.</summary>
+    public static int coolDownTime => Run.Instance.CoolDownTime;
+
     public static GoalBasedRace? AvailableRace => Races.GetValueOrDefault(AvailableRaceID);
     public static GoalBasedRace? ActiveRace => Races.GetValueOrDefault(ActiveRaceID);
 
@@ -62,7 +65,7 @@ public sealed partial class RaceManager : SceneSingleton<RaceManager>
     private static string JoinedRace => SaveSystem.GetData<string>(ActiveRaceKey) ?? ActiveRaceID;
 
     /// <summary>What is stored is the cooldown's start.</summary>
-    private static long CoolDownEnd => SaveSystem.GetData<long>(CoolDownKey) + Run.Instance.CoolDownTime;
+    private static long CoolDownEnd => SaveSystem.GetData<long>(CoolDownKey) + coolDownTime;
 
     public static void SetMisData(RaceMiscRemoteData misc) => Run.Instance.CoolDownTime = misc.coolDown;
 

@@ -42,7 +42,10 @@ public static class SystemFeatures
 
         IEnumerator Hold()
         {
-            while (!(FirebaseInitializer.IsFirebaseInitialized && TDAnalyticsHandler.IsTDInitialized) && !SolitaireGame.IsPlayable)
+            while (
+                !(FirebaseInitializer.IsFirebaseInitialized && TDAnalyticsHandler.IsTDInitialized)
+                && !SolitaireGame.IsPlayable
+            )
                 yield return null;
             record();
         }

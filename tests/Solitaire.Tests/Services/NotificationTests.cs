@@ -1,3 +1,4 @@
+using Solitaire.Features.DailyGifts;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Notifications;
 using Solitaire.Platform.Storage;
@@ -65,12 +66,44 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void An_opened_gift_box_is_followed_by_a_reminder_that_opens_the_next_without_an_ad()
+    {
+        using var game = GameDriver.Launch(Profile.New.Unlocked).WaitForThemes();
+        game.OpenFromMenu("Gifts").Tap("Box 2").WaitForFlights().ClosesInterruptions = false;
+        Assert.Contains("daily_reward_cat 10 14:00", Plan);
+
+        game.Relaunch(after: TimeSpan.FromHours(5));
+        game.WaitUntil(() => game.Texts.Contains(NotificationConstants.DailyReward.title), "the reminder");
+        game.Tap("NotificationCard/Open").Tap("Box 1").Wait(1);
+
+        Assert.Equal((2, false), (DailyRewards.Instance.OpenedCount, game.SeesAd));
+    }
+
+    [Fact]
+    public void A_joined_race_has_its_reminders_also_after_a_restart()
+    {
+        using var game = GameDriver.Launch(Profile.New.ReadyToRace).JoinRace();
+        var races = Plan.FindAll(one => one.StartsWith("RACE"));
+        Assert.Contains(races, one => one.StartsWith("RACE_ENDED"));
+
+        game.Relaunch();
+
+        Assert.Equal(races, Plan.FindAll(one => one.StartsWith("RACE")));
+    }
+
+    [Fact]
     public void The_end_of_a_race_cooldown_is_counted_from_its_stored_start()
     {
         using var game = GameDriver.Launch(
             Profile
                 .New.WithPref(PlayerPrefsConstant.HAS_JOINED_ONE_RACE, 0)
-                .Having(_ => SaveSystem.AppendToSave(new(SavingConstants.RaceCoolDown, "-"), Clock.UnixSeconds - 300, forceSave: true))
+                .Having(_ =>
+                    SaveSystem.AppendToSave(
+                        new(SavingConstants.RaceCoolDown, "-"),
+                        Clock.UnixSeconds - 300,
+                        forceSave: true
+                    )
+                )
         );
 
         Assert.Contains("RACE_COOLDOWN_OVER 10 10:10", Plan);
@@ -79,7 +112,11 @@ public sealed class NotificationTests
     [Theory]
     [InlineData(true, PermissionStatus.Allowed, 6)]
     [InlineData(false, PermissionStatus.Denied, 0)]
-    public void Permission_is_asked_once_and_nothing_is_planned_without_it(bool isGiven, PermissionStatus status, int planned)
+    public void Permission_is_asked_once_and_nothing_is_planned_without_it(
+        bool isGiven,
+        PermissionStatus status,
+        int planned
+    )
     {
         var winner = Profile.New.WithPref(PlayerPrefsConstant.NOTIF_ELIGIBLE_FROM_NEXT_SESSION, 1);
         using var game = GameDriver.Launch(isGiven ? winner : winner.WithFault(LocalNotifications.Service));

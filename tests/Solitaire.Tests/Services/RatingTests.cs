@@ -32,7 +32,10 @@ public sealed class RatingTests
 
         var sent = Sink.App.Events("FEEDBACK_GIVEN").Single();
         Assert.Equal((stars - 1, "More cats", 1), (sent["stars_given"], sent["feedback"], sent["source"]));
-        Assert.Equal((stars - 1, "More cats", 10), (Prefs.GetInt("Rating"), Prefs.GetString("ratingFeedback"), game.Coins));
+        Assert.Equal(
+            (stars - 1, "More cats", 10),
+            (Prefs.GetInt("Rating"), Prefs.GetString("ratingFeedback"), game.Coins)
+        );
     }
 
     [Fact]
@@ -40,7 +43,11 @@ public sealed class RatingTests
     {
         using var game = GameDriver.Launch(Player.WithFault(LocalAppStore.ReviewService));
         void Rate() =>
-            game.Tap("SettingsPanel/Rate Us").Tap("Star 5").Type("Comment", "No").Tap("RatingPanelUI/Close").WaitForFlights();
+            game.Tap("SettingsPanel/Rate Us")
+                .Tap("Star 5")
+                .Type("Comment", "No")
+                .Tap("RatingPanelUI/Close")
+                .WaitForFlights();
 
         game.OpenFromMenu("Settings");
         Rate();
@@ -58,7 +65,8 @@ public sealed class RatingTests
         bool AsksAfterAWin()
         {
             game.ClosesInterruptions = true;
-            game.WinQuickly().ClaimWin().WaitForFlights().MoveClock(TimeSpan.FromMinutes(1)).ClosesInterruptions = false;
+            game.WinQuickly().ClaimWin().WaitForFlights().MoveClock(TimeSpan.FromMinutes(1)).ClosesInterruptions =
+                false;
             RestartLevel.WinPanelNewDeal();
             return game.Step().TryWaitUntil(game.Sees<RatingPanelUI>, seconds: 8);
         }

@@ -15,7 +15,10 @@ public sealed class ReminderRulesTests
     [InlineData(1, "10 07:00, 10 11:00, 10 15:00, 11 07:00")]
     [InlineData(3.5, "10 07:30, 10 11:30, 10 15:30, 11 07:00")]
     public void Each_timed_reminder_is_moved_out_of_the_night_before_the_next_is_counted(double hour, string times) =>
-        Assert.Equal(times, string.Join(", ", ReminderRules.FireTimes(Today.AddHours(hour)).Select(time => $"{time:dd HH:mm}")));
+        Assert.Equal(
+            times,
+            string.Join(", ", ReminderRules.FireTimes(Today.AddHours(hour)).Select(time => $"{time:dd HH:mm}"))
+        );
 
     [Theory]
     [InlineData(0, 0, FIRST_SESSION)]
@@ -41,7 +44,14 @@ public sealed class ReminderRulesTests
     [InlineData(7, false, 0, 0, 0, "REACH_LEVEL 10 10:30, REACH_LEVEL_NOT_STARTED 11 10:00")]
     [InlineData(7, true, 0, 0, -1, "")]
     [InlineData(7, true, 0, 0.25, -1, "COOLDOWN_OVER 10 10:15")]
-    [InlineData(7, true, 8, 0, -1, "JOINED_INACTIVE_6H 10 15:00, 1HR_REMAINING 10 17:00, ENDED 10 18:00, INACTIVE 12 09:00")]
+    [InlineData(
+        7,
+        true,
+        8,
+        0,
+        -1,
+        "JOINED_INACTIVE_6H 10 15:00, 1HR_REMAINING 10 17:00, ENDED 10 18:00, INACTIVE 12 09:00"
+    )]
     [InlineData(7, true, 0.5, 0, -1, "ENDED 10 10:30, INACTIVE 12 09:00")]
     [InlineData(7, true, 16, 0, -7, "ENDED 11 07:00, INACTIVE 12 07:00")]
     [InlineData(7, true, 8, 0, 0, "1HR_REMAINING 10 17:00, ENDED 10 18:00")]
@@ -62,6 +72,9 @@ public sealed class ReminderRulesTests
 
         var planned = new RaceReminders(wins, hasRaced, In(raceEnd), In(cooldownEnd), In(lastSeen)).Plan();
 
-        Assert.Equal(plan, string.Join(", ", planned.Select(one => $"{one.Category} {one.FireTime:dd HH:mm}"["RACE_".Length..])));
+        Assert.Equal(
+            plan,
+            string.Join(", ", planned.Select(one => $"{one.Category} {one.FireTime:dd HH:mm}"["RACE_".Length..]))
+        );
     }
 }

@@ -10,14 +10,17 @@ public sealed class SharingTests
     [InlineData("a b+c&d?\n", "a%20b%2bc%26d%3f%0a")]
     [InlineData("é\u007f@\"", "%c3%a9%7f%40%22")]
     [InlineData("(~*-_.)", "(~*-_.)")]
-    public void Mail_text_is_escaped(string text, string escaped) => Assert.Equal(escaped, EmailHandler.MyEscapeURL(text));
+    public void Mail_text_is_escaped(string text, string escaped) =>
+        Assert.Equal(escaped, EmailHandler.MyEscapeURL(text));
 
     [Fact]
     public void The_support_mail_arrives_intact()
     {
         List<string> opened = [];
         var device = new Device { Model = "A&B? 100%", OperatingSystem = "OS 1" };
-        var profile = Profile.New.SignedIn.WithWins(2).WithServices(services => services.SupportAddress = "{platform}@help.example");
+        var profile = Profile
+            .New.SignedIn.WithWins(2)
+            .WithServices(services => services.SupportAddress = "{platform}@help.example");
         using var game = GameDriver.Launch(profile.On(new() { Device = device }).Opening(opened));
 
         game.OpenFromMenu("Settings").Tap("Email Us").Wait(0.5f);
@@ -37,7 +40,9 @@ public sealed class SharingTests
     public void Without_a_mail_program_the_address_can_be_copied()
     {
         List<string> copied = [];
-        using var game = GameDriver.Launch(Profile.New.On(Profile.New.Options.Platform with { OpenAddress = _ => false }).Copying(copied));
+        using var game = GameDriver.Launch(
+            Profile.New.On(Profile.New.Options.Platform with { OpenAddress = _ => false }).Copying(copied)
+        );
 
         game.OpenFromMenu("Settings").Tap("Email Us").Tap("Copy Address");
 

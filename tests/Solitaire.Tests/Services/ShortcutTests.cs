@@ -61,6 +61,9 @@ public sealed class ShortcutTests
 
         var launcher = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "zevo-solitaire.desktop"));
 
-        Assert.Equal(expected, launcher.Split("[Desktop Action ").Skip(1).Select(action => action.Split('\n', 2)[1].Trim()));
+        Assert.Equal(
+            expected,
+            launcher.Split("[Desktop Action ").Skip(1).Select(action => action.Split('\n', 2)[1].Trim())
+        );
     }
 }

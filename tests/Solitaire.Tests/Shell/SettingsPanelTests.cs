@@ -54,7 +54,11 @@ public sealed class SettingsPanelTests
     {
         List<string> copied = [],
             opened = [];
-        var platform = Profile.New.Options.Platform with { CopyText = copied.Add, OpenAddress = Profile.NotingIn(opened) };
+        var platform = Profile.New.Options.Platform with
+        {
+            CopyText = copied.Add,
+            OpenAddress = Profile.NotingIn(opened),
+        };
         var profile = Profile.New with { Options = new() { Platform = platform } };
         var addresses = new GameConfigData("https://example.com/terms", "https://example.com/privacy");
         using var game = GameDriver.Launch(profile.WithRemote("gameConfig", addresses)).OpenFromMenu("Settings");

@@ -22,7 +22,8 @@ internal sealed class ServicesTour : ITour
             camera.Shoot<LeaderboardDialog>(game.Tap("OK").Tap("SettingsPanel/Leaderboard"));
             camera.Shoot<RatingPanelUI>(game.Tap("OK").Tap("Rate Us"));
             camera.Shoot<NoticeDialog>(game.Tap("Star 5"), "review");
-            game.Tap("OK").Type("Comment", "I play a game with my coffee every morning, and one more when nobody is looking.");
+            game.Tap("OK")
+                .Type("Comment", "I play a game with my coffee every morning, and one more when nobody is looking.");
             camera.Shoot<RatingPanelUI>(game, "comment");
         }
 

@@ -39,6 +39,13 @@ public sealed class AppOpenPopupHandler : SceneSingleton<AppOpenPopupHandler>
         QueueBasedPopupHandler.Instance.Join(QueueBasedPopupType.AppOpenPopup);
     }
 
+    /// <summary>A reminder's card is clicked when the greeting has been chosen already, so the boxes open at once.</summary>
+    public static void AnswerGiftReminder()
+    {
+        if (Live is not null && CommonDataSetter.CommonData.ShowDailyRewards)
+            DailyRewards.Instance.ShowDailyRewardsAndUnlock();
+    }
+
     public void SetRaceClosed()
     {
         if (!isRaceBeingShown)

@@ -4,6 +4,7 @@ using Solitaire.Platform.Notifications;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
+using Solitaire.Races;
 using Solitaire.Shell;
 
 namespace Solitaire.Services.Notifications;
@@ -96,6 +97,7 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
         else if (Service.IsPermissionGranted)
             PlanWith(PermissionStatus.Allowed);
         CheckNotificationClick();
+        RaceManager.onInitialized.Subscribe(this, PlanAgainWithRaces);
     }
 
     // The rolling reminder is pushed ahead for as long as the player is here, and so comes soon after they leave.
@@ -110,11 +112,20 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
             PlanRollingReminder(category);
     }
 
-    private static int Lifetime(string statistic) => Prefs.GetInt("bD1_" + statistic) + Prefs.GetInt("bD3_" + statistic);
+    private static int Lifetime(string statistic) =>
+        Prefs.GetInt("bD1_" + statistic) + Prefs.GetInt("bD3_" + statistic);
 
     private static NotificationSaveData Send(NotificationData row, DateTime time, IntentData intent)
     {
-        var notification = new Notification(row.title, row.text, "icon_0", "icon_1", time, intent.cat, Json.Write(intent));
+        var notification = new Notification(
+            row.title,
+            row.text,
+            "icon_0",
+            "icon_1",
+            time,
+            intent.cat,
+            Json.Write(intent)
+        );
         return new(Service.Send(notification, ChannelId), time, intent);
     }
 
@@ -144,6 +155,13 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
     private void PlanWith(PermissionStatus permission)
     {
         _permission = permission;
+        SetupNotification();
+    }
+
+    // The plan at launch is made before a running race has been resumed, and so has dropped its reminders.
+    private void PlanAgainWithRaces()
+    {
+        RaceManager.onInitialized.Unsubscribe(PlanAgainWithRaces);
         SetupNotification();
     }
 

@@ -1,3 +1,4 @@
+using Solitaire.Features.AppOpen;
 using Solitaire.Platform.Notifications;
 using Solitaire.Services.RemoteConfig;
 
@@ -25,5 +26,7 @@ public sealed class NotificationTray : Node
         NotificationManager.Instance.CheckNotificationClick();
         // Start-up has made its own check long before a card can be clicked.
         FirebaseInitializer.Instance.CheckLocalPN();
+        if (notification.Kind == NotificationManager.DAILY_REWARD_CAT)
+            AppOpenPopupHandler.AnswerGiftReminder();
     }
 }

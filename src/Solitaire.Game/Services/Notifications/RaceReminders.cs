@@ -2,7 +2,7 @@ using System.Globalization;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Races;
-using Solitaire.Services.RemoteConfig;
+using Solitaire.Races.Progress;
 using static Solitaire.Services.Notifications.NotificationCategoryEnums;
 
 namespace Solitaire.Services.Notifications;
@@ -24,13 +24,12 @@ public sealed record RaceReminders(int Wins, bool HasRaced, long RaceEnd, long C
     public static RaceReminders Read(int wins)
     {
         var cooldownStart = SaveSystem.GetData<long>(new(SavingConstants.RaceCoolDown, "-"), attemptRecover: true);
-        var cooldown = RemoteConfigConstants.ConsolidatedRaceData.MiscData.coolDown;
         var interaction = Prefs.GetString(PlayerPrefsConstant.LAST_RACE_INTERACTION);
         return new(
             wins,
             HasRaced: Prefs.HasKey(PlayerPrefsConstant.HAS_JOINED_ONE_RACE),
-            RaceEnd: RaceManager.ActiveRaceID == "" ? 0 : 0,
-            CooldownEnd: cooldownStart == 0 ? 0 : cooldownStart + cooldown,
+            RaceEnd: RaceGoalTracker.GetRace(RaceManager.ActiveRaceID)?.GetEndTime() ?? 0,
+            CooldownEnd: cooldownStart == 0 ? 0 : cooldownStart + RaceManager.coolDownTime,
             LastInteraction: long.TryParse(interaction, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0
         );
     }

@@ -19,8 +19,10 @@ public sealed class RatingPanelUI : Dialog
     public const string FeedbackKey = "ratingFeedback";
 
     private const string lowRatingMessage = "We’re sorry to hear that.  Let us know how we can improve the game!”";
-    private const string midRatingMessage = "We're glad you like our game. Is there anything specific we could improve?";
-    private const string highRatingMessage = "We're thrilled that you enjoy our game. Let us know what you like about the game";
+    private const string midRatingMessage =
+        "We're glad you like our game. Is there anything specific we could improve?";
+    private const string highRatingMessage =
+        "We're thrilled that you enjoy our game. Let us know what you like about the game";
     private const int FourStars = 3;
     private const int FiveStars = 4;
     private const int CoinReward = 10;
@@ -171,5 +173,6 @@ public sealed class RatingPanelUI : Dialog
         CoinAnimation.Instance.PlayCoinAnimation(CoinReward, onAnimationEnd: null, watchedAd: false, "rate_us");
     }
 
-    private void RecordPopup() => EventLogger.Instance.RecordPopup("Rating", isOpenedFromSettings ? "settings" : "auto");
+    private void RecordPopup() =>
+        EventLogger.Instance.RecordPopup("Rating", isOpenedFromSettings ? "settings" : "auto");
 }

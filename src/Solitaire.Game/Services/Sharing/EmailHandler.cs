@@ -34,6 +34,10 @@ public static class EmailHandler
         string.Concat(
             Encoding
                 .UTF8.GetBytes(url)
-                .Select(code => (char)code is var letter and > ' ' and <= '~' && !Reserved.Contains(letter) ? $"{letter}" : $"%{code:x2}")
+                .Select(code =>
+                    (char)code is var letter and > ' ' and <= '~' && !Reserved.Contains(letter)
+                        ? $"{letter}"
+                        : $"%{code:x2}"
+                )
         );
 }

@@ -8,7 +8,10 @@ public sealed class ShareDialog : Dialog
     {
         Body.Add(
             new Picture(SharedPicture.Draw()).Sized(720, 0),
-            new Label("The invitation is copied: paste it into a message. The picture to go with it is here:", TextStyle.Body),
+            new Label(
+                "The invitation is copied: paste it into a message. The picture to go with it is here:",
+                TextStyle.Body
+            ),
             new Label(file, TextStyle.Small),
             Button.Primary("Done", Close)
         );

@@ -10,8 +10,6 @@ public static class SharedPicture
     private const float TopRow = 250;
     private const float Tableau = 0;
 
-
-
     public static Sprite Draw()
     {
         var size = new Vector2(1200, 800);

@@ -71,9 +71,10 @@ public sealed class ShortcutController : SingletonInstance<ShortcutController>
         EmailHandler.SendEmail(EmailHandler.EMAIL_ID, subject, "");
     }
 
-    private static void Record(string action) => SystemFeatures.RecordOnceStarted(() =>
-    {
-        EventLogger.Instance.RecordUninstallClick(action);
-        GameFlowEvents.Instance.OnUninstallButtonClicked.Raise(action);
-    });
+    private static void Record(string action) =>
+        SystemFeatures.RecordOnceStarted(() =>
+        {
+            EventLogger.Instance.RecordUninstallClick(action);
+            GameFlowEvents.Instance.OnUninstallButtonClicked.Raise(action);
+        });
 }
