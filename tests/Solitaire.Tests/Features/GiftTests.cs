@@ -123,7 +123,10 @@ public sealed class GiftTests
     [Fact]
     public void The_fifth_ordinary_win_delivers_the_car_for_good()
     {
-        var player = Player.WithPref(PlayerPrefsConstant.GARAGE_WIN_COUNT, 3) with { ClosesInterruptions = false };
+        var player = Player.WithPref(PlayerPrefsConstant.GARAGE_WIN_COUNT, 3).WithPref("Rating", 4) with
+        {
+            ClosesInterruptions = false,
+        };
         using var game = GameDriver.Launch(player);
         Assert.Contains("Win 1 more Game to", game.WinQuickly().ClaimWin().TextOf("CarPanelUI"));
 
