@@ -81,6 +81,7 @@ public sealed partial class App : IDisposable
         MakeCurrent();
         IsQuitting = true;
         SetFocus(false);
+        PlayOutHeldRoutines();
         Root.Broadcast(target => target.NotifyQuit());
         Scenes.UnloadAll();
         MainThread.Drain();

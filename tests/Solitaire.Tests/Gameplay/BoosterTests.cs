@@ -6,6 +6,7 @@ using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Analytics;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Shell.Panels;
 
 namespace Solitaire.Tests.Gameplay;
 
@@ -74,6 +75,35 @@ public sealed class BoosterTests
         Assert.Equal(dealt, game.Layout());
     }
 
+    [Theory]
+    [InlineData("Wand", false)]
+    [InlineData("Wand", true)]
+    [InlineData("Joker", false)]
+    [InlineData("Undo", false)]
+    [InlineData("Free Ace", false)]
+    public void Closing_during_a_paid_move_keeps_what_was_paid_for(string booster, bool isMinimised)
+    {
+        var profile = Player.WithoutPaywall.WithWins(30).WithBoosters(2, 2, 2, 2).WithTuning(new { StartingUndoAmount = 2 });
+
+        var (closed, patient) = (Play(closesAtOnce: true), Play(closesAtOnce: false));
+
+        Assert.Equal(patient, closed);
+
+        (string Layout, object Boosters) Play(bool closesAtOnce)
+        {
+            using var game = GameDriver.Launch(profile);
+            game.Tap("6S").Settle().Tap(booster);
+            if (booster == "Free Ace")
+                game.WatchAd();
+            Assert.True(game.Step().App.Get<MoveHandler>().IsBusy);
+            if (!closesAtOnce)
+                game.Settle();
+            if (isMinimised)
+                game.App.Suspend();
+            return (game.Relaunch().Layout(), game.Boosters);
+        }
+    }
+
     [Fact]
     public void Wands_alone_can_win_a_deal()
     {
@@ -95,6 +125,7 @@ public sealed class BoosterTests
         game.DoubleTap("Joker").WaitForFlights().Settle();
 
         Assert.Equal((left, 0, isPlayed), (game.Coins, game.Jokers, game.Tableau().Contains("0J")));
+        Assert.Equal(!isPlayed, PopupUIManager.Instance.IsLive(PanelType.GetCoinsForAd));
     }
 
     [Theory]

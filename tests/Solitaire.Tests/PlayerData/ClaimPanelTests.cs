@@ -33,6 +33,17 @@ public sealed class ClaimPanelTests
         Assert.Equal((0, true), (game.Jokers, game.CanTap("Double it")));
     }
 
+    [Fact]
+    public void Closing_the_panel_while_the_boosters_fly_loses_none()
+    {
+        using var game = Claimed(jokers: 1, wands: 3);
+        var before = game.Boosters;
+
+        game.Tap("Double it").WatchAd().Tap("ClaimPanelUI/Close").WaitForFlights();
+
+        Assert.Equal((before.Jokers + 1, before.Wands + 3), (game.Jokers, game.Wands));
+    }
+
     private static GameDriver Claimed(int jokers, int wands)
     {
         var game = GameDriver.Launch(Profile.New.WithBoosters().WithPref("bD1_gamesPlayed", 10)).WaitForAds();

@@ -53,7 +53,7 @@ public sealed partial class PowerupsHandler
             isRewarded =>
             {
                 if (isRewarded)
-                    StartRoutine(AceCollect());
+                    App.Current.FinishBeforeQuit(StartRoutine(AceCollect()));
             }
         );
     }

@@ -54,7 +54,7 @@ public sealed partial class PowerupsHandler
         if (Inventory.ConsumePowerUp(PowerUpType.Joker, watchedAd))
             PlayJoker();
         else
-            BuyJoker();
+            ClaimJokerByWatchingAd();
     }
 
     public void OnWandClick(bool watchedAd)
@@ -66,7 +66,7 @@ public sealed partial class PowerupsHandler
         if (Inventory.ConsumePowerUp(PowerUpType.Wand, watchedAd))
             WaveWand();
         else
-            EarnByAd(WandButton, "REWARD_WAND", () => GiveWands(PowerUpsRewardData.WandRewardAmount, ClaimSource));
+            ClaimWandByWatchingAd();
     }
 
     /// <summary>Queues the pull of a card, from wherever it lies. False for one that is on that foundation already.</summary>
@@ -82,6 +82,7 @@ public sealed partial class PowerupsHandler
     {
         MoveHandler.Instance.OnPlayerInteracted();
         MoveHandler.Instance.AddToQueue(new MoveCommand(move));
+        SeeMoveThrough();
     }
 
     private static void GiveWands(int amount, string source) =>
@@ -108,7 +109,11 @@ public sealed partial class PowerupsHandler
         UpdateJokerAndWandCount();
     }
 
-    private void BuyJoker()
+    private void ClaimWandByWatchingAd() =>
+        EarnByAd(WandButton, "REWARD_WAND", () => GiveWands(PowerUpsRewardData.WandRewardAmount, ClaimSource));
+
+    /// <summary>For all its name, a joker is bought with coins. It is played as soon as it lands.</summary>
+    private void ClaimJokerByWatchingAd()
     {
         if (!EconomyHandler.Instance.HasEnoughCoins(PowerUpsRewardData.JokerCoinCost))
         {
@@ -147,9 +152,10 @@ public sealed partial class PowerupsHandler
                 Table.GetLowestNeededCard() is var (foundation, card) && ProcessCollectionEffect(card, foundation);
         });
 
-        if (!isQueued)
+        if (isQueued)
+            SetWiggleOff();
+        else
             GiveWands(1, "RefundingWand");
-        IsWiggling = false;
         UpdateJokerAndWandCount();
     }
 }

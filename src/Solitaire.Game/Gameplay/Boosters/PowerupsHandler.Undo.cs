@@ -42,6 +42,7 @@ public sealed partial class PowerupsHandler
         AudioManager.Instance.PlaySfx("undo");
         MoveHandler.Instance.OnPlayerInteracted();
         MoveRecorder.Instance.Undo();
+        SeeMoveThrough();
 
         var stats = StatsHandler.Instance;
         stats.UndoMoveUsed();

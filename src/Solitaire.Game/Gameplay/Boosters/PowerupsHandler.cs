@@ -15,6 +15,7 @@ namespace Solitaire.Gameplay.Boosters;
 public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
 {
     private const float RetrySeconds = 1;
+    private const float WiggleOffSeconds = 1;
     private const int DebtThatCallsForAWand = 10;
 
     public PowerupsHandler()
@@ -107,6 +108,12 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
     }
 
     private static void OfferCoins() => PopupUIManager.Instance.ShowMenu(PanelType.GetCoinsForAd);
+
+    /// <summary>A move that has been paid for must be on the board that is saved, however soon the window is closed.</summary>
+    private static void SeeMoveThrough() =>
+        App.Current.FinishBeforeQuit(MoveHandler.Instance.StartRoutine(MoveHandler.Instance.UntilIdle()));
+
+    private void SetWiggleOff() => this.After(WiggleOffSeconds, () => IsWiggling = false);
 
     private void CheckAndWiggleBooster() =>
         IsWiggling = MoveHandler.Instance.CardsToFoundationDebt > DebtThatCallsForAWand;
