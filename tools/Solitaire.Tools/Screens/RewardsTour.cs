@@ -10,6 +10,9 @@ internal sealed class RewardsTour : ITour
     {
         ShootFlightsAndWin(camera);
 
+        using (var bare = GameDriver.Launch(Profile.New.WithRemote("garage_feature", 0)))
+            camera.Shoot(bare.WinQuickly().ClaimWin().Wait(2), "WinPanelUI.no tracks");
+
         using var game = GameDriver.Launch(Profile.New.Unlocked.WithPref("bD1_jokersUsed", 60));
         camera.Shoot<ClaimPanelUI>(game.OpenFromMenu("Badges").Tap("Wild Card I/Claim"));
     }

@@ -31,6 +31,9 @@ public sealed class WinButtons : Node
         && JourneyController.isDataLoaded
         && PlayerPrefsConstant.GetForceButtonOnboardingDone(ButtonType.Journey);
 
+    /// <summary>The race is announced in a line above the buttons, unless a second prize track takes up its place.</summary>
+    public bool HasRaceLine => _raceVariant is RaceBesideNewDeal or RaceBeforeNewDeal && Panel.FreeRows > 0;
+
     public void Show()
     {
         if (_raceVariant == RaceBeforeNewDeal)
@@ -56,11 +59,8 @@ public sealed class WinButtons : Node
     private static TextButton JoinRace(Tone tone, float width) =>
         new TextButton("Join Race", tone, Panel.OnRacebtnClick).Sized(width, ButtonHeight);
 
-    // A second prize track takes up this line's place.
-    private static Row RaceOffer() =>
-        Panel.GiftSlot.Children.Count(track => track.Active) > 1
-            ? []
-            : new(gap: 20) { new Icon("race", 100), new Label("Race others for prizes!", TextStyle.Strong) };
+    private Row RaceOffer() =>
+        HasRaceLine ? new(gap: 20) { new Icon("race", 100), new Label("Race others for prizes!", TextStyle.Strong) } : [];
 
     private static void Pulse(TextButton button, Node text)
     {

@@ -14,6 +14,8 @@ namespace Solitaire.Gameplay.WinPanel;
 /// <summary>The screen after a win. It is empty until it is shown, and goes with the deal.</summary>
 public sealed class WinPanelUI : SceneSingleton<WinPanelUI>
 {
+    private const int PrizeRows = 2;
+
     private bool _hasOpened;
 
     public WinPanelUI()
@@ -27,6 +29,9 @@ public sealed class WinPanelUI : SceneSingleton<WinPanelUI>
 
     /// <summary>Under the results, for the progress to a prize. It has room for two <see cref="PrizeTrack"/>s.</summary>
     public Column GiftSlot { get; } = new();
+
+    /// <summary>How many of the two rows under the results no prize track takes up.</summary>
+    internal int FreeRows => PrizeRows - GiftSlot.Children.Count(track => track.Active);
 
     public static void AddTo(TableScene scene) => scene.Menus.Add(new WinPanelUI());
 

@@ -7,8 +7,11 @@ namespace Solitaire.Gameplay.WinPanel;
 public sealed class WinResults : Node
 {
     private const float PulseSeconds = 0.5f;
+    private const float CrownSize = 84;
+    private const float RowHeight = 132;
 
     private readonly Node _progressHighlight;
+    private readonly Icon _crown = new("crown", CrownSize);
 
     /// <param name="gift">Goes under the line about the players beaten.</param>
     public WinResults(Node gift)
@@ -16,11 +19,8 @@ public sealed class WinResults : Node
         var stats = StatsHandler.Instance.FetchCurrentStatsForWinPanel();
         var (score, moves, time) = (stats[0], stats[1], stats[2]);
         var beaten = CalculatePercentageOfPlayersBeaten(time.Value).ToString("0.00", CultureInfo.InvariantCulture);
-        _progressHighlight = new Row(gap: 20)
-        {
-            new Icon("crown", 84),
-            new Label($"You beat <b>{beaten}%</b> of players!", TextStyle.Body.Sized(44)),
-        };
+        var line = new Label($"You beat <b>{beaten}%</b> of players!", TextStyle.Body.Sized(44));
+        _progressHighlight = new Column().With(new Row(gap: 20) { _crown, line });
         Add(
             new Row(gap: 22)
             {
@@ -44,6 +44,15 @@ public sealed class WinResults : Node
         };
 
     public static string IntToTime(int time) => $"{time / 3600}:{time % 3600 / 60:00}:{time % 60:00}";
+
+    /// <summary>Where the panel has rows to spare, the crown moves above its line and grows into them.</summary>
+    public void TakeUp(int freeRows)
+    {
+        if (freeRows <= 0)
+            return;
+        _progressHighlight.Add(_crown.Sized(freeRows * RowHeight)).SendToBack();
+        _crown.Sparkle(_crown.Width);
+    }
 
     public void Pulse() =>
         _progressHighlight

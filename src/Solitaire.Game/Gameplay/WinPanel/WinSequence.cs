@@ -77,8 +77,11 @@ public sealed class WinSequence : Node
 
         ShowResults();
         yield return null;
-        if (RandomGift.Live is { } gift && gift.Init(level))
-            yield return Wait.Until(() => gift.isPrizeClaimed);
+        var gift = RandomGift.Live;
+        var opensGift = gift?.Init(level) == true;
+        _scoreGroup.TakeUp(_panel.FreeRows - (_buttons.HasRaceLine ? 1 : 0));
+        if (opensGift)
+            yield return Wait.Until(() => gift!.isPrizeClaimed);
         _buttons.Show();
     }
 
