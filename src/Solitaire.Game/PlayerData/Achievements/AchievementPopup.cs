@@ -6,7 +6,9 @@ namespace Solitaire.PlayerData.Achievements;
 public sealed class AchievementPopup : Row
 {
     private const float StartY = -80;
-    private const float EndY = 470;
+
+    // Clear of the bottom bar, and of the prompts that come up over it.
+    private const float EndY = 610;
     private const float SlideSeconds = 0.5f;
     private const float PopupDuration = 2;
     private const float FadeSeconds = 0.25f;

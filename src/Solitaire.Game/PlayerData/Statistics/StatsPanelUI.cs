@@ -13,7 +13,7 @@ public sealed class StatsPanelUI : Page
 {
     // Where the screen was opened from, as analytics numbers it.
     private const int FromMenu = 0;
-    private const int FromShortcut = 1;
+    private const int FromShortcutOrWin = 1;
 
     private const float TileGap = 18;
 
@@ -37,8 +37,8 @@ public sealed class StatsPanelUI : Page
 
     public static void AddTo(TableScene scene)
     {
-        PlayMenuUIManager.Instance.onStatsOpen.Subscribe(scene, () => Show(FromMenu));
-        UIManager.Instance.onStatsBtnClicked.Subscribe(scene, () => Show(FromShortcut));
+        PlayMenuUIManager.Instance.onStatsOpen.Subscribe(scene, () => OnOpenStatsPanel(FromMenu));
+        UIManager.Instance.onStatsBtnClicked.Subscribe(scene, () => OnOpenStatsPanel(FromShortcutOrWin));
     }
 
     protected override void OnOpening()
@@ -54,7 +54,7 @@ public sealed class StatsPanelUI : Page
     protected override void OnDisable() => GameStateManager.DisableMenuState(MenuStates.STATS);
 
     /// <summary>Opens it on the draw mode in play.</summary>
-    private static void Show(int source)
+    private static void OnOpenStatsPanel(int source)
     {
         if (!Scene.Panels.Children.OfType<StatsPanelUI>().Any())
             new StatsPanelUI(source, SettingsManager.Instance.DrawMode).OpenOnce(Scene.Panels);
