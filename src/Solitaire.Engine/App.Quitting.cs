@@ -18,7 +18,11 @@ public sealed partial class App
 
     private void PlayOutHeldRoutines()
     {
-        for (var left = MostSecondsToPlayOut; left > 0 && _heldRoutines.Exists(held => !held.IsDone); left -= Time.FixedStep)
+        for (
+            var left = MostSecondsToPlayOut;
+            left > 0 && _heldRoutines.Exists(held => !held.IsDone);
+            left -= Time.FixedStep
+        )
         {
             // A window that is closed while minimised would otherwise never let them end.
             _suspensions = 0;

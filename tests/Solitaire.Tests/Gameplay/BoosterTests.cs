@@ -83,7 +83,10 @@ public sealed class BoosterTests
     [InlineData("Free Ace", false)]
     public void Closing_during_a_paid_move_keeps_what_was_paid_for(string booster, bool isMinimised)
     {
-        var profile = Player.WithoutPaywall.WithWins(30).WithBoosters(2, 2, 2, 2).WithTuning(new { StartingUndoAmount = 2 });
+        var profile = Player
+            .WithoutPaywall.WithWins(30)
+            .WithBoosters(2, 2, 2, 2)
+            .WithTuning(new { StartingUndoAmount = 2 });
 
         var (closed, patient) = (Play(closesAtOnce: true), Play(closesAtOnce: false));
 
@@ -102,6 +105,18 @@ public sealed class BoosterTests
                 game.App.Suspend();
             return (game.Relaunch().Layout(), game.Boosters);
         }
+    }
+
+    [Fact]
+    public void A_wand_that_fails_is_given_back()
+    {
+        using var game = GameDriver.Launch(Player.WithBoosters(wands: 1)).ExpectException("InteractionManager");
+        var before = game.Layout();
+        InteractionManager.Instance.Destroy();
+
+        game.Tap("Wand").WaitForFlights();
+
+        Assert.Equal((1, before, true), (game.Wands, game.Layout(), game.CanTap("Bottom bar/Wand")));
     }
 
     [Fact]

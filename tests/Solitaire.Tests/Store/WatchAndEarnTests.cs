@@ -26,6 +26,17 @@ public sealed class WatchAndEarnTests : StoreTest
     }
 
     [Fact]
+    public void A_tier_that_was_paid_stays_paid_after_a_cloud_restore()
+    {
+        using var game = GameDriver.Launch(Customer.SignedIn).WaitForAds().Tap("WEIcon").WatchAd();
+
+        Directory.Delete(Path.Combine(game.Quit().DataPath, "save"), recursive: true);
+        game.StartAgain().WaitUntilReady();
+
+        Assert.Equal((100, 1, true), (game.Coins, Tier, WEManager.Instance.CoolDownStarted));
+    }
+
+    [Fact]
     public void The_golden_pass_doubles_what_is_claimed_from_then_on()
     {
         using var game = GameDriver.Launch(Customer).WaitForAds().Tap("WEIcon").WatchAd();

@@ -60,7 +60,9 @@ public sealed class WinButtons : Node
         new TextButton("Join Race", tone, Panel.OnRacebtnClick).Sized(width, ButtonHeight);
 
     private Row RaceOffer() =>
-        HasRaceLine ? new(gap: 20) { new Icon("race", 100), new Label("Race others for prizes!", TextStyle.Strong) } : [];
+        HasRaceLine
+            ? new(gap: 20) { new Icon("race", 100), new Label("Race others for prizes!", TextStyle.Strong) }
+            : [];
 
     private static void Pulse(TextButton button, Node text)
     {

@@ -75,5 +75,6 @@ public sealed partial class CloudSaveManager
                 Log.Error($"The cloud's {handler.GetSaveName()} cannot be read, and is skipped");
         }
         Prefs.SetInt(InventoryHandler.FirstTimeKey, 0);
+        OnRestored.Raise();
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class CloudSaveManager : SingletonInstance<CloudSaveManage
 
     public static Signal<string> OnUserLoggedIn => Run.Instance.UserLoggedIn;
 
+    /// <summary>The stores have been rewritten: whatever lasts the run and keeps a copy must read it again.</summary>
+    public Signal OnRestored { get; } = new();
+
     /// <summary>While true, a restore under way drops its answers and changes nothing, and nothing is uploaded.</summary>
     public bool IsRestoreAbandoned { get; private set; }
 

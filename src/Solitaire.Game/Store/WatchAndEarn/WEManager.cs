@@ -1,6 +1,7 @@
 using Solitaire.Ads;
 using Solitaire.Analytics;
 using Solitaire.Platform;
+using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell;
@@ -66,6 +67,7 @@ public sealed class WEManager : SingletonInstance<WEManager>
 
     protected override void OnStart()
     {
+        CloudSaveManager.Instance.OnRestored.Subscribe(this, TakeUpRestoredProgress);
         if (WESubscriptionManager.IsInitialized)
             Init();
         else
@@ -104,6 +106,13 @@ public sealed class WEManager : SingletonInstance<WEManager>
             ResetPass();
         Run.Instance.IsInitialized = true;
         OnInitialize.Raise(Progress);
+    }
+
+    // The store can report before the restore, and the tiers already paid would then be offered again.
+    private void TakeUpRestoredProgress()
+    {
+        if (IsInitialized)
+            Init();
     }
 
     private void GrantReward()
