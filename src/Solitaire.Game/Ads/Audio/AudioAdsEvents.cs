@@ -20,8 +20,10 @@ public sealed class AudioAdsEvents : PerRun<AudioAdsEvents>
     public void DispatchAdStatusChanged(PlaybackStatus status, string? placement, string adId)
     {
         if (status == PlaybackStatus.Started)
-            OnAdLoaded.Raise(new(adId, status: status, placement: placement));
+            DispatchAdLoaded(new(adId, status: status, placement: placement));
     }
+
+    public void DispatchAdLoaded(AudioAdEventData eventData) => OnAdLoaded.Raise(eventData);
 
     public void DispatchAdRewarded(string adId, string? placement, int numberOfCoinsGranted) =>
         OnAdRewarded.Raise(new(adId, placement: placement, reward: numberOfCoinsGranted));

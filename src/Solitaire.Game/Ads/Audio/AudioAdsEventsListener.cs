@@ -13,36 +13,38 @@ public sealed class AudioAdsEventsListener : Node
     protected override void OnCreate()
     {
         var hub = AudioAdsEvents.Instance;
-        Report(hub.OnAdInitializationComplete, "init_callback", _ => new() { { "o", "success" } });
-        Report(hub.OnAdInitializationFailed, "init_callback", ad => new() { { "o", "fail" }, Reason(ad) });
-        Report(hub.OnAdRewarded, "reward", ad => new() { Placement(ad), { "s", ad.reward } });
-        Report(
-            hub.OnAdFailed,
-            "load",
-            ad =>
-                new()
-                {
-                    { "o", "fail" },
-                    Placement(ad),
-                    Reason(ad),
-                }
-        );
-        Report(
-            hub.OnAdLoaded,
-            "load",
-            ad =>
-                new()
-                {
-                    { "o", "success" },
-                    Placement(ad),
-                    { "s", ad.ecpm },
-                }
-        );
-        Report(hub.OnAdRequested, "request", Placement);
-        Report(hub.OnAdPaid, "revenue", ad => new() { Placement(ad), { "s", ad.ecpm } });
+        hub.OnAdInitializationComplete.Subscribe(this, HandleOnAdInitializationComplete);
+        hub.OnAdInitializationFailed.Subscribe(this, HandleOnAdInitializationFailed);
+        hub.OnAdRewarded.Subscribe(this, HandleOnAdRewarded);
+        hub.OnAdFailed.Subscribe(this, HandleOnAdFailed);
+        hub.OnAdLoaded.Subscribe(this, HandleOnAdLoaded);
+        hub.OnAdRequested.Subscribe(this, HandleOnAdRequested);
+        hub.OnAdPaid.Subscribe(this, HandleOnAdPaid);
     }
 
     protected override void OnDestroy() => AudioAdsManager.Live?.StopAudioAd();
+
+    private static void HandleOnAdInitializationComplete(AudioAdEventData ad) => Report("init_callback", Outcome(true));
+
+    private static void HandleOnAdInitializationFailed(AudioAdEventData ad) =>
+        Report("init_callback", new() { Outcome(false), Reason(ad) });
+
+    private static void HandleOnAdRewarded(AudioAdEventData ad) =>
+        Report("reward", new() { Placement(ad), { "s", ad.reward } });
+
+    private static void HandleOnAdFailed(AudioAdEventData ad) =>
+        Report("load", new() { Outcome(false), Placement(ad), Reason(ad) });
+
+    private static void HandleOnAdLoaded(AudioAdEventData ad) =>
+        Report("load", new() { Outcome(true), Placement(ad), Price(ad) });
+
+    private static void HandleOnAdRequested(AudioAdEventData ad) => Report("request", Placement(ad));
+
+    private static void HandleOnAdPaid(AudioAdEventData ad) => Report("revenue", new() { Placement(ad), Price(ad) });
+
+    private static EventMap Outcome(bool isSuccess) => new() { { "o", isSuccess ? "success" : "fail" } };
+
+    private static EventMap Price(AudioAdEventData ad) => new() { { "s", ad.ecpm } };
 
     private static EventMap Placement(AudioAdEventData ad) => new() { { "f_placement", ad.placement } };
 
@@ -60,11 +62,8 @@ public sealed class AudioAdsEventsListener : Node
             { "f", "audiomob" },
         };
 
-    private void Report(Signal<AudioAdEventData> signal, string category, Func<AudioAdEventData, EventMap> describe) =>
-        signal.Subscribe(
-            this,
-            ad => OnEventsLogged.Raise(Event_Name, new() { CreateCommonParameters(), { "c", category }, describe(ad) })
-        );
+    private static void Report(string category, EventMap details) =>
+        OnEventsLogged.Raise(Event_Name, new() { CreateCommonParameters(), { "c", category }, details });
 
     private sealed class Run : PerRun<Run>
     {

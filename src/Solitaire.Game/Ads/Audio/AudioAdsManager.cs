@@ -113,17 +113,16 @@ public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
         switch (status)
         {
             case PlaybackStatus.Started or PlaybackStatus.Resumed:
-                PauseGameAudio();
+                HandleAdStart();
                 break;
             case PlaybackStatus.Paused:
-                ResumeGameAudio();
+                HandleAdPaused();
                 break;
             case PlaybackStatus.Stopped or PlaybackStatus.Canceled or PlaybackStatus.Skipped:
                 HandleAdEnd();
                 break;
             case PlaybackStatus.Finished:
-                Events.DispatchAdRewarded(adId, _placement, Config.AudioAdsReward);
-                HandleAdEnd();
+                HandleAdFinished(adId);
                 break;
         }
         Events.DispatchAdStatusChanged(status, _placement, adId);
@@ -134,6 +133,16 @@ public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
         Log.Warning($"AudioAdsManager.OnAdFailed(): Ad failed - ID: {adId}, Reason: {reason}");
         ResumeGameAudio();
         Events.DispatchAdFailed(_placement, adId, reason);
+    }
+
+    private void HandleAdStart() => PauseGameAudio();
+
+    private void HandleAdPaused() => ResumeGameAudio();
+
+    private void HandleAdFinished(string adId)
+    {
+        Events.DispatchAdRewarded(adId, _placement, Config.AudioAdsReward);
+        HandleAdEnd();
     }
 
     private void HandleAdEnd()

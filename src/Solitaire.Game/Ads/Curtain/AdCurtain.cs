@@ -12,15 +12,26 @@ public abstract class AdCurtain : Node
     public virtual void StartCurtain()
     {
         Flow.Reset();
+        setCurtainActive(true);
         DisplayRewardData();
         Flow.StartLoading();
     }
+
+    public void OnShownAd()
+    {
+        stopCurtain();
+        rewardUser();
+    }
+
+    public void stopCurtain() => setCurtainActive(false);
+
+    public void switchCurtain() => setCurtainActive(false);
 
     protected override void OnCreate()
     {
         // A scene may have ended in the middle of the last countdown.
         Flow.PauseLoading(true);
-        Flow.OnTimerUpdate.Subscribe(this, (left, total) => preAdTimerFillImage.Value = left / total);
+        Flow.OnTimerUpdate.Subscribe(this, OnTimerUpdated);
         Flow.OnShowRewarded.Subscribe(this, OnShowRewarded);
         Flow.OnStateChanged.Subscribe(this, SetStateUI);
     }
@@ -39,8 +50,25 @@ public abstract class AdCurtain : Node
         shown.PopIn();
     }
 
-    protected abstract void DisplayRewardData();
+    protected virtual void setCurtainActive(bool newState) => Active = newState;
+
+    protected virtual void setRewardText() =>
+        preAdCurtain.Reward.Amount.Text =
+            $"{Flow.interstitialADData[0].rewardAmount} {Flow.interstitialADData[0].rewardType}";
+
+    protected abstract void setRewardImage();
+
+    protected abstract void rewardUser();
 
     /// <summary>The countdown is over.</summary>
     protected abstract void OnShowRewarded();
+
+    private void DisplayRewardData()
+    {
+        setRewardText();
+        setRewardImage();
+    }
+
+    private void OnTimerUpdated(float timeRemaining, float totalSeconds) =>
+        preAdTimerFillImage.Value = totalSeconds > 0 ? timeRemaining / totalSeconds : 0;
 }

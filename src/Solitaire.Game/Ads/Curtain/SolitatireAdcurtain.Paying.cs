@@ -15,8 +15,9 @@ public sealed partial class SolitatireAdcurtain
 
     private Icon RewardImage => postAdCurtain.Reward.Icon;
 
-    private void RewardUser(int amount)
+    protected override void rewardUser()
     {
+        var amount = _reward.rewardAmount * (_isDouble ? 2 : 1);
         Flow.OnRewardBeingGiven();
         if (Booster is { } booster)
             StartRoutine(AnimatePowerupCollection(booster, amount));

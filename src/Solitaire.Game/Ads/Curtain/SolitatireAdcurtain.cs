@@ -2,6 +2,7 @@ using Solitaire.Analytics;
 using Solitaire.Platform;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell.Menu;
 using Solitaire.Shell.Panels;
 using Solitaire.Store.Vip;
 using static Solitaire.Ads.Curtain.REWARDED_INTERSTITIAL_STATE;
@@ -15,6 +16,7 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
     private readonly Button[] _vipButtonObjects;
     private readonly Button _doubleAdObject;
     private RewardedInterstitialADData _reward = new();
+    private bool _isDouble;
 
     public SolitatireAdcurtain(Action hidePanel)
     {
@@ -65,11 +67,14 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
             _hidePanel();
             return;
         }
-        _reward = Flow.interstitialADData[index];
-        SettleOffers();
-        EventLogger.Instance.RecordRewardedInterstitial(_reward.rewardType, _reward.rewardAmount);
+        setSelectedIndex(index);
         base.StartCurtain();
     }
+
+    // The entry itself is kept, for a fetch may replace the table while the curtain is open.
+    public void setSelectedIndex(int index) => _reward = Flow.interstitialADData[index];
+
+    public void resetDouble() => _isDouble = false;
 
     protected override void OnCreate()
     {
@@ -84,19 +89,32 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
             _hidePanel();
     }
 
-    protected override void DisplayRewardData()
+    // It is the panel that comes and goes, so this only makes the faces ready.
+    protected override void setCurtainActive(bool newState)
     {
-        var (icon, name) = Booster switch
+        SettleOffers();
+        resetDouble();
+        EventLogger.Instance.RecordRewardedInterstitial(_reward.rewardType, _reward.rewardAmount);
+    }
+
+    protected override void setRewardText()
+    {
+        var name = Booster?.ToString() ?? "Coin";
+        preAdCurtain.Reward.Amount.Text = postAdCurtain.Reward.Amount.Text =
+            $"{_reward.rewardAmount} {name}{(_reward.rewardAmount == 1 ? "" : "s")}";
+    }
+
+    protected override void setRewardImage()
+    {
+        var icons = IconHandler.Instance.RewardIconDict;
+        preAdCurtain.Reward.Icon.Sprite = postAdCurtain.Reward.Icon.Sprite = Booster switch
         {
-            PowerUpType.Joker => ("joker", "Joker"),
-            PowerUpType.Wand => ("wand", "Wand"),
-            PowerUpType.Undo => ("undo-blue", "Undo"),
-            PowerUpType.Hint => ("hint", "Hint"),
-            _ => ("coin", "Coin"),
+            PowerUpType.Joker => icons[RewardType.Joker],
+            PowerUpType.Wand => icons[RewardType.Wand],
+            PowerUpType.Hint => icons[RewardType.Hint],
+            PowerUpType.Undo => Icon.Load("undo-blue"),
+            _ => icons[RewardType.Coin],
         };
-        var text = $"{_reward.rewardAmount} {name}{(_reward.rewardAmount == 1 ? "" : "s")}";
-        preAdCurtain.Show(icon, text);
-        postAdCurtain.Show(icon, text);
     }
 
     protected override void OnShowRewarded() => Watch(placementID + "_RVINT", Flow.OnAdShown);
@@ -127,7 +145,7 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
     private void OnContinueClicked()
     {
         if (Flow.currentState == AFTER_AD_SHOWN)
-            RewardUser(_reward.rewardAmount);
+            rewardUser();
     }
 
     private void OnDoubleRewardClicked()
@@ -135,7 +153,13 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
         if (Flow.currentState != AFTER_AD_SHOWN)
             return;
         EventLogger.Instance.RecordBtnClick("double_rewards_adscreen");
-        Watch("CLAIM_REWARD_RVINT", () => RewardUser(2 * _reward.rewardAmount));
+        Watch("CLAIM_REWARD_RVINT", PayDouble);
+
+        void PayDouble()
+        {
+            _isDouble = true;
+            rewardUser();
+        }
     }
 
     private void OnPurchaseIAP()
