@@ -205,6 +205,19 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Equal([2, 5, 10], offers);
     }
 
+    [Fact]
+    public void The_remove_ads_popup_follows_the_second_interstitial_and_gives_way_to_the_win_panel()
+    {
+        using var game = Launch(Regular());
+        Request(TypeOfAd.Interstitial);
+        Assert.False(game.CloseInterstitial().Wait(1).Sees<RemoveAdsPopup>());
+
+        ReachGameEnd(game.MoveClock(TimeSpan.FromMinutes(2))).CloseInterstitial();
+
+        game.Tap("RemoveAdsPopup/Close").ClaimWin();
+        Assert.Equal((false, true), SmallAds(game));
+    }
+
     [Theory]
     [InlineData("first deal")]
     [InlineData("ads removed")]

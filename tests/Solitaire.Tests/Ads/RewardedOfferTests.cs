@@ -1,0 +1,117 @@
+using Solitaire.Ads;
+using Solitaire.Driver.Solving;
+using Solitaire.Platform;
+using Solitaire.Platform.Analytics;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Races.RemoteData;
+using Solitaire.Races.UI;
+using Solitaire.Services.Attribution;
+using Solitaire.Shell.Panels;
+
+namespace Solitaire.Tests.Ads;
+
+/// <summary>Every button that asks for a rewarded ad, when the ad does not come.</summary>
+public sealed class RewardedOfferTests : AdTest
+{
+    private static Profile Player => Profile.New.Unlocked.WithoutAds.WithoutPaywall.WithBoosters();
+
+    [Theory]
+    [InlineData("REWARD_WAND", "Wand")]
+    [InlineData("REWARD_HINT", "Hint")]
+    [InlineData("REWARD_UNDO", "Undo")]
+    [InlineData("ACE_ADSPOT", "Free Ace")]
+    [InlineData("SPIN_WHEEL", "Ad spin")]
+    [InlineData("REWARD_THEME_1", "Back 19/Free")]
+    [InlineData("levelUp_claim_coins", "Claim multiplied")]
+    [InlineData("TIMED_DEAL", "Get +30 Secs")]
+    [InlineData("REWARD_WIN", "Double It")]
+    [InlineData("daily_reward", "Box 1")]
+    [InlineData("REWARD_ACH", "Double it")]
+    [InlineData("balloon_reward", "Claim")]
+    [InlineData("catsle_ad", "Clear the way")]
+    [InlineData("COIN", "Watch Ad")]
+    [InlineData("WatchAndEarn", "Free 2")]
+    public void An_offer_pays_nothing_for_a_failed_or_missing_ad_and_works_again_afterwards(string placement, string button)
+    {
+        using var game = Reach(placement).Wait(4).WaitForFlights();
+        var owned = (game.Coins, game.Boosters);
+        FailToDisplayAndThenToFill();
+
+        game.Tap(button).Wait(2).Tap(button);
+        game.WaitFor(button == "Claim multiplied" ? "Reward not claimed!" : AdsHandler.localizedAdNotAvailableString);
+        game.Wait(2).WaitForFlights();
+        Assert.Equal(owned, (game.Coins, game.Boosters));
+
+        Faults.Clear();
+        Manager.LoadAdsAgain();
+        game.Step(2).Tap(button).WatchAd();
+        Assert.Equal(placement, Sink.App.Events("AD_IMPRESSION").Last(sent => sent["ad_type"] is "RWD")["placement"]);
+    }
+
+    [Theory]
+    [InlineData("ads")]
+    [InlineData("adDisplay")]
+    public void A_race_prize_that_cannot_be_doubled_is_paid_once(string service)
+    {
+        using var game = GameDriver.Launch(
+            Profile.New.ReadyToRace.WithRaces(BuiltInRaces.Normal.Paying("100C")).WithFault(service)
+        );
+
+        game.JoinRace().FinishRace().Tap("Double").WaitUntilGone(nameof(RaceLeaderboardUI)).WaitForFlights();
+
+        Assert.Equal(100, game.Coins);
+    }
+
+    // The units are loaded again after a display failure, and that is when the fill runs out.
+    private static void FailToDisplayAndThenToFill() => Faults["adDisplay"] = Faults["adLoad"] = ServiceFault.Fail;
+
+    private static GameDriver Reach(string placement) =>
+        placement switch
+        {
+            "REWARD_WAND" or "REWARD_HINT" or "REWARD_UNDO" or "ACE_ADSPOT" => Launch(
+                    Player
+                        .WithWins(30)
+.WithPref("bD1_magicWandsUsed", 1)
+                        .WithTuning(new { StartingUndoAmount = 3 })
+                        .Playing(Boards.Of("?9C ?1D 7H|?2S 6S", foundations: "1C"))
+                )
+                .Tap("6S")
+                .Settle(),
+            "SPIN_WHEEL" => SpinOnce(Launch(Player.WithWheel(("coins", 1), ("coins", 2))).OpenWheel()),
+            "REWARD_THEME_1" => Launch(Player).OpenThemes().Tap("Card backs"),
+            "levelUp_claim_coins" => Launch(Player).WinQuickly().WaitForWinReward(),
+            "TIMED_DEAL" => Launch(Player.WithTuning(new { TimedDealsData = new TimedDealsData(100, 3, 3, 2, 1, 30) }))
+                .Tap("Start")
+                .WaitFor("Get +30 Secs"),
+            "REWARD_WIN" => Launch(
+                    Player.WithWins(44).AtLevel(6).WithPref(PlayerPrefsConstant.WINS_BEFORE_LVL5, 40) with
+                    {
+                        ClosesInterruptions = false,
+                    }
+                )
+                .WinQuickly()
+                .ClaimWin()
+                .WaitFor("Double It"),
+            "daily_reward" => Launch(Player).OpenFromMenu("Gifts").Tap("Box 3").Wait(4),
+            "REWARD_ACH" => Launch(Player.WithPref("bD1_gamesPlayed", 10)).OpenFromMenu("Badges").Tap("Regular I/Claim"),
+            "balloon_reward" => Launch(Player.WithWins(5))
+                .PlayUntil(Goal.When(board => board.CardsHome >= 13))
+                .Wait(1)
+                .Tap("Balloon"),
+            "catsle_ad" => Launch(Profile.New.OnJourney(levelsWon: 8)).OpenMap().StartLevel().WinLevel().WaitForMap(),
+            "COIN" => OfferCoins(Launch(Player)),
+            _ => Launch(Player.WithWins(5)).Tap("WEIcon").WatchAd().Wait(2),
+        };
+
+    private static GameDriver SpinOnce(GameDriver game)
+    {
+        game.Tap("Free spin").WaitForWheel();
+        return game.WaitForPrize();
+    }
+
+    private static GameDriver OfferCoins(GameDriver game)
+    {
+        PopupUIManager.Instance.ShowMenu(PanelType.GetCoinsForAd);
+        return game;
+    }
+}
