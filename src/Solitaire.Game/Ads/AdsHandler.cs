@@ -32,6 +32,9 @@ public sealed partial class AdsHandler : SingletonInstance<AdsHandler>
     /// <summary>Any full-screen ad is on screen, a rewarded one included.</summary>
     public bool IsInterstitialVisible => IsIntersitialAdVisible || _reward is { isVisible: true };
 
+    /// <summary>In another window, or at the till. The game runs on meanwhile, but that time brings no ad nearer.</summary>
+    public static bool IsPlayerAway => !App.Current.HasFocus || StoreHandler.IsPurchaseUnderWay;
+
     private static bool AreAdsRemoved => StoreHandler.IsPurchasingInitialized && StoreHandler.IsRemoveAdsPurchased;
 
     /// <summary>The mediation service has started.</summary>

@@ -25,6 +25,8 @@ public sealed partial class StoreHandler
     /// <summary>Paid for in an earlier run, and worth something only to the callback of a request: the wheel's spin.</summary>
     private readonly HashSet<Product> _unclaimed = [];
 
+    public static bool IsPurchaseUnderWay => Live is { _requests.Count: > 0 };
+
     // Boosters have nowhere to go without a table.
     private static bool CanGrant =>
         CurrentSceneHandler.Live is { CurrentSceneType: SceneTypes.Game }

@@ -31,7 +31,10 @@ public sealed class RewardedOfferTests : AdTest
     [InlineData("catsle_ad", "Clear the way")]
     [InlineData("COIN", "Watch Ad")]
     [InlineData("WatchAndEarn", "Free 2")]
-    public void An_offer_pays_nothing_for_a_failed_or_missing_ad_and_works_again_afterwards(string placement, string button)
+    public void An_offer_pays_nothing_for_a_failed_or_missing_ad_and_works_again_afterwards(
+        string placement,
+        string button
+    )
     {
         using var game = Reach(placement).Wait(4).WaitForFlights();
         var owned = (game.Coins, game.Boosters);
@@ -71,7 +74,7 @@ public sealed class RewardedOfferTests : AdTest
             "REWARD_WAND" or "REWARD_HINT" or "REWARD_UNDO" or "ACE_ADSPOT" => Launch(
                     Player
                         .WithWins(30)
-.WithPref("bD1_magicWandsUsed", 1)
+                        .WithPref("bD1_magicWandsUsed", 1)
                         .WithTuning(new { StartingUndoAmount = 3 })
                         .Playing(Boards.Of("?9C ?1D 7H|?2S 6S", foundations: "1C"))
                 )
@@ -93,7 +96,9 @@ public sealed class RewardedOfferTests : AdTest
                 .ClaimWin()
                 .WaitFor("Double It"),
             "daily_reward" => Launch(Player).OpenFromMenu("Gifts").Tap("Box 3").Wait(4),
-            "REWARD_ACH" => Launch(Player.WithPref("bD1_gamesPlayed", 10)).OpenFromMenu("Badges").Tap("Regular I/Claim"),
+            "REWARD_ACH" => Launch(Player.WithPref("bD1_gamesPlayed", 10))
+                .OpenFromMenu("Badges")
+                .Tap("Regular I/Claim"),
             "balloon_reward" => Launch(Player.WithWins(5))
                 .PlayUntil(Goal.When(board => board.CardsHome >= 13))
                 .Wait(1)

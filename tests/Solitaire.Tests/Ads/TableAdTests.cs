@@ -8,6 +8,7 @@ using Solitaire.Platform.Analytics;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.States;
 using Solitaire.Store;
+using Solitaire.Store.Vip;
 
 namespace Solitaire.Tests.Ads;
 
@@ -86,6 +87,39 @@ public sealed class TableAdTests : AdTest
             "mid-game",
             Sink.App.Events("AD_IMPRESSION").Single(sent => sent["ad_type"] is "Mid-ISL")["placement"]
         );
+    }
+
+    [Theory]
+    [InlineData(4, "another window")]
+    [InlineData(4, "till")]
+    [InlineData(10, "till")]
+    public void Time_away_brings_neither_the_idle_nor_the_mid_game_ad(int wins, string place)
+    {
+        using var game = Launch(
+            WithMidGameAd(wins, showTime: 10).WithAdSet(AdsHelper.DefaultData with { idleInterstitialAdTime = 12 })
+        );
+
+        if (place == "till")
+            StoreHandler.Instance.InitiatePurchase(IAPConstants.REMOVE_ADS, PurchaseSource.Shop);
+        else
+            game.SetFocus(false);
+        Assert.False(game.Wait(20).SeesAd);
+        if (place == "till")
+            game.CancelPurchase();
+
+        Assert.False(game.SetFocus(true).Wait(5).SeesAd);
+        Assert.True(game.Wait(9).SeesAd);
+    }
+
+    [Fact]
+    public void The_paywall_is_still_there_and_still_sells_after_a_mid_game_ad()
+    {
+        using var game = Launch(WithMidGameAd(wins: 10, showTime: 10).WithVipConfig(vip => vip));
+
+        game.WaitFor(nameof(VIPPopupUI)).Wait(10).CloseInterstitial();
+
+        game.Tap("Weekly").ConfirmPurchase().WaitUntilGone(nameof(VIPPopupUI));
+        Assert.True(StoreHandler.IsRemoveAdsPurchased);
     }
 
     [Theory]

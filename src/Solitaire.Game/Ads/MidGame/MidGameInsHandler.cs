@@ -10,7 +10,6 @@ public sealed class MidGameInsHandler : Node
 {
     private double _currentTimeCounter;
     private bool _isCounting;
-    private bool _hasFocus = true;
     private bool _currentUIState;
 
     public static MidGameInsConfig MidGameInsConfig
@@ -39,8 +38,14 @@ public sealed class MidGameInsHandler : Node
 
     protected override void OnUpdate()
     {
-        if (!_isCounting || !_hasFocus)
+        if (!_isCounting)
             return;
+        if (AdsHandler.IsPlayerAway)
+        {
+            if (_currentUIState)
+                AlignCountdown();
+            return;
+        }
         _currentTimeCounter += Time.Delta;
         if (_currentTimeCounter > MidGameInsConfig.ShowTime)
         {
@@ -53,7 +58,6 @@ public sealed class MidGameInsHandler : Node
 
     protected override void OnFocus(bool hasFocus)
     {
-        _hasFocus = hasFocus;
         if (hasFocus && _isCounting)
             AlignCountdown();
     }
@@ -62,12 +66,15 @@ public sealed class MidGameInsHandler : Node
 
     private void CheckIfTimerShown()
     {
-        _isCounting =
-            !StoreHandler.IsRemoveAdsPurchased
-            && AdsHelper.GetAdTriggerDataOfType(TypeOfAd.MidGame).adShown
-            && IsAllowedThisDeal;
-        if (_isCounting)
-            AlignCountdown();
+        var isSwitchedOn = AdsHelper.GetAdTriggerDataOfType(TypeOfAd.MidGame).adShown;
+        if (!StoreHandler.IsRemoveAdsPurchased && isSwitchedOn && IsAllowedThisDeal)
+            StartTimer();
+    }
+
+    private void StartTimer()
+    {
+        _isCounting = true;
+        AlignCountdown();
     }
 
     private void StopTimer()
@@ -78,9 +85,11 @@ public sealed class MidGameInsHandler : Node
     }
 
     // The notice counts down on the calendar, which runs on while the game is in the background or under an ad.
-    private void AlignCountdown()
+    private void AlignCountdown() =>
+        StartTimerBackend(Math.Clamp(MidGameInsConfig.ShowTime - _currentTimeCounter, 0, int.MaxValue));
+
+    private static void StartTimerBackend(double secondsLeft)
     {
-        var secondsLeft = Math.Clamp(MidGameInsConfig.ShowTime - _currentTimeCounter, 0, int.MaxValue);
         TimerHandler.Instance.RemoveTimer(TimerHandler.MidGameTimer);
         TimerHandler.Instance.AddNewTimer(TimerHandler.MidGameTimer, Clock.Now.AddSeconds(secondsLeft));
     }

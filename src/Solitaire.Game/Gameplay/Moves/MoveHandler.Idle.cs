@@ -38,6 +38,8 @@ public sealed partial class MoveHandler
     {
         if (App.Current.Pointer.IsDown)
             ReportTouch();
+        if (AdsHandler.IsPlayerAway)
+            IdleCheck.ReportActionForInterstitial();
         if (!Table.IsBoardReady || Table.IsGameEnded)
             return;
         _timePassedFromLastMove += Time.Delta;
