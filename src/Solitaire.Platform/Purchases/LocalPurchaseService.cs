@@ -10,6 +10,8 @@ public sealed class LocalPurchaseService(DataFolder folder, ServiceSettings sett
     /// <summary>The last purchase of each product, by its id. A consumable leaves it when it is completed.</summary>
     public const string LedgerFile = "account/purchases.json";
 
+    private const float PaymentLimitSeconds = 10;
+
     private readonly Dictionary<string, Product> _products = [];
     private Dictionary<string, LedgerEntry> _ledger = [];
     private IStoreListener _listener = null!;
@@ -92,7 +94,12 @@ public sealed class LocalPurchaseService(DataFolder folder, ServiceSettings sett
         App.Current.Get<IPurchaseScreens>().Confirm(listing, choice.SetResult);
         if (!await choice.Task)
             return PurchaseFailureReason.UserCancelled;
-        if (await FailureOf("purchase") is not null)
+
+        // The game takes no input during a payment, so one that never ends must be given up.
+        var payment = FailureOf("purchase");
+        if (await Task.WhenAny(payment, Tasks.Delay(PaymentLimitSeconds)) != payment)
+            return PurchaseFailureReason.PurchasingUnavailable;
+        if (await payment is not null)
             return PurchaseFailureReason.PaymentDeclined;
 
         var now = Clock.UtcNow;

@@ -1,3 +1,4 @@
+using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Purchases;
 using Solitaire.Platform.RemoteConfig;
@@ -67,6 +68,18 @@ public sealed class PurchaseTests : StoreTest
         Assert.Equal([false, false, false], [.. cancelled, .. declined, .. repeated]);
         Assert.Equal(3, Sink.App.Events("IAP_FAIL").Count());
         Assert.Equal(default, Owned(game.Relaunch().Step(2)));
+    }
+
+    [Fact]
+    public void A_payment_that_never_answers_is_given_up_and_frees_the_screen()
+    {
+        using var game = GameDriver.Launch(Customer.WithFault("purchase", ServiceFault.Hang));
+
+        var answers = Request(COINS_PACK200);
+        game.Tap("PurchaseDialog/Buy").WaitUntilGone("Loading overlay");
+
+        Assert.Equal([false], answers);
+        Assert.Equal(default, Owned(game));
     }
 
     [Fact]

@@ -25,6 +25,11 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
         "gallery",
         "store",
         "purchase",
+        "restore",
+        "notifications",
+        "leaderboard",
+        "review",
+        "update",
     ];
 
     public void Act()
