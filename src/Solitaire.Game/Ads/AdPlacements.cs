@@ -12,6 +12,7 @@ namespace Solitaire.Ads;
 public static class AdPlacements
 {
     private const float AboveBottomBar = 440;
+    private const float AbovePrompts = 600;
 
     public static void AddTo(TableScene scene)
     {
@@ -19,7 +20,7 @@ public static class AdPlacements
         scene.Table.Add(new AdinMoPlacementInitiator().Pin(Anchor.Bottom, y: AboveBottomBar)).SiblingIndex =
             BoardHandler.Instance.SiblingIndex;
         TableHud.Instance.BannerStrip.Add(new AdSlot(AdFormat.Banner));
-        scene.Hud.Add(new MidGameInsHandler(), new MidGameInsUI().Dock(Anchor.BottomLeft, y: AboveBottomBar + 70));
+        scene.Hud.Add(new MidGameInsHandler(), new MidGameInsUI().Dock(Anchor.BottomLeft, y: AbovePrompts));
         scene.Panels.Add(new AdSlot(AdFormat.Rectangle)).SendToBack();
         scene.Popups.Add(new RewardedInterstiatialUiPanelManager());
     }

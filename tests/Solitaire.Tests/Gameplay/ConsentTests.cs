@@ -1,6 +1,8 @@
+using Solitaire.Ads.MidGame;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
+using Solitaire.Gameplay.Unlocks;
 
 namespace Solitaire.Tests.Gameplay;
 
@@ -47,5 +49,28 @@ public sealed class ConsentTests
         Assert.False(game.Undo().CanTap("Auto-Complete"));
 
         game.Tap("1S").Tap("Auto-Complete").WaitUntil(() => BoardHandler.Instance.IsGameEnded);
+    }
+
+    [Fact]
+    public void The_prompts_and_their_neighbours_above_the_bottom_bar_never_overlap()
+    {
+        var player = Profile.New.Playing(Boards.Of("?2S 1S|13H 12S", foundations: "6C 6D 6H"))
+            .WithTuning(new { BubbleBurstEnabled = true, BubbleBurstMinLevel = 0 });
+        using var game = GameDriver.Launch(player).Tap("1S");
+        MidGameInsHandler.OnToggleUI.Raise(true);
+
+        // By now the guide has slid in, and would put up its note.
+        game.Wait(4);
+
+        var guide = game.Find<GameplayGuideController>().Children.Where(Sight.IsVisible);
+        string[] others = [nameof(AutoMoveConsentUI), "Auto-Complete", "Balloon", nameof(MidGameInsUI), "Bottom bar"];
+        List<Node> shown = [.. guide, .. others.Select(game.Find)];
+        Assert.True(game.CanTap("How to play"));
+        Assert.Empty(
+            from one in shown
+            from other in shown.TakeWhile(node => node != one)
+            where one.WorldBounds.Overlaps(other.WorldBounds)
+            select $"{one.Name} on {other.Name}"
+        );
     }
 }

@@ -36,6 +36,9 @@ internal sealed class MenuTour : ITour
             camera.Shoot<PlayMenuUI>(game.Tap("Menu"));
         }
 
+        using (var game = GameDriver.Launch(Profile.New.Unlocked.OnJourney(levelsWon: 2)))
+            camera.Shoot<PlayMenuUI>(game.OpenFromMenu("Journey").StartLevel().Tap("Menu"), "journey");
+
         var offline = Profile.New.WithServices(services => services.Offline = true);
         using (var game = GameDriver.Launch(offline))
             camera.Shoot<InternetConnectionPopupNew>(game);
@@ -46,9 +49,9 @@ internal sealed class MenuTour : ITour
             camera.Shoot<InternetConnectionPopup>(game);
         }
 
-        var nearlyOpen = Profile.New.Playing(Boards.Of("?2S 1S|13H 12S 11D 10C|5C 4D", waste: "7C"));
-        using (var game = GameDriver.Launch(nearlyOpen.WithPref("onboardingDone", 1)))
-            camera.Shoot<AutoMoveConsentUI>(game.Tap("1S"), settle: 2);
+        var nearlyOpen = Profile.New.Playing(Boards.Of("?2S 1S|13H 12S 11D 10C", foundations: "6C 6D 6H", waste: "9C"));
+        using (var game = GameDriver.Launch(nearlyOpen.WithTuning(new { BubbleBurstMinLevel = 0 })))
+            camera.Shoot<AutoMoveConsentUI>(game.Tap("1S"), settle: 4);
 
         using (var game = GameDriver.Launch(Profile.New.Developer))
             camera.Shoot<DeveloperPanel>(game.OpenFromMenu("Settings").Tap("Developer Tools"));

@@ -6,7 +6,7 @@ namespace Solitaire.Gameplay.Consent;
 /// <summary>Asks about automatic moves once a run, unless it is configured to ask again.</summary>
 public sealed class AutoMoveConsent(AutoMoveConsentUI consentUI) : Node
 {
-    private const float PromptsY = -540;
+    private const float AboveBottomBar = 368;
 
     public static AutoMoveConfig Config
     {
@@ -14,11 +14,11 @@ public sealed class AutoMoveConsent(AutoMoveConsentUI consentUI) : Node
         set => Run.Instance.Config = value;
     }
 
-    /// <summary>Adds both prompts, which stand side by side when they come together.</summary>
+    /// <summary>Adds both prompts, which stand one above the other when they come together: the corners are taken.</summary>
     public static void AddTo(TableScene scene)
     {
         var prompt = new AutoMoveConsentUI();
-        scene.Hud.Add(new Row(gap: 20) { prompt, new AutoCompleteConsentUI() }.At(0, PromptsY));
+        scene.Hud.Add(new Column(gap: 12) { prompt, new AutoCompleteConsentUI() }.Dock(Anchor.Bottom, y: AboveBottomBar));
         scene.Add(new AutoMoveConsent(prompt));
     }
 

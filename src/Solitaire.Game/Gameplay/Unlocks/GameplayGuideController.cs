@@ -1,4 +1,5 @@
 using Solitaire.Analytics;
+using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.Shell.Scenes;
@@ -16,6 +17,7 @@ public sealed class GameplayGuideController : Node
     private readonly Button _button;
     private readonly Pill _toast = new("New here? Learn how to play", Tone.Cream) { Opacity = 0 };
     private bool _isExitableMove;
+    private bool _isToastOver;
 
     private GameplayGuideController()
     {
@@ -60,23 +62,31 @@ public sealed class GameplayGuideController : Node
     private IEnumerator ComeAndGo()
     {
         yield return Wait.Seconds(EntryDelaySeconds);
-        _button.Active = true;
+        // Left of the canvas it would still be in view in a wide window.
+        _button.FadeIn(SlideSeconds);
         yield return this.MoveToX(0, SlideSeconds, Ease.InOutSine);
-        _toast.FadeIn(ToastFadeSeconds);
-        App.Current.Pointer.Pressed.Subscribe(this, HideToast);
+        StartRoutine(ShowToast());
 
         yield return Wait.Seconds(LeastShownSeconds);
         yield return Wait.Until(() => _isExitableMove);
-        HideToast();
+        _isToastOver = true;
+        _button.FadeOut(SlideSeconds);
         yield return this.MoveToX(-Width, SlideSeconds, Ease.InOutSine);
         Destroy();
     }
 
-    private void HideToast()
+    // The toast lies where the prompts do, and gives way to them.
+    private IEnumerator ShowToast()
     {
-        if (!_toast.Active)
-            return;
+        var prompts = Parent!.FindAll<ConsentPrompt>().ToList();
+        if (IsOver())
+            yield break;
+        App.Current.Pointer.Pressed.Subscribe(this, () => _isToastOver = true);
+        _toast.FadeIn(ToastFadeSeconds);
+        yield return Wait.Until(IsOver);
         _toast.CancelTweens();
         _toast.FadeOut(ToastFadeSeconds);
+
+        bool IsOver() => _isToastOver || prompts.Exists(prompt => prompt.Active);
     }
 }
