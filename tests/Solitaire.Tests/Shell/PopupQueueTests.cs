@@ -60,7 +60,7 @@ public sealed class PopupQueueTests : StageTest
     [Fact]
     public void The_next_popup_waits_until_the_last_has_slid_out()
     {
-        var popups = Stage.Add(new PopupUIManager());
+        var popups = Stage.Add(new Node().Named("Popups").Fill()).Add(new PopupUIManager());
         Join(NoInternet, WhatsNew);
         foreach (var (type, panel) in new[] { (NoInternet, PanelType.NoInternet), (WhatsNew, PanelType.WhatsNew) })
         {

@@ -18,6 +18,10 @@ public sealed class PopupUIManager : UIPanelManager
 
     public bool HasLivePopup => ActivePanels.Count > 0;
 
+    /// <summary>Some popup of its layer is up or moving: one of its own, another manager's, or a placed one.</summary>
+    public bool IsLayerBusy =>
+        Parent!.Children.Any(popup => popup is UIPanelManager manager ? manager.ActivePanels.Count > 0 : popup.Active);
+
     /// <summary>Opens it, unless a popup is live: then the request is dropped.</summary>
     public override void ShowMenu(PanelType type)
     {

@@ -17,12 +17,10 @@ public sealed class QueueBasedPopupHandler(QueueBasedPopupListSO? known = null) 
     private bool _didAwake;
     private bool _finishedPopupQueueThisSession;
 
+    public IEnumerable<QueueBasedPopupType> Joined => _popupListSO.QueueBasedPopupInfos.Select(info => info.PopupType);
+
     /// <summary>The types that have joined and not reported yet. Any of them holds up the queue.</summary>
-    public IEnumerable<QueueBasedPopupType> Awaited =>
-        _popupListSO
-            .QueueBasedPopupInfos.Select(info => info.PopupType)
-            .Except(_notNeededPopupList)
-            .Except(RequestedTypes);
+    public IEnumerable<QueueBasedPopupType> Awaited => Joined.Except(_notNeededPopupList).Except(RequestedTypes);
 
     private IEnumerable<QueueBasedPopupType> RequestedTypes => _popupList.Select(request => request.Info.PopupType);
 
@@ -82,7 +80,7 @@ public sealed class QueueBasedPopupHandler(QueueBasedPopupListSO? known = null) 
         while (queue.Count > 0)
         {
             // A popup may report as it starts to slide out, and until it has gone the next would be dropped.
-            while (PopupUIManager.Live is { HasLivePopup: true })
+            while (PopupUIManager.Live is { IsLayerBusy: true })
                 yield return null;
             _currentPop = queue.Dequeue();
             _currentPop.ShowAttached();
