@@ -1,4 +1,3 @@
-using Solitaire.Shell.Panels;
 using Solitaire.Shell.Themes;
 
 namespace Solitaire.Driver;
@@ -10,13 +9,11 @@ public static class Themes
         public GameDriver WaitForThemes() =>
             game.WaitUntil(() => CosmeticItemsManager.Instance.HasEveryBundle, "the theme packs");
 
-        public GameDriver OpenThemes()
-        {
-            game.WaitForThemes();
-            PanelUIManager.Instance.ShowMenu(PanelType.ThemesPanel);
-            return game.WaitUntil(() => game.CanTap("ThemesPanelUI/Close"), "the themes panel");
-        }
+        public GameDriver OpenThemes() =>
+            game.WaitForThemes()
+                .OpenFromMenu("Themes")
+                .WaitUntil(() => game.CanTap("ThemesPanelUI/Close"), "the themes");
 
-        public GameDriver CloseThemes() => game.Tap("ThemesPanelUI/Close").WaitUntilGone("ThemesPanelUI");
+        public GameDriver CloseThemes() => game.Tap("ThemesPanelUI/Close").WaitUntilGone("ThemesPanelUI").CloseMenu();
     }
 }

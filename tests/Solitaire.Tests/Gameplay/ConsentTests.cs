@@ -54,7 +54,8 @@ public sealed class ConsentTests
     [Fact]
     public void The_prompts_and_their_neighbours_above_the_bottom_bar_never_overlap()
     {
-        var player = Profile.New.Playing(Boards.Of("?2S 1S|13H 12S", foundations: "6C 6D 6H"))
+        var player = Profile
+            .New.Playing(Boards.Of("?2S 1S|13H 12S", foundations: "6C 6D 6H"))
             .WithTuning(new { BubbleBurstEnabled = true, BubbleBurstMinLevel = 0 });
         using var game = GameDriver.Launch(player).Tap("1S");
         MidGameInsHandler.OnToggleUI.Raise(true);

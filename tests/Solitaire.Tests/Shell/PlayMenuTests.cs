@@ -9,14 +9,32 @@ namespace Solitaire.Tests.Shell;
 public sealed class PlayMenuTests
 {
     [Theory]
-    [InlineData("Settings", "SettingsPanel")]
+    [InlineData("Daily", "DailyChallengeHandler")]
+    [InlineData("Journey", "JourneyMenuController", "Back")]
+    [InlineData("Spin", "SpinTheWheelHandler")]
+    [InlineData("Gifts", "DailyRewardsUI")]
     [InlineData("Themes", nameof(ThemesPanelUI))]
-    public void The_clock_stands_still_under_the_menu_and_whatever_it_opens(string entry, string screen)
+    [InlineData("Shop", "VIPShopHandler")]
+    [InlineData("Stats", "StatsPanelUI")]
+    [InlineData("Badges", "AchievementsPanelUI")]
+    [InlineData("Settings", "SettingsPanel")]
+    [InlineData("Ranking", "LeaderboardDialog")]
+    [InlineData("Race", "RaceOnboardingUI")]
+    [InlineData("Free Coins", "WEPopup")]
+    [InlineData("VIP", "VIPPopupUI")]
+    [InlineData("No Ads", "RemoveAdsPopup")]
+    [InlineData("Garage", "GaragePopup")]
+    public void The_clock_stands_still_under_the_menu_and_whatever_it_opens(
+        string entry,
+        string screen,
+        string wayOut = "Close"
+    )
     {
-        using var game = GameDriver.Launch().Tap("Stock").Wait(2).Tap("Menu");
+        var player = Profile.New.Unlocked.SignedIn.WithoutAds.WithWins(5);
+        using var game = GameDriver.Launch(player).Tap("Stock").Wait(2).Tap("Menu");
         var before = Timer.Instance.Time;
 
-        game.OpenFromMenu(entry).Wait(3).Tap($"{screen}/Close").WaitUntilGone(screen).Wait(3).CloseMenu();
+        game.OpenFromMenu(entry).Wait(3).Tap($"{screen}/{wayOut}").WaitUntilGone(screen).Wait(3).CloseMenu();
         Assert.Equal(before, Timer.Instance.Time);
 
         game.Wait(5);

@@ -65,7 +65,8 @@ public sealed class StartOfDealTests
 
         void AssertAllReport(string deal)
         {
-            var reporters = Enum.GetValues<QueueBasedPopupType>().Except([QueueBasedPopupType.None, QueueBasedPopupType.StartPrompt]);
+            var reporters = Enum.GetValues<QueueBasedPopupType>()
+                .Except([QueueBasedPopupType.None, QueueBasedPopupType.StartPrompt]);
             Assert.Equal(reporters, Queue.Joined.Except([QueueBasedPopupType.StartPrompt]).Order());
             game.WaitUntil(() => !Queue.Awaited.Any(), $"every report on {deal}");
             CloseOneByOne(game);
@@ -76,7 +77,10 @@ public sealed class StartOfDealTests
     public void A_member_with_everything_due_sees_one_popup_at_a_time_and_can_then_play()
     {
         var countdown = new TimedDealsData(30, 300, 300, 60, 10, 60);
-        var player = Profile.New.Returning.Owning(IAPConstants.VIP_MONTHLY).WithWins(20).WithPref("themesOnb1", 1)
+        var player = Profile
+            .New.Returning.Owning(IAPConstants.VIP_MONTHLY)
+            .WithWins(20)
+            .WithPref("themesOnb1", 1)
             .WithTuning(new { TimedDealsData = countdown, ShowDailyRewards = true })
             .WithServices(services => services.Offline = true);
         using var game = GameDriver.Start(player with { SeesIntroductions = true, ClosesInterruptions = false });
@@ -86,8 +90,16 @@ public sealed class StartOfDealTests
 
         string[] inTurn =
         [
-            "HelpBox", "OnBoardingPopup", "InternetConnectionPopupNew", "WhatsNew", "VIPDailyRewardsUI", "VIPThemesUI",
-            "RaceOnboardingUI", "DailyRewardsUI", "PlayMenuUI", "DealTimerStartUI",
+            "HelpBox",
+            "OnBoardingPopup",
+            "InternetConnectionPopupNew",
+            "WhatsNew",
+            "VIPDailyRewardsUI",
+            "VIPThemesUI",
+            "RaceOnboardingUI",
+            "DailyRewardsUI",
+            "PlayMenuUI",
+            "DealTimerStartUI",
         ];
         Assert.Equal(inTurn, CloseOneByOne(game));
 
@@ -135,6 +147,7 @@ public sealed class StartOfDealTests
         game.ClosesInterruptions = true;
         return seen;
 
-        IEnumerable<Node> Screens() => game.Visible<Node>().Where(node => node is UIPanel or PlacedPanel or DailyRewardsUI or HelpBox);
+        IEnumerable<Node> Screens() =>
+            game.Visible<Node>().Where(node => node is UIPanel or PlacedPanel or DailyRewardsUI or HelpBox);
     }
 }

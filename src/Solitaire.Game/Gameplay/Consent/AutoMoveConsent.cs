@@ -18,7 +18,9 @@ public sealed class AutoMoveConsent(AutoMoveConsentUI consentUI) : Node
     public static void AddTo(TableScene scene)
     {
         var prompt = new AutoMoveConsentUI();
-        scene.Hud.Add(new Column(gap: 12) { prompt, new AutoCompleteConsentUI() }.Dock(Anchor.Bottom, y: AboveBottomBar));
+        scene.Hud.Add(
+            new Column(gap: 12) { prompt, new AutoCompleteConsentUI() }.Dock(Anchor.Bottom, y: AboveBottomBar)
+        );
         scene.Add(new AutoMoveConsent(prompt));
     }
 

@@ -3,7 +3,6 @@ using Solitaire.Gameplay.Boosters;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Achievements;
 using Solitaire.PlayerData.Wallet;
-using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Shell.Menu;
 
@@ -37,6 +36,6 @@ public sealed partial class UIManager
             _ => PowerUpType.Wand,
         };
         _noMovesPopup = new NoMovesPopup(booster);
-        _noMovesPopup.OpenOnce(Lineage().OfType<TableScene>().First().Popups);
+        _noMovesPopup.OpenOnce(Scene.Popups);
     }
 }

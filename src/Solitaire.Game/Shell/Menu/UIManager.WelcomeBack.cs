@@ -11,16 +11,13 @@ public sealed partial class UIManager
     /// <summary>Offers the welcome-back reward, if a shortcut has asked for it. The tutorial leaves it waiting.</summary>
     public void ShowRewardsPanel()
     {
-        if (
-            StartupParams.RedeemRewards == StartupParams.None
-            || Lineage().OfType<GameScene>().FirstOrDefault() is not { } scene
-        )
+        if (StartupParams.RedeemRewards == StartupParams.None || Scene is not GameScene)
             return;
         StartupParams.RedeemRewards = StartupParams.None;
         // A second panel over the first could be claimed as well.
         if (_rewardPanelUI is { IsAlive: true })
             return;
         _rewardPanelUI = new WelcomeBackRewardPanel();
-        _rewardPanelUI.OpenOnce(scene.Popups);
+        _rewardPanelUI.OpenOnce(Scene.Popups);
     }
 }

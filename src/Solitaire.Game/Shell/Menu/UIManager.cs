@@ -18,6 +18,8 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public Signal onStatsBtnClicked { get; } = new();
 
+    private TableScene Scene => Lineage().OfType<TableScene>().First();
+
     public void SwitchBackground() => _backgroundImage.Sprite = DataHandler.Instance.BackgroundImage;
 
     public void EnableSfxUI(bool isOn)
