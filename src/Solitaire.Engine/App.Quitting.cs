@@ -6,6 +6,9 @@ public sealed partial class App
 
     private readonly List<Routine> _heldRoutines = [];
 
+    /// <summary>The last moment at which <see cref="FinishBeforeQuit"/> can still get frames run.</summary>
+    public Signal AboutToQuit { get; } = new();
+
     /// <summary>
     /// If the run ends before this short routine does, its remaining frames are run at once and unseen, ahead of the
     /// quit hooks.
@@ -16,8 +19,10 @@ public sealed partial class App
         _heldRoutines.Add(routine);
     }
 
-    private void PlayOutHeldRoutines()
+    private void WindDown()
     {
+        Pointer.Cancel();
+        AboutToQuit.Raise();
         for (
             var left = MostSecondsToPlayOut;
             left > 0 && _heldRoutines.Exists(held => !held.IsDone);

@@ -79,9 +79,9 @@ public sealed partial class App : IDisposable
         if (IsQuitting)
             return;
         MakeCurrent();
+        WindDown();
         IsQuitting = true;
         SetFocus(false);
-        PlayOutHeldRoutines();
         Root.Broadcast(target => target.NotifyQuit());
         Scenes.UnloadAll();
         MainThread.Drain();

@@ -160,6 +160,25 @@ public sealed class BoosterTests
         Assert.Equal(($"{wands + hints + undos}", true), (game.TextOf($"{button}/Count"), game.CanTap(button)));
     }
 
+    [Theory]
+    [InlineData("Wand", 1, 0, "_")]
+    [InlineData("Wand", 6, 1, "_")]
+    [InlineData("Free Ace", 6, 0, "1C")]
+    public void Closing_the_window_on_an_ad_pays_only_one_that_ran_to_its_end(
+        string button,
+        float seconds,
+        int wands,
+        string home
+    )
+    {
+        using var game = GameDriver.Launch(Player.WithoutPaywall.WithWins(30).WithBoosters()).WaitForAds();
+
+        Assert.True(game.Tap(button).Wait(seconds).SeesAd);
+        game.Relaunch();
+
+        Assert.Equal((wands, home), (game.Wands, game.Board().foundationCards.Codes[0]));
+    }
+
     [Fact]
     public void Nothing_is_charged_while_a_card_is_moving()
     {

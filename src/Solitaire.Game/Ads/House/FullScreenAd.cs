@@ -5,6 +5,7 @@ public sealed class FullScreenAd : Node
 {
     private const float InterstitialSeconds = 3;
     private const float RewardedSeconds = 5;
+    private const float AnswerSeconds = 0.2f;
 
     private readonly float _seconds;
     private readonly Action<bool> _onClosed;
@@ -44,6 +45,7 @@ public sealed class FullScreenAd : Node
     {
         Own(App.Current.Suspend());
         App.Current.Pointer.Cancel();
+        App.Current.AboutToQuit.Subscribe(this, HandOverEarnedReward);
     }
 
     protected override void OnUpdate()
@@ -64,6 +66,20 @@ public sealed class FullScreenAd : Node
             HasRunToEnd ? "Reward earned!"
             : IsRewarded ? $"Reward in {left}"
             : $"Close in {left}";
+    }
+
+    // It says "Reward earned!", so closing the window is as good as closing the ad.
+    private void HandOverEarnedReward()
+    {
+        if (!IsRewarded || !HasRunToEnd)
+            return;
+        Close();
+        App.Current.FinishBeforeQuit(App.Current.Persistent.StartRoutine(UntilAnswered()));
+
+        static IEnumerator UntilAnswered()
+        {
+            yield return Wait.RealSeconds(AnswerSeconds);
+        }
     }
 
     private void OnCloseClicked()
