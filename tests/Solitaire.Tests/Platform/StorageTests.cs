@@ -121,6 +121,20 @@ public sealed class StorageTests : PlatformTest
     }
 
     [Fact]
+    public void A_table_that_cannot_be_opened_is_set_aside_and_not_written_over()
+    {
+        const string Table = "save/" + FileNames.PrefLikeFileName;
+        SaveSystem.AppendToSave(Race, "Win5_E", forceSave: true);
+        Restart();
+
+        using (File.Open(PathOf(Table), FileMode.Open, FileAccess.Read, FileShare.None))
+            SaveSystem.AppendToSave(Timer, 9L, forceSave: true);
+
+        // Windows neither moves nor replaces a file that is held open.
+        Assert.Contains("Win5_E", File.ReadAllText(PathOf(OperatingSystem.IsWindows() ? Table : Table + ".bad")));
+    }
+
+    [Fact]
     public void An_entry_of_another_type_is_logged_and_reads_as_missing()
     {
         SaveSystem.AppendToSave(Timer, "soon");

@@ -1,6 +1,7 @@
 using Solitaire.Ads;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
+using Solitaire.Races.RemoteData;
 using Solitaire.Services.Attribution;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell;
@@ -73,6 +74,7 @@ public sealed class RemoteConfigTests
             Profile
                 .New.WithRemote("bubbleMinWins", 4)
                 .WithRemote("gameConfig", new { PrivacyPolicyURL = "https://example.org" })
+                .WithRaces(BuiltInRaces.Normal.Paying("1C"))
         );
         var file = Path.Combine(game.Quit().DataPath, DefaultsFile);
         Assert.StartsWith(
@@ -87,6 +89,7 @@ public sealed class RemoteConfigTests
         game.WaitUntilReady();
 
         Assert.Equal((expected, ""), (RemoteConfigConstants.BubbleMinWins, GameConfig.PrivacyPolicyURL));
+        Assert.Equal("500C", RemoteConfigConstants.ConsolidatedRaceData.Conditions[0].rewardStrings[0]);
     }
 
     [Fact]

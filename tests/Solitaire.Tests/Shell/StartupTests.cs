@@ -1,15 +1,20 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
 using Solitaire.Platform.Core;
 using Solitaire.Platform.Diagnostics;
 using Solitaire.Platform.RemoteConfig;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Cloud;
+using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Services.Attribution;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell;
 using Solitaire.Shell.Loading;
 using Solitaire.Shell.Scenes;
+using Solitaire.Store;
 
 namespace Solitaire.Tests.Shell;
 
@@ -45,6 +50,13 @@ public sealed class StartupTests
     [InlineData("social", ServiceFault.Fail, 0, true)]
     [InlineData("social", ServiceFault.Hang, 30, true)]
     [InlineData("eventAnalytics", ServiceFault.Hang, 10, true)]
+    [InlineData("ads", ServiceFault.Fail, 0, true)]
+    [InlineData("ads", ServiceFault.Hang, 0, true)]
+    [InlineData("audioAds", ServiceFault.Hang, 0, true)]
+    [InlineData("store", ServiceFault.Fail, 0, true)]
+    [InlineData("store", ServiceFault.Hang, 10, true)]
+    [InlineData("bundles", ServiceFault.Fail, 0, true)]
+    [InlineData("bundles", ServiceFault.Hang, 0, true)]
     [InlineData(LocalSignIn.Service, ServiceFault.Fail, 0, true)]
     [InlineData(LocalSignIn.Service, ServiceFault.Hang, 10, true)]
     public void A_service_that_fails_or_hangs_costs_its_time_limit_and_values_are_handed_out_once(
@@ -60,7 +72,7 @@ public sealed class StartupTests
 
         Assert.InRange(SecondsToGameScene(game), limit, limit + 1.5);
 
-        game.Wait(1);
+        game.WaitUntilReady().Wait(1);
         Assert.Equal((1, isFetched ? 7 : 0), (handOuts, RemoteConfigConstants.BubbleMinWins));
         Assert.Equal(30, FirebaseInitializer.Service.GetInt("adFrequency"));
     }
@@ -84,14 +96,12 @@ public sealed class StartupTests
     [InlineData("another shape")]
     public void The_game_starts_whichever_stored_file_is_damaged(string damage)
     {
-        var veteran = Tuned
-            .SignedIn.WithServices(_ => { })
-            .Having(_ => SaveSystem.AppendToSave(new("w-progress", "timer"), 1L, forceSave: true));
-        using var game = GameDriver.Launch(veteran).Quit();
+        using var game = PlayedAndClosed();
         var files = Directory
             .GetFiles(game.DataPath, "*", SearchOption.AllDirectories)
+            .Where(file => !file.EndsWith(".jsonl"))
             .ToDictionary(file => file, File.ReadAllBytes);
-        Assert.True(files.Count >= 8);
+        Assert.Contains(files.Keys, file => file.EndsWith("SaveData01.dat"));
 
         foreach (var (victim, contents) in files)
         {
@@ -110,6 +120,45 @@ public sealed class StartupTests
 
             Assert.InRange(SecondsToGameScene(game.StartAgain()), 0, 1);
             game.WaitUntilReady().Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\": %")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[null]")]
+    [InlineData("99999999999999999")]
+    public void The_game_can_be_played_when_every_stored_text_and_record_is_damaged(string damage)
+    {
+        using var game = PlayedAndClosed();
+        Rewrite(
+            Preferences.FileName,
+            prefs =>
+            {
+                foreach (var (key, value) in prefs.AsObject().ToList())
+                {
+                    if (value!.GetValueKind() == JsonValueKind.String)
+                        prefs[key] = damage;
+                }
+            }
+        );
+        Rewrite(
+            "save/" + FileNames.PrefLikeFileName,
+            entries => entries.AsArray().ToList().ForEach(entry => entry!["Value"] = damage)
+        );
+
+        game.StartAgain().WaitUntilReady().WinQuickly().ClaimWin().DealAgain();
+
+        Assert.Equal(5, StatsHandler.Instance.CombinedWinCount);
+
+        void Rewrite(string name, Action<JsonNode> change)
+        {
+            var file = Path.Combine(game.DataPath, name);
+            var contents = JsonNode.Parse(File.ReadAllText(file))!;
+            change(contents);
+            File.WriteAllText(file, contents.ToJsonString());
         }
     }
 
@@ -158,6 +207,18 @@ public sealed class StartupTests
         MessagePop.ShowMessage("Third");
         Assert.Equal(["Third"], game.Wait(1).Texts);
     }
+
+    /// <summary>The folder of a subscriber who has won a game, joined a race and left the next game lying.</summary>
+    private static GameDriver PlayedAndClosed() =>
+        GameDriver
+            .Launch(Tuned.ReadyToRace.SignedIn.Owning(IAPConstants.VIP_MONTHLY).WithServices(_ => { }))
+            .WinQuickly()
+            .ClaimWin()
+            .DealAgain()
+            .JoinRace()
+            .OpenWheel()
+            .CloseWheel()
+            .Quit();
 
     private static double SecondsToGameScene(GameDriver game)
     {

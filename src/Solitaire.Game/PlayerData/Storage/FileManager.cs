@@ -22,10 +22,12 @@ public static class FileManager
 
     public static bool WriteUnsecuredFile(string name, string contents) => Folder.TryWrite(InSave(name), contents);
 
+    public static bool Exists(string name) => Folder.Exists(InSave(name));
+
     public static bool LoadFromFile(string name, out string text)
     {
         text = "";
-        if (!Folder.Exists(InSave(name)))
+        if (!Exists(name))
             return false;
         try
         {
@@ -44,7 +46,7 @@ public static class FileManager
 
     public static bool DeleteFile(string name)
     {
-        if (!Folder.Exists(InSave(name)))
+        if (!Exists(name))
             return false;
         try
         {

@@ -77,7 +77,14 @@ public static class SaveSystem
 
     private static Entries? ReadFile()
     {
-        if (!FileManager.LoadFromFile(FileNames.PrefLikeFileName, out var text) || text == "")
+        if (!FileManager.LoadFromFile(FileNames.PrefLikeFileName, out var text))
+        {
+            // The next dump would replace it with the few entries that this run knows.
+            if (FileManager.Exists(FileNames.PrefLikeFileName))
+                FileManager.SetAside(FileNames.PrefLikeFileName, "it cannot be opened");
+            return null;
+        }
+        if (text == "")
             return null;
         var entries = Parse(text);
         if (entries is null)

@@ -5,6 +5,7 @@ using Solitaire.Board;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Platform;
 using Solitaire.PlayerData.Levels;
+using Solitaire.Races.RemoteData;
 using Solitaire.Shell;
 using Solitaire.Shell.Texts;
 using Solitaire.Store;
@@ -71,7 +72,7 @@ public sealed partial class FirebaseInitializer
             (HALF_PLAYED_GAMES_LIST, HalfGames),
             (HALF_VARIANT_KEY, HalfGameVariant),
             (BUBBLE_MIN_WINS, BubbleMinWins),
-            (RACE_DATA, NormalRaceData),
+            (RACE_DATA, BuiltInRaces.Normal),
             (ONGOING_EXPERIMENTS_KEY, OngoingExperimentsList),
             (CHANNEL_WISE_COMMON_DATE, new[] { CommonCampaignWiseData }),
             (IAP_ORDER_DATA, RemoteConfigConstants.IAPOrderData),

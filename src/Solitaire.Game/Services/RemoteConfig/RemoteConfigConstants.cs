@@ -112,9 +112,6 @@ public static class RemoteConfigConstants
 
     public static IReadOnlyDictionary<string, GoalBasedRace> GoalBasedRaceDatas => InForce.GoalBasedRaceDatas;
 
-    /// <summary>The races outside the event. Only these may become the next launch's default.</summary>
-    public static ConsolidatedRaceData NormalRaceData => InForce.NormalRaceData;
-
     public static CampaignWiseData<CommonData> CommonCampaignWiseData => new(CampaignIdentifier.Default, new());
 
     /// <summary>The built-in live event, which ran in June 2025.</summary>

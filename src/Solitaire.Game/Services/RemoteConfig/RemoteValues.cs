@@ -17,17 +17,12 @@ namespace Solitaire.Services.RemoteConfig;
 /// </summary>
 public sealed class RemoteValues : PerRun<RemoteValues>
 {
-    private const string StorePrefix = "zevo.solitaire.";
-
     public int WinAnimationEnabled;
     public int WinPopupVariant;
     public int ContinueBtnVariant;
     public int GarageFeature;
     public int JourneyAbValue;
     public int JourneyVariantValue;
-    public ConsolidatedRaceData NormalRaceData = BuiltInRaces.Normal;
-    public ConsolidatedRaceData ConsolidatedRaceData = BuiltInRaces.Normal;
-    public IReadOnlyDictionary<string, GoalBasedRace> GoalBasedRaceDatas = new Dictionary<string, GoalBasedRace>();
     public int HintVariantValue;
     public int LevelUpOnEachWin;
     public int BubbleMinWins;
@@ -42,25 +37,29 @@ public sealed class RemoteValues : PerRun<RemoteValues>
     public AssetBundleItem[] AssetBundleInfo = [];
     public List<string> OngoingExperimentsList = [];
 
+    public ConsolidatedRaceData NormalRaceData = BuiltInRaces.Normal;
+    public ConsolidatedRaceData ConsolidatedRaceData = BuiltInRaces.Normal;
+    public IReadOnlyDictionary<string, GoalBasedRace> GoalBasedRaceDatas = new Dictionary<string, GoalBasedRace>();
+
     public Dictionary<string, float> IapPricingUSD = new()
     {
-        [StorePrefix + "removeads"] = 2.99f,
-        [StorePrefix + "starterpack1"] = 4.99f,
-        [StorePrefix + "coins4500"] = 9.99f,
-        [StorePrefix + "coins1k"] = 1.99f,
-        [StorePrefix + "coins200"] = 0.99f,
-        [StorePrefix + "combopack50"] = 3.99f,
-        [StorePrefix + "combopack100"] = 6.99f,
-        [StorePrefix + "jokerpack5"] = 0.99f,
-        [StorePrefix + "jokerpack10"] = 1.99f,
-        [StorePrefix + "jokerpack25"] = 4.99f,
-        [StorePrefix + "jokerpack50"] = 9.99f,
-        [StorePrefix + "wandpack10"] = 1.99f,
-        [StorePrefix + "wandpack25"] = 4.99f,
-        [StorePrefix + "wandpack50"] = 9.99f,
-        [StorePrefix + "removeads3days"] = 0.99f,
-        [StorePrefix + "kingstreasure"] = 4.99f,
-        [StorePrefix + "starterpacksupreme"] = 6.99f,
+        [IAPConstants.REMOVE_ADS] = 2.99f,
+        [IAPConstants.STARTER_PACK] = 4.99f,
+        [IAPConstants.COINS_PACK4500] = 9.99f,
+        [IAPConstants.COINS_PACK1K] = 1.99f,
+        [IAPConstants.COINS_PACK200] = 0.99f,
+        ["zevo.solitaire.combopack50"] = 3.99f,
+        ["zevo.solitaire.combopack100"] = 6.99f,
+        [IAPConstants.JOKER_PACK5] = 0.99f,
+        [IAPConstants.JOKER_PACK10] = 1.99f,
+        [IAPConstants.JOKER_PACK25] = 4.99f,
+        [IAPConstants.JOKER_PACK50] = 9.99f,
+        [IAPConstants.WAND_PACK10] = 1.99f,
+        [IAPConstants.WAND_PACK25] = 4.99f,
+        [IAPConstants.WAND_PACK50] = 9.99f,
+        [IAPConstants.REMOVE_ADS_3_DAYS] = 0.99f,
+        [IAPConstants.STARTER_PACK_KINGS] = 4.99f,
+        [IAPConstants.STARTER_SUPREME] = 6.99f,
     };
 
     public IAPOrderData IAPOrderData = new()
@@ -76,11 +75,11 @@ public sealed class RemoteValues : PerRun<RemoteValues>
         ],
         SpecialPackOrder =
         [
-            "zevo.beginnerspack",
-            "zevo.premiumplayerpack",
-            StorePrefix + "starterpacksupreme",
-            "zevo.boosterbonanzapack",
-            StorePrefix + "kingstreasure",
+            IAPConstants.BEGINNERS_PACK,
+            IAPConstants.PREMIUM_PLAYER,
+            IAPConstants.STARTER_SUPREME,
+            IAPConstants.BOOSTER_BONANZA,
+            IAPConstants.STARTER_PACK_KINGS,
         ],
     };
 

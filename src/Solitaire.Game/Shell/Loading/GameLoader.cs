@@ -1,5 +1,6 @@
 using Solitaire.Analytics;
 using Solitaire.Board;
+using Solitaire.Features.Onboarding;
 using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
 using Solitaire.PlayerData.Cloud;
@@ -20,6 +21,9 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
 
     private bool _hasCompletedAuthentication;
     private bool _isUserAuthenticated;
+
+    /// <summary>Goes to the tutorial in place of the game. Start-up itself never does.</summary>
+    public static void LoadOnboarding() => App.Current.Scenes.Load<HowToPlayScene>();
 
     protected override void OnCreate()
     {

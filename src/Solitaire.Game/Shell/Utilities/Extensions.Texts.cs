@@ -10,7 +10,7 @@ public static partial class Extensions
     {
         var language = DeviceLanguage();
         var text =
-            texts.FirstOrDefault(entry => entry?.Language == language)?.Text
+            texts.FirstOrDefault(entry => entry is not null && entry.Language == language)?.Text
             ?? texts.FirstOrDefault(entry => entry?.Language is SystemLanguage.English or SystemLanguage.Unknown)?.Text;
         if (text is not null)
             return text;
@@ -18,14 +18,15 @@ public static partial class Extensions
         return texts.FirstOrDefault()?.Text;
     }
 
-    private static SystemLanguage DeviceLanguage() =>
+    private static SystemLanguage? DeviceLanguage() =>
         Device.Current.Language switch
         {
+            "en" => SystemLanguage.English,
             "fr" => SystemLanguage.French,
             "de" => SystemLanguage.German,
             "ja" => SystemLanguage.Japanese,
             "pt" => SystemLanguage.Portuguese,
             "ru" => SystemLanguage.Russian,
-            _ => SystemLanguage.English,
+            _ => null,
         };
 }
