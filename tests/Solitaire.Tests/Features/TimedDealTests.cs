@@ -42,6 +42,15 @@ public sealed class TimedDealTests
     }
 
     [Fact]
+    public void A_record_without_limits_means_no_countdown()
+    {
+        using var game = GameDriver.Launch(Racer.WithTuning(new { TimedDealsData = new { } })).Wait(1);
+
+        Assert.Null(DealTimerController.Live);
+        Assert.True(game.CanTap("Bottom bar/Menu"));
+    }
+
+    [Fact]
     public void A_challenge_deal_gets_its_start_popup_from_the_queue_too()
     {
         using var game = GameDriver.Launch(Racer).Tap("Start");

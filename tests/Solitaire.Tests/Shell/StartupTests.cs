@@ -54,7 +54,7 @@ public sealed class StartupTests
     [InlineData("ads", ServiceFault.Hang, 0, true)]
     [InlineData("audioAds", ServiceFault.Hang, 0, true)]
     [InlineData("store", ServiceFault.Fail, 0, true)]
-    [InlineData("store", ServiceFault.Hang, 10, true)]
+    [InlineData("store", ServiceFault.Hang, 0, true)]
     [InlineData("bundles", ServiceFault.Fail, 0, true)]
     [InlineData("bundles", ServiceFault.Hang, 0, true)]
     [InlineData(LocalSignIn.Service, ServiceFault.Fail, 0, true)]

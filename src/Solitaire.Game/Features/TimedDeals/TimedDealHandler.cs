@@ -36,7 +36,8 @@ public sealed class TimedDealHandler : Node
         if (DealTimerController.Live is not null)
             return;
 
-        if (CommonDataSetter.CommonData.TimedDealsData is not { } tuning)
+        // A record without its limits would end every deal before the first move.
+        if (CommonDataSetter.CommonData.TimedDealsData is not { EasyDealTimer: > 0, HardDealTimer: > 0 } tuning)
         {
             Queue.VoteNotNeeded(QueueType);
             return;
