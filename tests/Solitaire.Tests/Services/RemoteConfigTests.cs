@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Solitaire.Ads;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
@@ -38,6 +39,56 @@ public sealed class RemoteConfigTests
         Assert.Equal("spring", Assert.Single(EventManager.Instance.EventDataList).eventID);
         Assert.Equal((2, 5), (CommonDataSetter.CommonData.RaceVariant, CommonDataSetter.CommonData.HintRewardAmount));
         Assert.Equal((60, false), (WEManager.PassInfo.CoolDown, WEManager.PassInfo.AllowShown));
+    }
+
+    [Fact]
+    public void Every_value_comes_back_from_its_owner_into_the_defaults_file_but_for_the_built_in_rows()
+    {
+        string[] builtIn =
+        [
+            "bannerRefreshRate",
+            "adFrequency",
+            "packs",
+            "adSetsData",
+            "adSetsDataWA2",
+            "CRaceData",
+            "channelWiseCommonData",
+            "gameConfig",
+            "EventData1",
+            "remoteLocalizationKeys",
+            "whatsNewData",
+        ];
+        string[] withOneLayout = ["win_popup_variant", "playMenuVariant"];
+
+        using var game = GameDriver.Launch(
+            Profile.New.Having(folder =>
+                folder.WriteJson(
+                    LocalRemoteConfig.FileName,
+                    FirebaseInitializer
+                        .GetDefaultsDictionary()
+                        .ToDictionary(row => row.Key, row => Another(row.Key, row.Value))
+                )
+            )
+        );
+
+        var unchanged = FirebaseInitializer
+            .GetStoredDefaults()
+            .Where(row => $"{row.Value}" == $"{FirebaseInitializer.Defaults[row.Key]}");
+        Assert.Equal(builtIn.Concat(withOneLayout).Order(), unchanged.Select(row => row.Key).Order());
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
+
+        static object Another(string key, object value) =>
+            (key, value) switch
+            {
+                (_, int number) => number + 1,
+                (_, bool flag) => !flag,
+                ("halfVariantType", _) => "Changed",
+                _ when key.EndsWith("WhitelistData") => new { Rewarded = 77 },
+                ("ongoingExperiments", _) => new[] { "continue_btn" },
+                ("halfPlayedGamesList", _) => new[] { new { halfGame = Boards.NearlyWon } },
+                ("assetBundleInfov2", _) => LocalRemoteConfig.Shipped[key],
+                _ => new Regex(@"(?<=[:_] ?-?)\d+").Replace($"{value}", number => $"{long.Parse(number.Value) + 1}", 1),
+            };
     }
 
     [Theory]
