@@ -7,25 +7,25 @@ namespace Solitaire.Store;
 /// <summary>When a no-ads popup and the rate-us panel are both asked for, lets the no-ads popup win.</summary>
 public sealed class RatingPopAndNoAdsPopHandler : Component
 {
-    private readonly Queue<string> _requests = [];
     private EntryTransitionUI? _noAdsPopup;
     private RatingPanelUI? _ratingPanel;
     private IDisposable? _waitForOnboarding;
+    private bool _isNoAdsDue;
 
     public bool isRequestedNoAds => _noAdsPopup is not null;
     public bool isRequestedRating => _ratingPanel is not null;
 
     public void RequestTriggerNoAds(EntryTransitionUI transition)
     {
-        _noAdsPopup = transition;
-        Request("no_ads");
+        (_noAdsPopup, _isNoAdsDue) = (transition, true);
+        if (ForceButtonController.Instance is { isPlayingAnimation: true } onboarding)
+            _waitForOnboarding ??= onboarding.onOnboardingComplete.Subscribe(this, () => StartRoutine(ShowIfDue()));
+        else
+            StartRoutine(ShowIfDue());
     }
 
-    public void RequestRatingPop(RatingPanelUI ratingPop)
-    {
-        _ratingPanel = ratingPop;
-        Request("ratings");
-    }
+    /// <summary>The panel shows itself. This only makes it known, so that it can be taken away.</summary>
+    public void RequestRatingPop(RatingPanelUI ratingPop) => _ratingPanel = ratingPop;
 
     public void DecideAndShowPop()
     {
@@ -36,22 +36,12 @@ public sealed class RatingPopAndNoAdsPopHandler : Component
         _ratingPanel?.Hide();
     }
 
-    private void Request(string name)
+    private IEnumerator ShowIfDue()
     {
-        _requests.Enqueue(name);
-        if (ForceButtonController.Instance is { isPlayingAnimation: true } onboarding)
-            _waitForOnboarding ??= onboarding.onOnboardingComplete.Subscribe(this, ProcessQueue);
-        else
-            ProcessQueue();
-    }
-
-    // The rate-us panel shows itself, so its request needs nothing done.
-    private void ProcessQueue()
-    {
-        while (_requests.TryDequeue(out var name))
-        {
-            if (name == "no_ads")
-                DecideAndShowPop();
-        }
+        // The rating may yet be asked for in this frame.
+        yield return Wait.EndOfFrame;
+        if (_isNoAdsDue)
+            DecideAndShowPop();
+        _isNoAdsDue = false;
     }
 }

@@ -118,6 +118,23 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Fact]
+    public void A_grant_that_could_not_be_saved_stays_owed()
+    {
+        using var game = GameDriver.Launch(Customer);
+        var file = Path.Combine(game.DataPath, Preferences.FileName);
+        Preferences.Instance.Flush();
+        File.Move(file, file + ".kept");
+        Directory.CreateDirectory(file);
+
+        Assert.Equal(10, Buy(game, JOKER_PACK10).Jokers);
+        game.Quit();
+        Directory.Delete(file);
+        File.Move(file + ".kept", file);
+
+        Assert.Equal(10, game.StartAgain().WaitUntilReady().Step(2).Jokers);
+    }
+
+    [Fact]
     public void A_pack_that_cannot_be_granted_whole_waits_until_it_can()
     {
         var broken = PacksWith(COINS_PACK200, pack => pack with { rewardInStr = "200C,5X" });

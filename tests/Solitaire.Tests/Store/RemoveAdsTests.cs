@@ -1,6 +1,9 @@
 using Solitaire.Ads.House;
+using Solitaire.Look;
 using Solitaire.Platform.Storage;
+using Solitaire.Services.Rating;
 using Solitaire.Shell.Menu;
+using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Store;
 using static Solitaire.Store.IAPConstants;
@@ -108,5 +111,20 @@ public sealed class RemoveAdsTests : StoreTest
         Assert.False(next.IsShown);
 
         game.Tap("RemoveAdsPopup/Close").WaitUntil(() => next.IsShown, "the next popup");
+    }
+
+    [Fact]
+    public void A_no_ads_popup_wins_over_a_rating_that_is_asked_for_in_the_same_frame()
+    {
+        using var game = GameDriver.Launch(Customer);
+        var (noAds, rating) = (PopupUIManager.Instance.Parent!.Add(new Dialog("No ads")), RatingPanelUI.Live!);
+        var arbiter = PopupUIManager.Instance.Attach(new RatingPopAndNoAdsPopHandler());
+
+        arbiter.RequestTriggerNoAds(noAds.Transition);
+        rating.BypassRatingPanel();
+        arbiter.RequestRatingPop(rating);
+        game.Wait(1);
+
+        Assert.Equal((true, false), (noAds.Active, rating.Active));
     }
 }

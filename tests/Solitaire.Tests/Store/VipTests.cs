@@ -67,6 +67,23 @@ public sealed class VipTests : StoreTest
     }
 
     [Fact]
+    public void A_tier_without_a_known_benefit_is_refused_and_not_saved()
+    {
+        var config = """{"AvailableSubscriptionBenefits":[{"SubscriptionType":1,"SubscriptionBenefits":["noads"]}]}""";
+        using var game = GameDriver.Launch(Customer.WithRemote("vipConfig", config));
+
+        var answers = Request(VIP_WEEKLY);
+        game.ConfirmPurchase();
+
+        Assert.Equal([false], answers);
+        Assert.False(VIPSubscriptionManager.IsSubscribed);
+        Assert.DoesNotContain(
+            "v-subscribed",
+            File.ReadAllText(Path.Combine(game.Quit().DataPath, "save/QVSaveData.data"))
+        );
+    }
+
+    [Fact]
     public void The_photo_tile_leads_to_the_paywall_and_a_new_member_can_use_premium_themes_at_once()
     {
         using var game = GameDriver.Launch(Customer).OpenThemes().Tap("Use your own photo");

@@ -1,5 +1,4 @@
 using Solitaire.PlayerData.Wallet;
-using Solitaire.Shell.Panels;
 using Solitaire.Store.WatchAndEarn;
 
 namespace Solitaire.Tests.Store;
@@ -73,8 +72,7 @@ public sealed class WatchAndEarnTests : StoreTest
     [Fact]
     public void The_offer_of_coins_can_be_tried_again_and_pays_during_another_flight()
     {
-        using var game = GameDriver.Launch(Customer).WaitForAds();
-        PopupUIManager.Instance.ShowMenu(PanelType.GetCoinsForAd);
+        using var game = GameDriver.Launch(Customer).WaitForAds().OpenThemes().Tap("Background 12");
 
         game.Tap("Watch Ad").AbandonAd().Tap("Watch, and stay for more").WaitFor("FullScreenAd");
         CoinAnimation.Instance.PlayCoinAnimation(7, onAnimationEnd: null, watchedAd: false, "another");

@@ -1,6 +1,5 @@
 using Solitaire.Driver;
 using Solitaire.Shell;
-using Solitaire.Shell.Panels;
 using Solitaire.Store;
 using Solitaire.Store.Shop;
 using Solitaire.Store.Vip;
@@ -51,6 +50,15 @@ internal sealed class StoreTour : ITour
 
     private static void Offers(Camera camera)
     {
+        var stacked = Player.WithVipConfig(vip =>
+            vip with
+            {
+                Common = vip.Common with { PopupButtonLayoutVariant = 1 },
+            }
+        );
+        using (var other = GameDriver.Launch(stacked))
+            camera.Shoot<VIPPopupUI>(other.OpenFromMenu("VIP"), "stacked");
+
         using var game = GameDriver.Launch(Player);
         camera.Shoot<RemoveAdsPopup>(game.OpenFromMenu("No Ads"));
         camera.Shoot<VIPPopupUI>(game.Tap("RemoveAdsPopup/Close").OpenFromMenu("VIP"));
@@ -58,18 +66,16 @@ internal sealed class StoreTour : ITour
         camera.Shoot<PurchaseDialog>(game.Tap("OK").Tap("Monthly"), "subscription");
         game.CancelPurchase().Tap("VIPPopupUI/Close").WaitUntilGone("VIPPopupUI");
 
-        PopupUIManager.Instance.ShowMenu(PanelType.CustomBGVipPopup);
-        camera.Shoot<CustomBGVipPopupUI>(game, settle: 3);
-        PopupUIManager.Instance.SwitchPopup(PanelType.GetCoinsForAd);
-        camera.Shoot<WatchAdCoin>(game);
+        camera.Shoot<CustomBGVipPopupUI>(game.CloseMenu().OpenThemes().Tap("Use your own photo"), settle: 3);
+        camera.Shoot<WatchAdCoin>(game.Tap("CustomBGVipPopupUI/Close").Tap("Background 12"));
     }
 
     private static void Membership(Camera camera)
     {
-        using var game = GameDriver.Launch(Player.Owning(IAPConstants.VIP_MONTHLY)).Relaunch();
+        using var game = GameDriver.Launch(Profile.New.Unlocked.Owning(IAPConstants.VIP_MONTHLY)).Relaunch();
         camera.Shoot<VIPDailyRewardsUI>(game);
         camera.Shoot<VIPThemesUI>(game.Tap("Claim"), settle: 4);
-        camera.Shoot(game.Tap("Claim").Wait(1), "GameScene.vip");
+        camera.Shoot(game.Tap("Claim").WaitUntilGone("VIPThemesUI").Wait(2), "GameScene.vip");
     }
 
     private static void Pass(Camera camera)
@@ -77,5 +83,7 @@ internal sealed class StoreTour : ITour
         using var game = GameDriver.Launch(Player).WaitForAds();
         camera.Shoot<WEPopup>(game.Tap("WEIcon").WatchAd(), settle: 1.2f);
         camera.Shoot<WEPopup>(game.Tap("WEPopup/Buy").ConfirmPurchase().Tap("Golden 2").WatchAd(), "golden");
+        game.Tap("Golden 3").WatchAd().Tap("Golden 4").WatchAd().Tap("WEPopup/Close").WaitUntilGone("WEPopup");
+        camera.Shoot<WEIcon>(game, "waiting");
     }
 }

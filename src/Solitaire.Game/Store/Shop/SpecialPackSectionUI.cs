@@ -51,7 +51,6 @@ public sealed class SpecialPackSectionUI : PackUISectionBase
         if (!VIPPopupHandler.IsOnOffer)
             return;
 
-        var join = new Node { new Pill("Join", Tone.Gold, height: 100) }.Sized(200, 100);
         var banner = new Row(Gap)
         {
             new Icon("crown", 170),
@@ -60,12 +59,12 @@ public sealed class SpecialPackSectionUI : PackUISectionBase
                 new Label("VIP Club", TextStyle.Title.OnDark),
                 new Label("No ads, daily boosters and premium themes", TextStyle.Small.In(Color.White)).Wrapped(460),
             },
-            join,
+            new Pill("Join", Tone.Gold, height: 100),
         };
         banner
             .Sized(PageFrame.BodyWidth, 240)
             .On(new Box(Palette.Purple, 36) { FadesTo = Palette.PurpleDark }, padding: Gap);
         Add(Button.Of("VIP Club", banner, OpenPaywall));
-        join.StartRoutine(Pulse(join));
+        banner.StartRoutine(Pulse(banner));
     }
 }

@@ -28,13 +28,11 @@ public sealed class VIPPopupUI : PopupPanel
         Body.Add(
             new Label(RemoteLocalizationHandler.GetText(Config.Common.PopupDescription), TextStyle.Strong),
             new Grid(columns: 3, Gap) { CentersLastRow = true }.With(Perks()),
-            PlanButtons(Config.Common.PopupButtonLayoutVariant == StackedButtons)
-        );
-        Frame.Footer.Add(
+            PlanButtons(Config.Common.PopupButtonLayoutVariant == StackedButtons),
             new Row
             {
-                Button.Link("Privacy Policy", LegalDialog.OpenPrivacyPolicy, onDark: true),
-                Button.Link("Terms of Service", LegalDialog.OpenTermsOfService, onDark: true),
+                Button.Link("Privacy Policy", LegalDialog.OpenPrivacyPolicy),
+                Button.Link("Terms of Service", LegalDialog.OpenTermsOfService),
             }
         );
     }

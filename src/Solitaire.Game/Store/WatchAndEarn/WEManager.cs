@@ -60,8 +60,9 @@ public sealed class WEManager : SingletonInstance<WEManager>
             wasWatched =>
             {
                 if (wasWatched && !IsPassCompleted)
-                    GrantReward();
-                callback?.Invoke();
+                    GrantReward(callback);
+                else
+                    callback?.Invoke();
             }
         );
 
@@ -115,10 +116,11 @@ public sealed class WEManager : SingletonInstance<WEManager>
             Init();
     }
 
-    private void GrantReward()
+    private void GrantReward(Action? callback)
     {
         var (tier, isGolden) = (Progress.CurrentTier, WESubscriptionManager.IsSubscribed);
         RewardOf(tier, isGolden).GiveReward(watchedAd: true, Source, playSound: true);
+        Log.Guard(() => callback?.Invoke());
         EventLogger.Instance.RecordGoldenPassTierCompleted(tier + 1);
 
         Progress.WEPassProgresses[tier] = new WEPassProgress(CompletedPremium: isGolden);

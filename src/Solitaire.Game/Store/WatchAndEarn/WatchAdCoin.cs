@@ -20,9 +20,9 @@ public sealed class WatchAdCoin : PopupPanel
         Body.Add(
             new Label("Watch a short ad to earn some.", TextStyle.Body),
             _reward,
-            Button.WatchAd("Watch Ad", WatchAd)
+            Button.WatchAd("Watch Ad", WatchAd),
+            Button.Link("Watch, and stay for more", WatchAdAtVIP)
         );
-        Frame.Footer.Add(Button.Link("Watch, and stay for more", WatchAdAtVIP, onDark: true));
     }
 
     public void WatchAd() => Offer("watch_ad_pop", whenPaid: HidePanel);
