@@ -37,7 +37,7 @@ internal static unsafe class SystemServices
         var choice = (TaskCompletionSource<string?>)handle.Target!;
         handle.Free();
         if (paths is null)
-            choice.SetException(new ServiceException($"No file dialog could be opened: {SDL_GetError()}"));
+            choice.SetException(new ServiceException("No file dialog could be opened on this computer."));
         else
             choice.SetResult(Marshal.PtrToStringUTF8((nint)paths[0]));
     }
