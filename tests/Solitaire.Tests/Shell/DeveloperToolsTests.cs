@@ -61,4 +61,16 @@ public sealed class DeveloperToolsTests
 
     private static GameDriver OpenTools(Profile profile) =>
         GameDriver.Launch(profile.Developer).OpenFromMenu("Settings").Tap("Developer Tools");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_space_bar_lists_the_journeys_only_for_a_developer(bool isDeveloper)
+    {
+        using var game = GameDriver.Launch((isDeveloper ? Profile.New.Developer : Profile.New).OnJourney());
+
+        game.App.Keyboard.SpacePressed.Raise();
+
+        Assert.Equal(isDeveloper, game.Wait(2).CanTap("JourneyMainMenu/Close"));
+    }
 }

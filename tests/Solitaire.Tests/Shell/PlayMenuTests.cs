@@ -1,5 +1,8 @@
 using Solitaire.Gameplay.Table;
+using Solitaire.Gameplay.Unlocks;
+using Solitaire.Look;
 using Solitaire.Shell.Menu;
+using Solitaire.Shell.Panels;
 using Solitaire.Shell.Themes;
 using Solitaire.Shell.Timers;
 using Timer = Solitaire.Shell.Timers.Timer;
@@ -88,5 +91,28 @@ public sealed class PlayMenuTests
         game.Tap("Menu").Wait(1);
 
         Assert.Equal(isAllowed, game.Sees("PlayMenuUI/Gifts"));
+    }
+
+    [Fact]
+    public void The_offer_to_remove_ads_leaves_the_open_menu_once_it_is_bought()
+    {
+        using var game = GameDriver.Launch().WaitForStore().OpenFromMenu("No Ads");
+
+        game.Tap("RemoveAdsPopup/Forever/Buy").ConfirmPurchase().Tap("RemoveAdsPopup/Close").Wait(1);
+
+        Assert.Equal((false, true), (game.Sees("PlayMenuUI/No Ads"), game.CanTap("PlayMenuUI/VIP")));
+    }
+
+    [Fact]
+    public void An_unlock_is_presented_in_a_menu_that_was_open_already()
+    {
+        using var game = GameDriver.Start(Profile.New.WithWins(1));
+        game.WaitUntil(() => PlayMenuUIManager.Live is not null).Step();
+        PlayMenuUIManager.Instance.ShowMenu(PanelType.PlayMenu);
+
+        game.WaitFor(nameof(PointingHand)).CloseMenu();
+
+        Assert.False(ForceButtonController.Instance.isPlayingAnimation);
+        Assert.True(game.CanTap("Stock"));
     }
 }
