@@ -282,6 +282,17 @@ public sealed class FullScreenAdTests : AdTest
         Assert.True(Prefs.GetBool(AdConsentDialog.ConsentKey));
     }
 
+    [Fact]
+    public void A_consent_form_that_fails_leaves_the_settings_usable()
+    {
+        using var game = Launch(Profile.New.WithServices(services => services.ConsentRegion = true).WithFault("adConsent"));
+
+        Assert.False(game.OpenFromMenu("Settings").Tap("Privacy Choices").Wait(1).Sees<AdConsentDialog>());
+        Faults.Clear();
+
+        game.Tap("Privacy Choices").Find<AdConsentDialog>();
+    }
+
     private static IEnumerable<SentEvent> Tracked(string type) =>
         Sink.App.Events("ad_tracking_max").Where(sent => type.Equals(sent["ad_type"]));
 }

@@ -195,6 +195,18 @@ public sealed class TableAdTests : AdTest
         static List<SentEvent> Heard(GameDriver _) => Sink.App.Events(AudioAdsEventsListener.Event_Name);
     }
 
+    [Fact]
+    public void An_audio_service_that_fails_to_start_is_reported_once_and_plays_nothing()
+    {
+        using var game = Launch(Regular(wins: 3).WithFault("audioAds"));
+
+        NewDeal(game).Wait(12);
+
+        var report = Assert.Single(Sink.App.Events(AudioAdsEventsListener.Event_Name));
+        Assert.Equal(["init_callback", "fail", "RequestFailed"], new[] { report["c"], report["o"], report["g"] });
+        Assert.DoesNotContain("jingle", game.SoundsPlayed);
+    }
+
     private static GameDriver LaunchAndMove() => Launch(Regular()).Tap("1S").Settle();
 
     private static Profile WithMidGameAd(int wins, int showTime) =>
