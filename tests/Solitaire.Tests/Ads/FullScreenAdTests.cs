@@ -285,7 +285,9 @@ public sealed class FullScreenAdTests : AdTest
     [Fact]
     public void A_consent_form_that_fails_leaves_the_settings_usable()
     {
-        using var game = Launch(Profile.New.WithServices(services => services.ConsentRegion = true).WithFault("adConsent"));
+        using var game = Launch(
+            Profile.New.WithServices(services => services.ConsentRegion = true).WithFault("adConsent")
+        );
 
         Assert.False(game.OpenFromMenu("Settings").Tap("Privacy Choices").Wait(1).Sees<AdConsentDialog>());
         Faults.Clear();
