@@ -101,6 +101,15 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_rarity_has_no_more_slots_than_there_are_prizes()
+    {
+        RarityData[] endless = [new("common", int.MaxValue, 1, "#41b4fb")];
+        using var game = Open(Player.WithWheel(("coins", 5), ("wand", 1)).WithRemote("remoteRarityData", endless));
+
+        Assert.Equal(2, Pieces(game).Count());
+    }
+
+    [Fact]
     public void A_spin_that_ends_after_midnight_leaves_the_new_days_wheel()
     {
         using var game = Open(Player.WithWheel(("coins", 5), ("coins", 6)));

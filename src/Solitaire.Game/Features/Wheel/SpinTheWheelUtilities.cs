@@ -36,7 +36,7 @@ public static class SpinTheWheelUtilities
     public static List<WheelPiece> GenerateNewGachaData()
     {
         var rarities = RemoteConfigConstants
-            .rarityData.SelectMany(row => Enumerable.Repeat(row, Math.Max(0, row.numberOfSlots)))
+            .rarityData.SelectMany(row => Enumerable.Repeat(row, Math.Clamp(row.numberOfSlots, 0, DropTable.Length)))
             .ToList();
         Rng.Shared.Shuffle(rarities);
 
