@@ -42,6 +42,7 @@ internal sealed class DailyTour : ITour
     {
         var player = Player
             .AtLevel(8)
+            .WithPref("Rating", 4)
             .WithPref(PlayerPrefsConstant.WINS_BEFORE_LVL5, 9)
             .WithPref(PlayerPrefsConstant.GARAGE_WIN_COUNT, 3);
         using var game = GameDriver.Launch(player with { ClosesInterruptions = false });
