@@ -108,4 +108,18 @@ public sealed class TimedDealTests
 
         Assert.Equal(1, StatsHandler.Instance.BestStats.lostGames);
     }
+
+    [Fact]
+    public void The_loss_popup_returns_after_one_that_took_its_place_and_replays_the_deal_with_its_whole_limit()
+    {
+        using var game = GameDriver.Launch(Racer).Tap("Start");
+        var dealt = game.Layout();
+        game.Tap("Stock").WaitUntil(() => game.CanTap("Get +30 Secs"));
+
+        // As a balloon does that is burst in the last second.
+        PopupUIManager.Instance.SwitchPopup(PanelType.BubbleBurstPopup);
+        game.Tap("BubbleBurstUIPanel/Close").Tap("DealTimerLossUI/Replay").Tap("Start").Step();
+
+        Assert.Equal(("00:12", dealt), (game.TextOf("Countdown"), game.Layout()));
+    }
 }

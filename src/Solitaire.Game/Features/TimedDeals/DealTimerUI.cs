@@ -14,6 +14,7 @@ public sealed class DealTimerUI : Box
     private readonly DealTimerController _countdown;
     private readonly Label _text = new("", TextStyle.Number.Sized(50)) { Name = "Countdown", Wraps = false };
     private bool _isTimerStarted;
+    private bool _isTimeOut;
 
     public DealTimerUI(DealTimerController countdown)
         : base(Palette.Cream, Round)
@@ -31,9 +32,15 @@ public sealed class DealTimerUI : Box
 
     protected override void OnUpdate()
     {
-        if (!_isTimerStarted)
-            return;
+        if (_isTimerStarted)
+            CountDown();
+        // Another popup may have taken its place, and the deal must not go on without a limit.
+        else if (_isTimeOut && !BoardHandler.Instance.IsGameEnded)
+            PopupUIManager.Instance.ShowMenu(PanelType.TimedDeckLoss);
+    }
 
+    private void CountDown()
+    {
         var left = _countdown.GetTimeLeft();
         Show(left);
         if (left > TimeSpan.Zero || BoardHandler.Instance.IsGameEnded || MoveHandler.Instance.IsAutoCompleteFullGame)
@@ -41,12 +48,14 @@ public sealed class DealTimerUI : Box
 
         _countdown.ResetTimer();
         _isTimerStarted = isWarning = isFatal = false;
+        _isTimeOut = true;
         PopupUIManager.Instance.SwitchPopup(PanelType.TimedDeckLoss);
     }
 
     private void OnTimerStarted()
     {
         _isTimerStarted = Active = true;
+        _isTimeOut = false;
         InGameStatsController.Instance.SetActive(InGameStatsController.Part.Timer, false);
         InGameStatsController.Instance.SetTimeLocked();
         this.ResizeTo(Size with { X = FullWidth }, WidenSeconds, Ease.InOutSine);
