@@ -1,5 +1,8 @@
+using Solitaire.Features.AppOpen;
 using Solitaire.Features.DailyGifts;
 using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Notifications;
+using Solitaire.Services.Notifications;
 using Solitaire.Shell.Themes;
 
 namespace Solitaire.Tests.Features;
@@ -62,6 +65,34 @@ public sealed class DailyGiftTests
         Assert.False(game.SeesAd);
         Assert.Equal([1, 0], DailyRewards.Instance.CurrentClaimDetails.rewardIndex);
         Assert.True(DailyRewards.Instance.NeedsAd(2));
+    }
+
+    [Theory]
+    [InlineData("[1]", true)]
+    [InlineData("[1,0,2]", false)]
+    public void A_reminder_opened_before_the_greeting_is_chosen_comes_ahead_of_race_and_wheel(string opened, bool opens)
+    {
+        var record = $$"""{"date":"02/10/2027 08:00:00","rewardIndex":{{opened}},"adWatched":[1]}""";
+        var player = Player.Unlocked.Returning.WithoutPaywall.WithPref("lastClaimedReward", record);
+        using var game = GameDriver.Start(
+            player.WithTuning(new { TimedDealsData = new { EasyDealTimer = 60 } }) with
+            {
+                ClosesInterruptions = false,
+            }
+        );
+        var intent = $$"""{"cat":"{{NotificationManager.DAILY_REWARD_CAT}}","index":"0"}""";
+        game.App.Get<LocalNotifications>().Open(new("", "", "", "", Clock.Now, "", intent));
+
+        game.WaitUntilReady().Wait(3);
+
+        Assert.Equal((opens, opens), (game.Sees<DailyRewardsUI>(), AppOpenPopupHandler.Instance.isDailyRewardsBeingShown));
+        if (opens)
+        {
+            Assert.Equal([2], Enumerable.Range(0, DailyRewards.Boxes).Where(DailyRewards.Instance.NeedsAd));
+            game.Tap(Close);
+        }
+        // The last popup of the queue gets its turn.
+        game.Tap("DealTimerStartUI/Start");
     }
 
     [Theory]

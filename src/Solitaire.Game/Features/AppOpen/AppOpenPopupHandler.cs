@@ -39,10 +39,10 @@ public sealed class AppOpenPopupHandler : SceneSingleton<AppOpenPopupHandler>
         QueueBasedPopupHandler.Instance.Join(QueueBasedPopupType.AppOpenPopup);
     }
 
-    /// <summary>A reminder's card is clicked when the greeting has been chosen already, so the boxes open at once.</summary>
+    /// <summary>Opens the boxes for their reminder's card, unless the greeting is yet to be chosen and will do that.</summary>
     public static void AnswerGiftReminder()
     {
-        if (Live is not null && CommonDataSetter.CommonData.ShowDailyRewards)
+        if (Live is not null && Run.Instance.HasChosen && CommonDataSetter.CommonData.ShowDailyRewards)
             DailyRewards.Instance.ShowDailyRewardsAndUnlock();
     }
 
