@@ -1,6 +1,7 @@
 using Solitaire.Features.Onboarding;
 using Solitaire.Features.WhatsNew;
 using Solitaire.Gameplay.Moves;
+using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
@@ -79,6 +80,28 @@ public sealed class TipTests
             if (isDue)
                 game.Tap("See Themes").Find<ThemesPanelUI>();
         }
+    }
+
+    [Fact]
+    public void The_other_popups_of_the_deal_wait_for_the_theme_tip_and_its_page()
+    {
+        using var game = GameDriver.Launch(Reader.WithPref("themesOnb1", 1).WithPref("whatsNewLastShown", "0.1"));
+
+        Assert.False(game.WaitFor(ThemesOnboarding.Title).Wait(2).Sees<WhatsNew>());
+        Assert.False(game.Tap("See Themes").Wait(2).Sees<WhatsNew>());
+
+        game.Tap("ThemesPanelUI/Close").Tap("WhatsNew/Got It");
+    }
+
+    [Fact]
+    public void A_tip_that_is_open_when_the_game_is_won_goes_unanswered()
+    {
+        using var game = GameDriver.Launch(Winner);
+        DrawUntil(game, moves: 21).WaitUntil(() => game.CanTap("Try It Free"));
+
+        BoardHandler.Instance.OnGameEnded.Raise();
+
+        Assert.Equal((false, false), (game.Wait(1).Sees<BoosterPopupUI>(), Prefs.HasKey("OnbWand")));
     }
 
     [Fact]

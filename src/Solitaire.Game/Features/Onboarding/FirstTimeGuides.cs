@@ -10,7 +10,7 @@ public static class FirstTimeGuides
     {
         OnBoardingPopup.CheckIfOnboardingDone(scene);
         BoosterOnboardingController.AddTo(scene);
-        scene.Add(new ThemesOnboarding());
+        ThemesOnboarding.AddTo(scene);
         TableHud.Instance.MenuButton.Icon.Add(new PlayMenuHomeButtonOnboarding());
     }
 }

@@ -1,8 +1,10 @@
 using Solitaire.Gameplay.Boosters;
-using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Menu;
+using Solitaire.Shell.Panels;
+using Solitaire.Shell.PopupQueue;
+using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Features.Onboarding;
 
@@ -22,11 +24,29 @@ public sealed class ThemesOnboarding : Node
     private static IEnumerable<Tip> DueTips =>
         Tips.Where(tip => Prefs.HasKey(tip.DueKey) && !Prefs.HasKey(tip.ShownKey));
 
-    protected override void OnStart()
+    private static QueueBasedPopupHandler Queue => QueueBasedPopupHandler.Instance;
+
+    public static void AddTo(TableScene scene)
     {
-        if (DueTips.Any())
-            BoardHandler.Instance.WhenDealt(this, ShowMessage);
-        EconomyHandler.Instance.OnCoinsUpdated.Subscribe(this, TestIfShouldShow);
+        var tips = scene.Add(new ThemesOnboarding());
+        if (!DueTips.Any())
+            return;
+
+        Queue.Join(QueueBasedPopupType.StartPrompt);
+        Queue.RequestGameDealtPopup(
+            new QueueBasedPopupSimple(() => tips.StartRoutine(TakeTurn())),
+            QueueBasedPopupType.StartPrompt
+        );
+    }
+
+    protected override void OnStart() => EconomyHandler.Instance.OnCoinsUpdated.Subscribe(this, TestIfShouldShow);
+
+    // The deal's other popups wait for the tip, and for the themes page that it leads to.
+    private static IEnumerator TakeTurn()
+    {
+        ShowMessage();
+        yield return Wait.While(() => HelpBox.Instance.Active || PanelUIManager.Instance.IsLive(PanelType.ThemesPanel));
+        Queue.SetCurrentPopHidden();
     }
 
     private static void TestIfShouldShow()
