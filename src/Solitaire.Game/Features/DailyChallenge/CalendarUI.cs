@@ -29,7 +29,7 @@ public sealed class CalendarUI : Node
             .Sized(PageFrame.BodyWidth, MonthHeight)
             .Add(
                 new Label(title, TextStyle.Number).NoWiderThan(640).Pin(Anchor.Top, y: TitleY),
-                new Row(Gap).With(Enum.GetValues<DayOfWeek>().Select(Weekday)).Pin(Anchor.Top, y: -166),
+                SetupDaysOfWeek().Pin(Anchor.Top, y: -166),
                 new Grid(DaysInWeek, Gap)
                     .With(Enumerable.Range(0, blanks).Select(_ => new Node()))
                     .With(Days)
@@ -38,6 +38,8 @@ public sealed class CalendarUI : Node
     }
 
     public IReadOnlyList<DayCell> Days { get; }
+
+    private static Row SetupDaysOfWeek() => new Row(Gap).With(Enum.GetValues<DayOfWeek>().Select(Weekday));
 
     private static Label Weekday(DayOfWeek day)
     {

@@ -126,12 +126,14 @@ public sealed class DailyRewards : PerRun<DailyRewards>
         return (type, id, amount);
     }
 
+    public string GetClaimDetailsJSON() => Json.Write(CurrentClaimDetails);
+
     private static bool IsCosmetic(RewardType type) => type is RewardType.BG or RewardType.BACK or RewardType.FACE;
 
     private void SetClaimDetails(ClaimDetails record)
     {
         CurrentClaimDetails = record;
-        Prefs.SetString(PlayerPrefsConstant.LAST_CLAIMED_REWARD, Json.Write(record));
+        Prefs.SetString(PlayerPrefsConstant.LAST_CLAIMED_REWARD, GetClaimDetailsJSON());
     }
 
     private void Ask()

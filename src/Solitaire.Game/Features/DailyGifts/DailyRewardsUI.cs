@@ -109,15 +109,18 @@ public sealed class DailyRewardsUI : SceneSingleton<DailyRewardsUI>
         Log.Info(
             $"ShowDailyRewardsPanel: indexes={string.Join(',', record.rewardIndex)} | adWatched={string.Join(',', record.adWatched)}"
         );
-        _dailyRewardText.Text = ComeBackTomorrowString;
         foreach (var (index, slot) in _rewardSlots.Index())
-        {
             slot.Show(Rules.IsOpened(index), Rules.NeedsAd(index));
-            if (!Rules.IsOpened(index))
-                _dailyRewardText.Text = Rules.NeedsAd(index) ? AdGiftString : FirstGiftString;
-        }
+        UpdateRewardString();
         _boxes.Interactable = _closeButton.Interactable = true;
     }
+
+    private void UpdateRewardString() =>
+        _dailyRewardText.Text = Enumerable
+            .Range(0, DailyRewards.Boxes)
+            .Where(box => !Rules.IsOpened(box))
+            .Select(box => Rules.NeedsAd(box) ? AdGiftString : FirstGiftString)
+            .LastOrDefault(ComeBackTomorrowString);
 
     private IEnumerator AnimateBoxes()
     {

@@ -52,9 +52,9 @@ public sealed class GarageHandler : SceneSingleton<GarageHandler>
 
     public void Open(bool isForcedOpen)
     {
-        EventLogger.Instance.RecordGarageOpen(IsCarUnlocked, isForcedOpen);
+        OpenEvent(isForcedOpen);
         var popup = new GaragePopup(isForcedOpen);
-        popup.Closed.Subscribe(this, EventLogger.Instance.RecordGarageClose);
+        popup.Closed.Subscribe(this, CloseEvent);
         popup.OpenOnce(_popups);
     }
 
@@ -64,9 +64,19 @@ public sealed class GarageHandler : SceneSingleton<GarageHandler>
             IsCarUnlocked = true;
     }
 
+    private static void OpenEvent(bool isForcedOpen) =>
+        EventLogger.Instance.RecordGarageOpen(IsCarUnlocked, isForcedOpen);
+
+    private static void CloseEvent() => EventLogger.Instance.RecordGarageClose();
+
     private static void UpdateButton(MenuTile tile)
     {
         tile.Active = HasGarage;
+        UpdateCarShimmerStatus(tile);
+    }
+
+    private static void UpdateCarShimmerStatus(MenuTile tile)
+    {
         if (IsCarUnlocked)
             return;
         var shimmer = tile.Icon.Add(new CarShimmer());

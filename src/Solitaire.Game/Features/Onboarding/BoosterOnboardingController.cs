@@ -34,7 +34,7 @@ public sealed class BoosterOnboardingController(Node popups) : SceneSingleton<Bo
 
     protected override void OnStart()
     {
-        ButtonOf(PowerUpType.Joker).Active = ButtonOf(PowerUpType.Wand).Active = false;
+        HideAllButtons();
         Table.WhenDealt(this, () => Rules.WhenCalculated(this, SetBoosters));
         Table.OnGameEnded.Subscribe(this, () => _popup?.ForceHidePopup());
         MoveHandler.Instance.onMoveCompleted.Subscribe(this, CheckAndShowIcons);
@@ -42,6 +42,11 @@ public sealed class BoosterOnboardingController(Node popups) : SceneSingleton<Bo
 
     private static Node ButtonOf(PowerUpType booster) =>
         booster == PowerUpType.Joker ? PowerupsHandler.Instance.JokerButton : PowerupsHandler.Instance.WandButton;
+
+    private static void HideAllButtons() =>
+        ButtonOf(PowerUpType.Joker).Active = ButtonOf(PowerUpType.Wand).Active = false;
+
+    private static void ShowButton(PowerUpType booster) => ButtonOf(booster).Active = true;
 
     // A deal has room for one tip. The wand's goes first, by being set last.
     private void SetBoosters()
@@ -68,7 +73,7 @@ public sealed class BoosterOnboardingController(Node popups) : SceneSingleton<Bo
 
     private void MarkShowing(PowerUpType booster)
     {
-        ButtonOf(booster).Active = true;
+        ShowButton(booster);
         ShowingJoker |= booster == PowerUpType.Joker;
         ShowingWand |= booster == PowerUpType.Wand;
     }
@@ -79,7 +84,7 @@ public sealed class BoosterOnboardingController(Node popups) : SceneSingleton<Bo
         if (button == ButtonType.None || MoveHandler.Instance.Moves <= Rules.GetMoveCount(button))
             return;
 
-        ButtonOf(_currentOnboarding).Active = true;
+        ShowButton(_currentOnboarding);
         if (Rules.AllowedToShowOnboarding(button))
             StartRoutine(ShowTip());
         else

@@ -138,7 +138,7 @@ public sealed class OnboardingHandler : SceneSingleton<OnboardingHandler>
 
         if (CurrentHint is not { } hint)
         {
-            ShowStep(Steps.Count - 1);
+            ShowLastMessage();
             MoveHandler.Instance.AutoCompleteFullGame();
             return;
         }
@@ -148,6 +148,8 @@ public sealed class OnboardingHandler : SceneSingleton<OnboardingHandler>
         if (Steps[CurrentStep].EndsAtHint == _hintIndex)
             ShowStep(CurrentStep + 1);
     }
+
+    private void ShowLastMessage() => ShowStep(Steps.Count - 1);
 
     private void ShowStep(int step)
     {

@@ -131,6 +131,8 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
         void Refresh() => countdown.Active = !(tile.Dot.Active = CheckIfShouldShow());
     }
 
+    private void SetAllButtonInteractive(bool on) => SignalAllButtons(Unchanged, on ? On : Off);
+
     private void SignalAllButtons(ButtonSignal visibility, ButtonSignal interactable)
     {
         onFreeButtonStateChanged.Raise(visibility, interactable);
@@ -177,7 +179,7 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
     {
         Wheel.OnSpinEnd(SpinEnd).Spin();
         OwePrize(Wheel.DrawnPiece!.Piece);
-        SignalAllButtons(Unchanged, Off);
+        SetAllButtonInteractive(false);
         GameFlowEvents.Instance.OnSpinWheelStart.Raise();
         EventLogger.Instance.RecordSpinWheelPlay(type);
     }
