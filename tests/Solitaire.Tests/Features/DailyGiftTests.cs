@@ -85,7 +85,10 @@ public sealed class DailyGiftTests
 
         game.WaitUntilReady().Wait(3);
 
-        Assert.Equal((opens, opens), (game.Sees<DailyRewardsUI>(), AppOpenPopupHandler.Instance.isDailyRewardsBeingShown));
+        Assert.Equal(
+            (opens, opens),
+            (game.Sees<DailyRewardsUI>(), AppOpenPopupHandler.Instance.isDailyRewardsBeingShown)
+        );
         if (opens)
         {
             Assert.Equal([2], Enumerable.Range(0, DailyRewards.Boxes).Where(DailyRewards.Instance.NeedsAd));
