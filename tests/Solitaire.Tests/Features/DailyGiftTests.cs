@@ -75,7 +75,7 @@ public sealed class DailyGiftTests
         var record = $$"""{"date":"02/10/2027 08:00:00","rewardIndex":{{opened}},"adWatched":[1]}""";
         var player = Player.Unlocked.Returning.WithoutPaywall.WithPref("lastClaimedReward", record);
         using var game = GameDriver.Start(
-            player.WithTuning(new { TimedDealsData = new { EasyDealTimer = 60 } }) with
+            player.WithTuning(new { TimedDealsData = new { EasyDealTimer = 60, HardDealTimer = 60 } }) with
             {
                 ClosesInterruptions = false,
             }

@@ -41,13 +41,13 @@ public sealed class TutorialTests
     public void A_move_that_the_player_has_made_ahead_of_its_hint_is_passed_over()
     {
         using var game = GameDriver.Launch(Newcomer).StartTutorial();
-        for (var move = 0; move < 7; move++)
+        for (var move = 0; move < 13; move++)
             game.FollowHint();
 
         var grip = new Vector2(0, 0.4f * game.Find("9H").Height);
         game.Drag(game.Find("9H").WorldPosition + grip, game.Find("10C").WorldPosition + grip).Settle();
         game.WaitUntilGone("HighlightedCard");
-        for (var move = 7; move < TutorialScript.Hints.Count - 1; move++)
+        for (var move = 13; move < TutorialScript.Hints.Count - 1; move++)
             game.FollowHint();
 
         game.WaitFor(nameof(TutorialEndPanel));

@@ -10,7 +10,7 @@ public static class FirstTimeGuides
     {
         OnBoardingPopup.CheckIfOnboardingDone(scene);
         BoosterOnboardingController.AddTo(scene);
-        ThemesOnboarding.AddTo(scene);
+        scene.Add(new ThemesOnboarding());
         TableHud.Instance.MenuButton.Icon.Add(new PlayMenuHomeButtonOnboarding());
     }
 }

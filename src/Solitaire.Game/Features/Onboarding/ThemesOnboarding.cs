@@ -1,10 +1,8 @@
 using Solitaire.Gameplay.Boosters;
+using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Menu;
-using Solitaire.Shell.Panels;
-using Solitaire.Shell.PopupQueue;
-using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Features.Onboarding;
 
@@ -13,7 +11,7 @@ public sealed class ThemesOnboarding : Node
 {
     public const string Title = "A Fresh Look";
 
-    private const string Message = "You have coins to spend! Treat yourself to a new table, card back or set of faces.";
+    private const string Message = "Your coins are adding up! They buy new tables, card backs and faces.";
 
     private static readonly IReadOnlyList<Tip> Tips =
     [
@@ -24,29 +22,11 @@ public sealed class ThemesOnboarding : Node
     private static IEnumerable<Tip> DueTips =>
         Tips.Where(tip => Prefs.HasKey(tip.DueKey) && !Prefs.HasKey(tip.ShownKey));
 
-    private static QueueBasedPopupHandler Queue => QueueBasedPopupHandler.Instance;
-
-    public static void AddTo(TableScene scene)
+    protected override void OnStart()
     {
-        var tips = scene.Add(new ThemesOnboarding());
-        if (!DueTips.Any())
-            return;
-
-        Queue.Join(QueueBasedPopupType.StartPrompt);
-        Queue.RequestGameDealtPopup(
-            new QueueBasedPopupSimple(() => tips.StartRoutine(TakeTurn())),
-            QueueBasedPopupType.StartPrompt
-        );
-    }
-
-    protected override void OnStart() => EconomyHandler.Instance.OnCoinsUpdated.Subscribe(this, TestIfShouldShow);
-
-    // The deal's other popups wait for the tip, and for the themes page that it leads to.
-    private static IEnumerator TakeTurn()
-    {
-        ShowMessage();
-        yield return Wait.While(() => HelpBox.Instance.Active || PanelUIManager.Instance.IsLive(PanelType.ThemesPanel));
-        Queue.SetCurrentPopHidden();
+        if (DueTips.Any())
+            BoardHandler.Instance.WhenDealt(this, ShowMessage);
+        EconomyHandler.Instance.OnCoinsUpdated.Subscribe(this, TestIfShouldShow);
     }
 
     private static void TestIfShouldShow()
