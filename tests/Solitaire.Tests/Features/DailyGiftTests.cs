@@ -33,6 +33,19 @@ public sealed class DailyGiftTests
         Assert.False(DailyRewards.Instance.ShowDailyRewardsAndUnlock());
     }
 
+    [Theory]
+    [InlineData(DailyRewards.RewardType.BG)]
+    [InlineData(DailyRewards.RewardType.BACK)]
+    [InlineData(DailyRewards.RewardType.FACE)]
+    public void A_box_never_holds_a_theme_that_is_free_anyway(DailyRewards.RewardType kind)
+    {
+        using var game = GameDriver.Launch(Player).WaitForThemes();
+
+        var (_, id) = CosmeticItemsManager.Instance.GetUnclaimedRewardIndex(kind);
+
+        Assert.NotEqual(0, ThemeManager.GetSafeCost(id, CosmeticItemsManager.Instance.GetItemById(id).isPremium));
+    }
+
     [Fact]
     public void The_boxes_greet_a_returning_player_once_a_run_until_one_is_opened_that_day()
     {

@@ -64,7 +64,8 @@ public sealed partial class CosmeticItemsManager : SingletonInstance<CosmeticIte
             kind == RewardType.BG
                 ? Unowned().FirstOrDefault(item => item.type == CosmeticType.BG && HasPrice(item))
                 : null;
-        return (background ?? Unowned().FirstOrDefault()) switch
+        // A free item is everybody's, whether or not it has been marked as owned.
+        return (background ?? Unowned().FirstOrDefault(item => ListedCost(item.id) != 0)) switch
         {
             null => (RewardType.COINS, ""),
             { type: CosmeticType.FACE } face => (RewardType.FACE, face.id),
