@@ -28,10 +28,7 @@ public sealed partial class EventLogger
             time = SafeExecute(Timer.Live, timer => timer.Time),
             boosterUsed = SafeExecute(StatsHandler.Live, stats => ToEvent(stats.CurrentGameData)),
             boostersBal = SafeExecute(InventoryHandler.Live, inventory => inventory.GetBoosterBalance()),
-            gameSettings = SafeExecute(
-                SettingsManager.Live,
-                settings => new GameSettingsEvent((int)settings.DrawMode, (int)settings.ScoringMode)
-            ),
+            gameSettings = SafeExecute(SettingsManager.Live, settings => settings.GetGameSettingsEventData()),
             gameType = TypeOf(BoardHandler.Live?.ChallengedDay),
             gameSeed = SafeExecute(BoardHandler.Live, board => board.GameSeed),
             gameId = BoardHandler.Live?.GameID.ToString() ?? "",

@@ -1,3 +1,4 @@
+using Solitaire.Analytics;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.Scenes;
 
@@ -38,6 +39,7 @@ public sealed class OnBoardingPopup : Dialog
     public void OnOnboardingDone()
     {
         DealPrefs.IsOnboardingDone = true;
+        EventLogger.Instance.RecordTutorialPermission(granted: true);
         CurrentSceneHandler.Instance.LoadOnboarding();
         Close();
     }
@@ -45,6 +47,7 @@ public sealed class OnBoardingPopup : Dialog
     public void OnSkipOnboarding()
     {
         DealPrefs.IsOnboardingDone = true;
+        EventLogger.Instance.RecordTutorialPermission(granted: false);
         Close();
         Queue.SetCurrentPopHidden();
     }
