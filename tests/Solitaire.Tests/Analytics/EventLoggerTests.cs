@@ -58,6 +58,19 @@ public sealed class EventLoggerTests : AnalyticsTest
             (() => Logger.RecordNormalGameCustomName("WIN_COUNT_5"), "WIN_COUNT_5", Three, ""),
             (() => Logger.RecordTutorialSkip(2), "TUTORIAL_SKIP", Two, "step type"),
             (() => Logger.RecordSettingsOpen(Basic), "SETTINGS_OPEN", Two, Block),
+            (() => Logger.RecordCalendarOpen(3, -1, Basic), "DAILY_CHALLENGE_OPEN", Two, $"current_streak day {Block}"),
+            (() => Logger.RecordThemeOpen(1, Basic), "THEME_OPEN", Two, $"id {Block}"),
+            (() => Logger.RecordThemeFace("2", false, Basic), "THEME_CARDFACE", Three, $"face ad_watched {Block}"),
+            (() => Logger.RecordHelpView(1, Basic), "HELP_VIEW", Two, $"help_id {Game}"),
+            (() => Logger.RecordPopup("Rating", "auto"), "POP_UP", Three, "Name Moves game_seed action"),
+            (
+                () => Logger.RecordIapInitiated("pack", "$1", 0),
+                "IAP_INITIATE",
+                Two,
+                $"iap_id price_point {Block} source"
+            ),
+            (() => Logger.RecordCoinsSpent(5, "hint"), "COINS_SPEND", Two, "coins total_spent source"),
+            (() => Logger.RecordAdTrackingMaxEvent("IT", "click", ""), "ad_tracking_max", Two, "ad_type c o f g s"),
             (() => Logger.RecordFeedbackPrompt(4, "", 1), "FEEDBACK_GIVEN", Two, $"stars_given feedback source {Game}"),
             (
                 () => Logger.RecordRaceLost("r", 1, 60, 60, 2, "easy"),
