@@ -45,11 +45,12 @@ internal sealed class JourneyTour : ITour
         camera.Shoot<JourneyMenuController>(game.Wheel("Road", -10.5f), "coast");
         camera.Shoot<JourneyMenuController>(game.Wheel("Road", -10.5f), "canyon");
         camera.Shoot<JourneyWeekCompletedRoutine>(game.StartLevel().WinLevel(), settle: 1.2f);
+        camera.Shoot<JourneyMainMenu>(game.WaitForMap().Tap("Events"), "completed");
     }
 
     private static void EventCards(Camera camera)
     {
-        JourneyTimelineData[] timeline = [new("vintage", "2/1/2027", 28), new("hawaii", "3/1/2027", 14)];
+        JourneyTimelineData[] timeline = [new("vintage", "1/1/2027", 90), new("hawaii", "4/8/2027", 14)];
         using var game = GameDriver.Launch(Profile.New.OnJourney(TimedLevel).WithRemote("journey_timeline", timeline));
         camera.Shoot<JourneyMainMenu>(game.OpenMap().Tap("Events"));
     }

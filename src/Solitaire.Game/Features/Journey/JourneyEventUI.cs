@@ -5,7 +5,7 @@ namespace Solitaire.Features.Journey;
 /// <summary>The card of one journey: its picture, its time and the player's progress in it.</summary>
 public sealed class JourneyEventUI : Column
 {
-    private const int FullProgress = 1000;
+    private const int FullProgress = JourneyProgress.LevelCount;
     private const float InnerWidth = 904;
 
     private readonly Picture _mainImage = new();
@@ -13,7 +13,7 @@ public sealed class JourneyEventUI : Column
     private readonly Label _time = new("", TextStyle.Small.Left);
     private readonly ProgressBar _progressSlider = new(InnerWidth);
     private readonly Pill _comingSoonTextOb = new("Coming soon", Tone.Purple);
-    private readonly Pill _completedMarker = new("Completed", Tone.Gold, "trophy");
+    private readonly Pill _completedMarker = new("Completed", Tone.Blue, "trophy");
     private readonly TextButton _buttonObj;
     private string _key = "";
     private JourneyTimelineData _timeLine;

@@ -12,6 +12,7 @@ public static class JourneyProgress
     /// <summary>Levels run from 0 to this. The last has a button of its own, at the end of the last module.</summary>
     public const int tempLevelNumber = 69;
 
+    public const int LevelCount = tempLevelNumber + 1;
     public const int ModuleCount = 1 + (tempLevelNumber - LevelsOfStartModule) / LevelsPerModule;
 
     public static int FirstLevelOf(int module) =>

@@ -16,7 +16,7 @@ public sealed class JourneyWeekCompletedRoutine : Node
         _journeyCompletePop.Illustrate("trophy");
         _journeyCompletePop.Body.Add(
             new Picture(mainTopSection).Sized(DialogFrame.BodyWidth, 0),
-            new Label($"You have won all {JourneyProgress.tempLevelNumber + 1} levels!", TextStyle.Body)
+            new Label($"You have won all {JourneyProgress.LevelCount} levels!", TextStyle.Body)
         );
         this.Fill().With(new Dimmer(), _journeyCompletePop.Hidden());
     }

@@ -66,7 +66,7 @@ public sealed class JourneyScheduleTests
                 "Vintage Voyage",
                 "01d 13h 59m remaining",
                 "Play",
-                "7/1000",
+                "7/70",
                 "Hawaii",
                 "Unlocks in 1d 13h 59m",
                 "Coming soon",
@@ -77,6 +77,17 @@ public sealed class JourneyScheduleTests
         );
 
         Assert.True(game.Tap("JourneyMainMenu/Play").Wait(0.5f).CanTap("Level 8"));
+    }
+
+    [Fact]
+    public void A_list_that_has_grown_gets_only_the_missing_card()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney());
+        game.OpenMap().Tap("Events").Tap("JourneyMainMenu/Close").Wait(0.5f);
+        var records = JourneyController.journeyEventMenuDatas;
+        records[1] = records[1] with { journeyTimelineData = new("hawaii", "6/1/2027", 5) };
+
+        Assert.Equal(2, game.Tap("Events").Wait(1).Find<JourneyMainMenu>().FindAll<JourneyEventUI>().Count());
     }
 
     [Fact]
