@@ -11,6 +11,7 @@ public sealed partial class JourneyMenuController : PlacedPanel
     internal const float BottomPadding = 37;
 
     private const float BannerHeight = 240;
+    private const float FooterHeight = 148;
     private const int PoolSize = 5;
 
     private readonly Picture _background = new() { Fit = PictureFit.Cover, Hittable = true };
@@ -29,17 +30,22 @@ public sealed partial class JourneyMenuController : PlacedPanel
     {
         _onBack = Close;
         _backButton = Button.Back(() => _onBack());
-        _playButton = Button.Primary("Play", StartEventFromPlayBtn).Sized(520, 140);
-        _scrollView = new ScrollView(_moduleLocation).Named("Road").Sized(Canvas.Width, Canvas.Height - BannerHeight);
+        _playButton = Button.Primary("Play", StartEventFromPlayBtn).Sized(520, 112);
+        _scrollView = new ScrollView(_moduleLocation)
+            .Named("Road")
+            .Sized(Canvas.Width, Canvas.Height - BannerHeight - FooterHeight);
         _variableHeightScroll = new VariableHeightScroll(_scrollView, InitiateListItems)
         {
             bottomPadding = BottomPadding,
         };
         Add(
             _background.FillWindow(),
-            _scrollView.Dock(Anchor.Bottom),
+            _scrollView.Dock(Anchor.Bottom, y: FooterHeight),
             _topSection.Sized(Canvas.Width, BannerHeight).Dock(Anchor.Top).With(_backButton.Dock(Anchor.Left, 32, 10)),
-            _playButton.Dock(Anchor.Bottom, y: 44)
+            new Box(Palette.Cream) { Hittable = true }
+                .Sized(Canvas.Width, FooterHeight)
+                .Dock(Anchor.Bottom)
+                .With(new Box(Palette.CreamDark).Sized(Canvas.Width, 6).Dock(Anchor.Top), _playButton.At(0, -2))
         );
     }
 

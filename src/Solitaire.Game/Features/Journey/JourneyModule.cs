@@ -5,7 +5,7 @@ namespace Solitaire.Features.Journey;
 /// <summary>One storey of the map: a few levels on a stretch of road. It is reused for another when it leaves the view.</summary>
 public sealed class JourneyModule : Node
 {
-    /// <summary>Two of them fill the map's window, so at most five are ever live.</summary>
+    /// <summary>Two of them more than fill the map's window, so at most five are ever live.</summary>
     public const float ModuleHeight = 840;
 
     // Each module reaches a little under the next, so that no seam shows between them.
@@ -172,7 +172,7 @@ public sealed class JourneyModule : Node
     /// <summary>Drops a pin on the next level.</summary>
     public void ShowReachHere()
     {
-        _reachHere.Position = Stops.ElementAt(_localActiveIndex).Place + new Vector2(0, 100);
+        _reachHere.Position = Stops.ElementAt(_localActiveIndex).Place + new Vector2(0, 96);
         _reachHere.PopIn();
     }
 

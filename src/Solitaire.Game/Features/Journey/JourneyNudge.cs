@@ -1,3 +1,4 @@
+using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Menu;
@@ -9,13 +10,14 @@ public sealed class JourneyNudge : Row
 {
     private const int NumberRequired = 5;
     private const float Diameter = 104;
+    private const int Beckons = 3;
 
     private readonly Button _topPanelButton = IconOn(new Box(Palette.Glass, Box.Round), "Journey icon");
     private readonly Button _nudgePanelButton = IconOn(
         new Box(Palette.Cream, Box.Round) { Border = (Palette.Gold, 5) },
         "Journey nudge"
     );
-    private readonly Pill _nextLevel = new("", Tone.Red, height: 38);
+    private readonly Pill _nextLevel = new("", Tone.Green, height: 38);
 
     public JourneyNudge() => Add(_topPanelButton, _nudgePanelButton.With(_nextLevel.Dock(Anchor.Bottom, y: -12)));
 
@@ -25,11 +27,16 @@ public sealed class JourneyNudge : Row
         Active = JourneyUtils.WinsToUnlock <= 0;
         _nudgePanelButton.Active = StatsHandler.Instance.CombinedWinCount >= NumberRequired;
         _topPanelButton.Active = !_nudgePanelButton.Active;
-        _nextLevel.Text = $"{PlayerPrefsConstant.GetJourneyProgress(JourneyController.currentName) + 1}";
+        _nextLevel.Text = $"Lv {PlayerPrefsConstant.GetJourneyProgress(JourneyController.currentName) + 1}";
         _nextLevel.Active = !JourneyController.currentWeekCompleted;
     }
 
-    protected override void OnStart() => CheckIfActive();
+    protected override void OnStart()
+    {
+        CheckIfActive();
+        if (_nudgePanelButton.Active && _nextLevel.Active && !JourneyController.IsPlaying)
+            BoardHandler.Instance.WhenDealt(this, () => StartRoutine(Beckon()));
+    }
 
     private static Button IconOn(Box disc, string name) =>
         Button.Of(
@@ -37,4 +44,13 @@ public sealed class JourneyNudge : Row
             disc.Sized(Diameter).With(new Icon("journey", 78).With(new JourneyChangeIconIfRequired())),
             () => UIManager.Instance.EnableJourneyButton()
         );
+
+    private IEnumerator Beckon()
+    {
+        for (var i = 0; i < Beckons; i++)
+        {
+            yield return _nextLevel.Punch();
+            yield return Wait.Seconds(0.15f);
+        }
+    }
 }

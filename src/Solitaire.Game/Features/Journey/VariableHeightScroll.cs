@@ -24,7 +24,7 @@ public sealed class VariableHeightScroll(ScrollView scrollRect, Action<IReadOnly
         scrollRect.Content.Height = totalHeight;
         viewportHeight = scrollRect.Height;
         VerticalPosition = targetIndex == 0 ? 0 : CalculateScrollValueForIndex(targetIndex);
-        scrollRect.Scrolled.Subscribe(scrollRect, UpdateVisibleElements);
+        scrollRect.Scrolled.Subscribe(scrollRect, OnScroll);
         UpdateVisibleElements();
     }
 
@@ -38,6 +38,8 @@ public sealed class VariableHeightScroll(ScrollView scrollRect, Action<IReadOnly
         var below = elementHeights.Take(targetIndex).Sum(item => item.height);
         return Math.Clamp((below + topPadding) / (totalHeight - viewportHeight), 0, 1);
     }
+
+    public void OnScroll() => UpdateVisibleElements();
 
     /// <summary>Reports the items that the window overlaps, and the one after them.</summary>
     public void UpdateVisibleElements()
