@@ -1,5 +1,5 @@
+using Solitaire.Features.Journey;
 using Solitaire.PlayerData.Statistics;
-using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Texts;
 using ButtonCategory = Solitaire.Gameplay.Unlocks.ButtonLocker.ButtonCategory;
 
@@ -10,10 +10,7 @@ public sealed class DailyChallengeWinsUpdater(ButtonCategory category, string in
 {
     private const int UsualUnlockWins = 2;
 
-    private int UnlocksAt =>
-        category == ButtonCategory.Journey
-            ? RemoteConfigConstants.JOURNEY_VARIANTS[RemoteConfigConstants.JourneyVariantValue].unlocksAt
-            : UsualUnlockWins;
+    private int UnlocksAt => category == ButtonCategory.Journey ? JourneyUtils.UnlocksAt : UsualUnlockWins;
 
     protected override void OnStart() =>
         ((TemplateLabel)Node).SetVariable(intVariableKey, UnlocksAt - StatsHandler.Instance.CombinedWinCount);

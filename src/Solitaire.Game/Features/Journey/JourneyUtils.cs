@@ -10,10 +10,12 @@ public static class JourneyUtils
 {
     private static readonly JourneyTimelineData NoEvent = new("NULL", null, 0);
 
+    /// <summary>The wins at which the journey opens.</summary>
+    public static int UnlocksAt =>
+        RemoteConfigConstants.JOURNEY_VARIANTS[RemoteConfigConstants.JourneyVariantValue].unlocksAt;
+
     /// <summary>The games that are still to be won before the journey opens: 0 or less when it is open.</summary>
-    public static int WinsToUnlock =>
-        RemoteConfigConstants.JOURNEY_VARIANTS[RemoteConfigConstants.JourneyVariantValue].unlocksAt
-        - StatsHandler.Instance.CombinedWinCount;
+    public static int WinsToUnlock => UnlocksAt - StatsHandler.Instance.CombinedWinCount;
 
     /// <summary>The first entry that is running, or one named "NULL" without a date.</summary>
     public static JourneyTimelineData GetCurrentEvent() =>

@@ -1,5 +1,5 @@
+using Solitaire.Features.Journey;
 using Solitaire.PlayerData.Statistics;
-using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Menu;
 
 namespace Solitaire.Gameplay.Unlocks;
@@ -23,10 +23,7 @@ public sealed class ButtonLocker(ButtonLocker.ButtonCategory category, int requi
 
     private MenuTile Tile => (MenuTile)Node;
 
-    private int RequiredWins =>
-        category == ButtonCategory.Journey
-            ? RemoteConfigConstants.JOURNEY_VARIANTS[RemoteConfigConstants.JourneyVariantValue].unlocksAt
-            : requiredCombinedWins;
+    private int RequiredWins => category == ButtonCategory.Journey ? JourneyUtils.UnlocksAt : requiredCombinedWins;
 
     public void UpdatePopString(string text) => _localizedPopString = text;
 
