@@ -4,6 +4,7 @@ using Solitaire.Features.DailyChallenge;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Storage;
+using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Audio;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
@@ -16,6 +17,10 @@ public sealed partial class JourneyMenuController
 {
     private const float ShortSlideSeconds = 0.25f;
     private const float SlideSeconds = 0.5f;
+
+    private Payout? _wonLevel;
+
+    private bool IsPlayingNextLevel => JourneyController.activeCondition == activeLevel + 1 && !progressLocked;
 
     /// <summary>Starts a level, counted from 0.</summary>
     public static void StartEvent(int index)
@@ -63,6 +68,15 @@ public sealed partial class JourneyMenuController
         _onBack = NewDeal;
     }
 
+    /// <summary>The map moves on only after the crown and the coins. A player who quits before that keeps the level too.</summary>
+    public void KeepWin()
+    {
+        if (!IsPlayingNextLevel)
+            return;
+        var (journey, progress) = (JourneyController.currentName, activeLevel + 1);
+        _wonLevel = Payout.Owe(this, () => PlayerPrefsConstant.SaveJourneyProgress(journey, progress));
+    }
+
     /// <summary>Takes over from the win panel: moves the player one level along the road, and stores that.</summary>
     public void StartGameWin()
     {
@@ -89,7 +103,7 @@ public sealed partial class JourneyMenuController
             Advance();
             Add(new JourneyWeekCompletedRoutine(_topSection.Sprite));
         }
-        else if (JourneyController.activeCondition == activeLevel + 1 && !progressLocked)
+        else if (IsPlayingNextLevel)
         {
             yield return Wait.Seconds(0.75f);
             yield return SlideToNextLevel();
@@ -119,6 +133,7 @@ public sealed partial class JourneyMenuController
 
     private void Advance()
     {
+        _wonLevel?.Pay();
         PlayerPrefsConstant.SaveJourneyProgress(JourneyController.currentName, ++activeLevel);
         ReInit();
     }

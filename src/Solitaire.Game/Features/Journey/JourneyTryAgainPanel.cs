@@ -21,11 +21,10 @@ public sealed class JourneyTryAgainPanel : Row
         );
     }
 
-    /// <returns>False when it was showing already.</returns>
-    public bool Show(string reason)
+    public void Show(string reason)
     {
         _reason.Text = reason;
-        return _transition.SlideIn();
+        _transition.SlideIn();
     }
 
     public void Hide() => _transition.SlideOut();

@@ -19,6 +19,7 @@ public sealed class JourneyUIGameplayController : Node
     // Only a journey level builds them.
     private JourneyGoalBar? _journeyGameplayUI;
     private JourneyTryAgainPanel? _tryAgainPanel;
+    private bool _hasFailed;
 
     public JourneyUIGameplayController(JourneyMenuController map)
     {
@@ -36,7 +37,7 @@ public sealed class JourneyUIGameplayController : Node
         _jmc.Init();
         JourneyController.onCompleteCheck.Subscribe(this, UpdateCounter);
         JourneyController.onCompleteCheck.Subscribe(this, CheckUI);
-        JourneyController.OnJourneyFail.Subscribe(this, ShowTryGainPanel);
+        JourneyController.OnJourneyFail.Subscribe(this, OnJourneyFail);
     }
 
     public void CheckUI()
@@ -56,10 +57,32 @@ public sealed class JourneyUIGameplayController : Node
             : null;
     }
 
+    /// <summary>The notice comes again with every second or move past the limit, and is heard only the first time.</summary>
+    public void OnJourneyFail()
+    {
+        if (!_hasFailed)
+            AudioManager.Instance.PlaySfx("lose");
+        _hasFailed = true;
+        ShowTryGainPanel();
+    }
+
     public void ShowTryGainPanel()
     {
-        if (Level is { } level && _tryAgainPanel?.Show(JourneyGoalText.Failure(level, Timer.Instance.Time)) == true)
-            AudioManager.Instance.PlaySfx("lose");
+        if (Level is { } level)
+            _tryAgainPanel?.Show(JourneyGoalText.Failure(level, Timer.Instance.Time));
+    }
+
+    /// <summary>Leaves the table as it is in an ordinary deal.</summary>
+    public void DisableJourneyGameplayUI()
+    {
+        ShowOrdinaryIcons(true);
+        SetActiveArray(Children, active: false);
+    }
+
+    public static void SetActiveArray(IEnumerable<Node> objects, bool active)
+    {
+        foreach (var node in objects)
+            node.Active = active;
     }
 
     protected override void OnCreate() => JourneyPrimer.WhenPrimed(this, Init);
@@ -68,12 +91,12 @@ public sealed class JourneyUIGameplayController : Node
     {
         // The table deals a level that has no board as an ordinary game.
         if (Level?.GetSavedGameData() is null)
+        {
+            DisableJourneyGameplayUI();
             return;
+        }
 
-        var hud = TableHud.Instance;
-        foreach (var place in new[] { hud.LeftIcons, hud.Goal, hud.RightIcons })
-            (place.Opacity, place.Interactable) = (0, false);
-
+        ShowOrdinaryIcons(false);
         var toMap = Add(Button.Back(UIManager.Instance.EnableJourneyFromBackBtn).Named("Map").Hidden());
         toMap.At(Margin + (toMap.Width - Canvas.Width) / 2, EndPosY);
         var fader = Add(
@@ -90,6 +113,7 @@ public sealed class JourneyUIGameplayController : Node
         UpdateCounter();
         StartRoutine(Introduce(_journeyGameplayUI, fader, toMap));
         BoardHandler.Instance.OnGameEnded.Subscribe(this, _tryAgainPanel.Destroy);
+        BoardHandler.Instance.OnGameEnded.Subscribe(this, _jmc.KeepWin);
     }
 
     protected override void OnLateUpdate()
@@ -98,6 +122,13 @@ public sealed class JourneyUIGameplayController : Node
         Interactable = !BoardHandler.Instance.IsGameEnded && !MoveHandler.Instance.IsBlockingInput;
         if (Level is { withinTimeTime: not 0 })
             UpdateCounter();
+    }
+
+    private static void ShowOrdinaryIcons(bool isShown)
+    {
+        var hud = TableHud.Instance;
+        foreach (var place in new[] { hud.LeftIcons, hud.Goal, hud.RightIcons })
+            (place.Opacity, place.Interactable) = (isShown ? 1 : 0, isShown);
     }
 
     /// <summary>Shows the goal in the middle of the table, then sends it to its place.</summary>

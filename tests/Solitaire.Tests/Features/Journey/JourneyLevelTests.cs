@@ -3,6 +3,7 @@ using Solitaire.Board.Scoring;
 using Solitaire.Driver.Solving;
 using Solitaire.Features.DailyChallenge;
 using Solitaire.Features.Journey;
+using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.PlayerData.Statistics;
@@ -61,12 +62,39 @@ public sealed class JourneyLevelTests
         Assert.Equal(11, game.ClaimWin().WaitForMap().JourneyLevelsWon);
     }
 
+    [Theory]
+    [InlineData(MoveXCard, false)]
+    [InlineData(ConsecutiveToFoundations, true)]
+    [InlineData(TestMoveXCardMultiple, true)]
+    public void Cards_that_go_up_by_themselves_meet_a_goal_unless_it_is_played_by_hand(
+        JourneyEventType type,
+        bool isMet
+    )
+    {
+        var level = new JourneyEventCondition
+        {
+            type = type,
+            numberRequired = 3,
+            neededCard = CardData.Parse("3S"),
+            neededMultipleCards = [CardData.Parse("1S"), CardData.Parse("2S"), CardData.Parse("3S")],
+            jsonDeck = Json.Write(Boards.Of("?9H ?4S ?3S ?2S 1S|?8D 3D")),
+        };
+        using var game = GameDriver.Launch(Profile.New.OnJourney());
+        MoveHandler.Instance.SetAutoMoveConsent(true);
+        Start(level);
+
+        game.WaitForLevel().Tap("1S").Wait(4);
+
+        Assert.Equal((isMet, isMet ? 3 : 1), (Table.IsGameEnded, MoveHandler.Instance.Moves));
+        Assert.Equal(isMet ? 1 : 0, (isMet ? game.ClaimWin() : game.Tap("Map")).WaitForMap().JourneyLevelsWon);
+    }
+
     [Fact]
     public void Every_shipped_level_has_a_deal_and_a_goal_that_fits_it()
     {
         var levels = JourneyLevelFile.Shipped.Read()!;
 
-        Assert.Equal(JourneyProgress.tempLevelNumber + 1, levels.Count);
+        Assert.Equal(JourneyProgress.LevelCount, levels.Count);
         Assert.Equal(11, levels.DistinctBy(level => level.type).Count());
         Assert.All(
             levels,

@@ -114,6 +114,37 @@ public sealed class JourneyMapTests
     }
 
     [Fact]
+    public void A_reused_module_still_reveals_its_sticker()
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 23));
+        var road = game.OpenMap().StartLevel().WinLevel().Find<JourneyMenuController>().FindAll<ScrollView>().Single();
+        foreach (var offset in new[] { road.MaxOffset, road.Offset })
+        {
+            road.Offset = offset;
+            game.Step();
+        }
+
+        var module = game.WaitForMap().Visible<JourneyModule>().Single(module => module.isActiveModule);
+        var stickers = module.FindAll<JourneyStickerController>().ToList();
+        Assert.Equal([true, false], stickers.Select(sticker => sticker.IsRevealed));
+        game.Wait(2);
+        Assert.Equal([true, true], stickers.Select(sticker => sticker.IsRevealed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_after_a_win_keeps_exactly_that_level(bool hasSeenMap)
+    {
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 4));
+        game.OpenMap().StartLevel().WinQuickly();
+        if (hasSeenMap)
+            game.ClaimWin().WaitForMap();
+
+        Assert.Equal(5, game.Relaunch().JourneyLevelsWon);
+    }
+
+    [Fact]
     public void Winning_an_earlier_level_again_moves_nothing()
     {
         using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 4));
@@ -137,6 +168,7 @@ public sealed class JourneyMapTests
             (false, "Completed", "70"),
             (game.CanTap(Play), game.TextOf("Time left"), game.TextOf("Level 70"))
         );
+        Assert.EndsWith("Completed", game.Tap("Events").Wait(1).TextOf("JourneyEventUI"));
     }
 
     [Theory]
