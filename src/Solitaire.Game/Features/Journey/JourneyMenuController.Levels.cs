@@ -110,8 +110,7 @@ public sealed partial class JourneyMenuController
             yield return Wait.Seconds(ShortSlideSeconds);
             Advance();
             AudioManager.Instance.PlaySfx("pop");
-            var position = _variableHeightScroll.CalculateScrollValueForIndex(ModuleBelowActive);
-            _scrollView.ScrollTo((1 - position) * _scrollView.MaxOffset, SlideSeconds, Ease.InOutSine);
+            GlideToActiveModule();
         }
 
         JourneyController.activeCondition = 0;
@@ -129,6 +128,14 @@ public sealed partial class JourneyMenuController
         yield return active.UpdateSlider(isLeaving ? ShortSlideSeconds : SlideSeconds, minimalSliderUpdate: false);
         if (isLeaving && ModuleInView(next) is { } entered)
             yield return entered.UpdateSlider(ShortSlideSeconds, minimalSliderUpdate: true);
+    }
+
+    /// <summary>Brings all of it into view, so that a sticker is seen as it develops.</summary>
+    private void GlideToActiveModule()
+    {
+        var top = (JourneyProgress.ModuleOf(activeLevel) + 1) * JourneyModule.ModuleHeight;
+        var offset = Math.Clamp(_variableHeightScroll.totalHeight - top, 0, _scrollView.MaxOffset);
+        _scrollView.ScrollTo(offset, SlideSeconds, Ease.InOutSine);
     }
 
     private void Advance()

@@ -114,7 +114,7 @@ public sealed class JourneyMapTests
     }
 
     [Fact]
-    public void A_reused_module_still_reveals_its_sticker()
+    public void A_reused_module_still_reveals_its_sticker_in_full_view()
     {
         using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 23));
         var road = game.OpenMap().StartLevel().WinLevel().Find<JourneyMenuController>().FindAll<ScrollView>().Single();
@@ -129,6 +129,7 @@ public sealed class JourneyMapTests
         Assert.Equal([true, false], stickers.Select(sticker => sticker.IsRevealed));
         game.Wait(2);
         Assert.Equal([true, true], stickers.Select(sticker => sticker.IsRevealed));
+        Assert.Equal(road.WorldBounds.Max.Y, module.WorldBounds.Max.Y, tolerance: 1);
     }
 
     [Theory]
