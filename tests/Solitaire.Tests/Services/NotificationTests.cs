@@ -1,4 +1,5 @@
 using Solitaire.Features.DailyGifts;
+using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Notifications;
 using Solitaire.Platform.Storage;
@@ -12,7 +13,21 @@ public sealed class NotificationTests
     private const string Delivered = "PUSH_NOTIFICATION_SEND";
 
     private static List<string> Plan =>
-        [.. App.Current.Get<LocalNotifications>().Scheduled.Select(one => $"{one.Kind} {one.FireTime:dd HH:mm}")];
+        [.. App.Current.Get<LocalNotifications>().Scheduled.Select(one => $"{CategoryOf(one)} {one.FireTime:dd HH:mm}")];
+
+    private static string CategoryOf(Notification notification) =>
+        Json.Read<NotificationManager.IntentData>(notification.IntentData)!.cat;
+
+    private static List<string> OpenEveryCard(GameDriver game)
+    {
+        List<string> categories = [];
+        while (game.Wait(1).Sees<NotificationCard>())
+        {
+            game.Tap("NotificationCard/Open");
+            categories.Add(NotificationManager.LastIntentData!.cat);
+        }
+        return categories;
+    }
 
     [Fact]
     public void A_win_replaces_the_plan_with_one_for_a_winner()
@@ -50,12 +65,7 @@ public sealed class NotificationTests
         NotificationManager.Instance.SetupDailyRewardsNotification();
 
         game.Relaunch(after: TimeSpan.FromHours(9));
-        List<string> opened = [];
-        while (game.Wait(1).Sees<NotificationCard>())
-        {
-            game.Tap("NotificationCard/Open");
-            opened.Add(NotificationManager.LastIntentData!.cat);
-        }
+        var opened = OpenEveryCard(game);
 
         Assert.Equal(["RACE_REACH_LEVEL", "daily_reward_cat", "FOUR_NINE_WINS"], opened);
         Assert.Equal(opened, Sink.App.Events("PUSH_NOTIFICATION_APP_OPEN").Select(sent => sent["category"]));
@@ -84,11 +94,32 @@ public sealed class NotificationTests
     {
         using var game = GameDriver.Launch(Profile.New.ReadyToRace).JoinRace();
         var races = Plan.FindAll(one => one.StartsWith("RACE"));
-        Assert.Contains(races, one => one.StartsWith("RACE_ENDED"));
+        Assert.Equal(["RACE_JOINED_INACTIVE_6H 10 16:00", "RACE_1HR_REMAINING 11 09:00", "RACE_ENDED 11 10:00", "RACE_INACTIVE 12 10:00"], races);
 
         game.Relaunch();
 
         Assert.Equal(races, Plan.FindAll(one => one.StartsWith("RACE")));
+    }
+
+    [Fact]
+    public void A_finished_race_leaves_only_the_reminder_of_the_next()
+    {
+        using var game = GameDriver.Launch(Profile.New.ReadyToRace);
+
+        game.JoinRace().FinishRace().ClaimRace();
+
+        Assert.Equal(["RACE_COOLDOWN_OVER 10 10:15"], Plan.FindAll(one => one.StartsWith("RACE")));
+    }
+
+    [Fact]
+    public void A_player_who_comes_back_after_the_race_is_not_urged_to_catch_up()
+    {
+        using var game = GameDriver.Launch(Profile.New.ReadyToRace with { ClosesInterruptions = false });
+        game.JoinRace().Relaunch(after: TimeSpan.FromHours(25));
+
+        var opened = OpenEveryCard(game);
+
+        Assert.Equal(["RACE_ENDED"], opened.FindAll(category => category.StartsWith("RACE")));
     }
 
     [Fact]

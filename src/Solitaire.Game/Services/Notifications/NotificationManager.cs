@@ -65,7 +65,7 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
             return;
         ClearDailyRewardsNotification();
         var time = ReminderRules.OutOfTheNight(Clock.Now.AddHours(DailyRewardHours));
-        var record = Send(NotificationConstants.DailyReward, time, new IntentData(DAILY_REWARD_CAT, "0"));
+        var record = Send(NotificationConstants.DailyReward, time, DAILY_REWARD_CAT, new IntentData(DAILY_REWARD_CAT, "0"));
         Prefs.SetString(DailyRewardKey, Json.Write(record));
     }
 
@@ -115,7 +115,7 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
     private static int Lifetime(string statistic) =>
         Prefs.GetInt("bD1_" + statistic) + Prefs.GetInt("bD3_" + statistic);
 
-    private static NotificationSaveData Send(NotificationData row, DateTime time, IntentData intent)
+    private static NotificationSaveData Send(NotificationData row, DateTime time, string kind, IntentData intent)
     {
         var notification = new Notification(
             row.title,
@@ -123,7 +123,7 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
             "icon_0",
             "icon_1",
             time,
-            intent.cat,
+            kind,
             Json.Write(intent)
         );
         return new(Service.Send(notification, ChannelId), time, intent);
@@ -189,7 +189,7 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
     {
         var rows = NotificationConstants.RowsOf(category);
         var index = _rows.Range(0, rows.Count);
-        return Send(rows[index], time, new IntentData($"{category}", $"{index}"));
+        return Send(rows[index], time, ReminderRules.KindOf(category), new IntentData($"{category}", $"{index}"));
     }
 
     /// <summary>Which notification this is: its category, and its row in that category's list.</summary>

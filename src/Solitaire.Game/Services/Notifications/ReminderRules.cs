@@ -26,6 +26,15 @@ public static class ReminderRules
             _ => null,
         };
 
+    /// <summary>
+    /// Only the latest missed reminder of a kind is shown. Those that follow a race are one kind, as each makes the
+    /// one before untrue.
+    /// </summary>
+    public static string KindOf(NotificationCategoryEnums category) =>
+        category is RACE_JOINED_INACTIVE_6H or RACE_1HR_REMAINING or RACE_ENDED or RACE_COOLDOWN_OVER or RACE_INACTIVE
+            ? "race"
+            : $"{category}";
+
     /// <summary>What would come at night waits for the morning.</summary>
     public static DateTime OutOfTheNight(DateTime time) =>
         time.Hour switch
