@@ -1,3 +1,4 @@
+using Solitaire.Platform.Notifications;
 using Solitaire.Races.RemoteData;
 using Solitaire.Races.UI;
 using Solitaire.Shell.Menu;
@@ -8,7 +9,8 @@ internal sealed class RacesTour : ITour
 {
     private const float ClimbSeconds = 3.2f;
 
-    private static Profile Entrant => Profile.New.ReadyToRace;
+    // The clock jumps, and the reminders that it passes would lie over the pictures.
+    private static Profile Entrant => Profile.New.ReadyToRace.WithFault(LocalNotifications.Service);
 
     public void Run(Camera camera)
     {

@@ -13,7 +13,7 @@ public sealed class BotFillUI : BotFillUIBase
         : base(racer) => Track.Add(_cardFill);
 
     public override void AnimateUp() =>
-        this.Animate(0, Racer.Progress, ClimbSeconds, _cardFill.SetCompletion).Then(ShowMedal);
+        this.Animate(0, Racer.Progress, ClimbSeconds, _cardFill.SetProgress).Then(ShowMedal);
 
     public override void PlayEndEffect()
     {

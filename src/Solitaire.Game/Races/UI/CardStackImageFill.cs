@@ -17,7 +17,12 @@ public sealed class CardStackImageFill : Node
 
     public Picture TopCard { get; } = new("races/top-card");
 
+    /// <summary>As it was last asked for, before it was rounded to whole cards.</summary>
+    public float Progress { get; private set; }
+
     public static float NearestMultiple(float value, float factor) => MathF.Round(value / factor) * factor;
+
+    public void SetProgress(float progress) => SetCompletion(Progress = progress);
 
     public void SetCompletion(float fillAmount)
     {

@@ -13,6 +13,8 @@ public sealed class PrizeRow : Row
     public PrizeRow(IEnumerable<IEnumerable<RaceRewardData>> places)
         : base(gap: 16)
     {
+        // The tags stand out above their tiles.
+        Padding = new Insets(0, 16, 0, 0);
         foreach (var (place, rewards) in places.Take(Race.PaidPlaces).Index())
         {
             var chest = new Picture(RaceCosmeticDirectory.ChestIcons[place]).Sized(ChestSize).At(0, 24);

@@ -67,8 +67,10 @@ public sealed class RaceIconUI(Picture icon, Node dot, Node timer, bool isOnHome
     {
         EventLogger.Instance.RecordBtnClick("race_event");
         PopupUIManager.Instance.SwitchPopup(RaceManager.Instance.GetCurrentRaceVariant());
-        RaceManager.Instance.CalculateRacePosition();
+        RequestRaceIconCalculation();
     }
+
+    private static void RequestRaceIconCalculation() => RaceManager.Instance.CalculateRacePosition();
 
     private void OnFetched()
     {
@@ -84,7 +86,7 @@ public sealed class RaceIconUI(Picture icon, Node dot, Node timer, bool isOnHome
         dot.Active = isOffered && !isJoined && !isCooling;
         timer.Active = isJoined || isCooling;
         if (isJoined)
-            RaceManager.Instance.CalculateRacePosition();
+            RequestRaceIconCalculation();
         else
             _chestIcon.Sprite = Icon.Load("chest");
     }

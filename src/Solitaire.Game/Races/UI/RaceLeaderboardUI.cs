@@ -13,15 +13,11 @@ public sealed class RaceLeaderboardUI : RacePopup
     private const float FadeSeconds = 0.5f;
     private const float StaggerSeconds = 0.1f;
 
-    private readonly Label _infoText = new Label("", TextStyle.Body).Sized(DialogFrame.BodyWidth, 104);
-    private readonly Node _timeLeft = Countdown(TimerHandler.RaceTimerKey, "Ends in ");
-    private readonly Node _blocker = new Node { Name = "Blocker", Hittable = true }
-        .FillWindow()
-        .Hidden();
+    private readonly Node _overlays = new Node().Fill();
     private bool _raceStatusChangedThisSession;
 
     public RaceLeaderboardUI(PanelType type)
-        : base(type, RaceManager.ActiveRace?.raceCosmeticData.title ?? DefaultTitle) { }
+        : base(type, RaceManager.ActiveRace?.raceCosmeticData.title ?? DefaultTitle) => Add(_overlays);
 
     /// <summary>The last leaderboard to go handed over to another race popup.</summary>
     public static bool RequestedFurtherPopup
@@ -37,11 +33,22 @@ public sealed class RaceLeaderboardUI : RacePopup
         Manager.CalculateRace();
     }
 
-    protected override void OnCreate()
+    /// <summary>Shows the joined race from the beginning, as it stands now.</summary>
+    public void BeginStartRoutine()
     {
         if (RaceManager.ActiveRace is not { } race)
             return;
+        StopAllRoutines();
+        Body.DestroyChildren();
+        _overlays.DestroyChildren();
         StartRoutine(ShowRace(race));
+    }
+
+    protected override void OnCreate()
+    {
+        if (RaceManager.ActiveRace is null)
+            return;
+        BeginStartRoutine();
         NoteInteraction();
         NotificationManager.Live?.SetupNotification();
     }
@@ -66,17 +73,22 @@ public sealed class RaceLeaderboardUI : RacePopup
             FreeQueue();
     }
 
-    private static string WonText(int position)
-    {
-        var ordinal = position switch
+    private static string OutcomeText(RaceWonStatus status, int position) =>
+        status switch
+        {
+            RaceWonStatus.TimeUpLost => "The race has ended! Give it your best shot in the next one!",
+            RaceWonStatus.Lost => "You didn't make it to the top 3, Give it your best shot in the next one!",
+            _ => $"Congratulations! You've secured {Ordinal(position)} Place and earned a reward!",
+        };
+
+    private static string Ordinal(int position) =>
+        position switch
         {
             0 => "First",
             1 => "Second",
             2 => "Third",
             _ => "A ",
         };
-        return $"Congratulations! You've secured {ordinal} Place and earned a reward!";
-    }
 
     private IEnumerator ShowRace(Race race)
     {
@@ -85,9 +97,7 @@ public sealed class RaceLeaderboardUI : RacePopup
         var racers = Racer.Standings(race, bots);
         var status = RaceManager.CheckRaceIfWon(race.raceID, bots, out var position);
         var isOver = status != RaceWonStatus.none;
-        var (track, rewards) = Build(race, racers);
-        _infoText.Text = RemoteLocalizationHandler.GetText(race.raceCosmeticData.description);
-        (_blocker.Active, _timeLeft.Active) = (isOver, !isOver);
+        var (infoText, track, rewards, blocker) = Build(race, racers, isOver);
 
         rewards.EntryAnimation();
         track.Hint.FadeTo(1, FadeSeconds);
@@ -113,25 +123,33 @@ public sealed class RaceLeaderboardUI : RacePopup
         if (status is RaceWonStatus.Won or RaceWonStatus.TimeUpWon)
             Win(race, position, rewards);
         else
-            Lose(race, position, status, track);
+            Lose(race, position, track);
+        infoText.Text = OutcomeText(status, position);
         _raceStatusChangedThisSession = true;
         Manager.EndRace();
+        // A player who leaves now is to hear of the next race, and no more of this one.
+        NotificationManager.Live?.SetupNotification();
         yield return Wait.Seconds(2);
-        _blocker.Active = false;
+        blocker.Active = false;
     }
 
-    private (RaceTrack, RewardSectionUIBase) Build(Race race, Racer[] racers)
+    private (Label InfoText, RaceTrack Track, RewardSectionUIBase Rewards, Node Blocker) Build(Race race, Racer[] racers, bool isOver)
     {
         var hasContinueButton = Type != PanelType.RaceLeaderboard;
         RewardSectionUIBase rewards = hasContinueButton
             ? new RewardSectionUIFullScreen(race)
             : new RewardSectionUI(race);
         var track = new RaceTrack(racers, race.goal.Value, isSeasonal: Type == PanelType.RaceLeaderboardEvent);
-        Body.Add(_infoText, _timeLeft, rewards.Prizes, track);
+        var description = RemoteLocalizationHandler.GetText(race.raceCosmeticData.description);
+        var infoText = Body.Add(new Label(description, TextStyle.Body).Sized(DialogFrame.BodyWidth, 104));
+        if (!isOver)
+            Body.Add(Countdown(TimerHandler.RaceTimerKey, "Ends in "));
+        Body.Add(rewards.Prizes, track);
         if (hasContinueButton)
             Body.Add(Button.Primary("Continue", OnClose));
-        Add(_blocker, rewards);
-        return (track, rewards);
+        var blocker = new Node { Name = "Blocker", Hittable = true, Active = isOver }.FillWindow();
+        _overlays.Add(blocker, rewards);
+        return (infoText, track, rewards, blocker);
     }
 
     private void Win(Race race, int position, RewardSectionUIBase rewards)
@@ -139,18 +157,13 @@ public sealed class RaceLeaderboardUI : RacePopup
         rewards.DoRewardRoutine(race.rewardDatas[position], position, OnClose);
         RaceReports.RecordResult(race, isWon: true, position);
         Manager.WinCurrentRace(position);
-        _infoText.Text = WonText(position);
     }
 
-    private void Lose(Race race, int position, RaceWonStatus status, RaceTrack track)
+    private static void Lose(Race race, int position, RaceTrack track)
     {
         track.GoalHighlight.FadeTo(1, FadeSeconds, Ease.InOutSine);
         RaceReports.RecordResult(race, isWon: false, position);
         Manager.LoseCurrentRace();
-        _infoText.Text =
-            status == RaceWonStatus.TimeUpLost
-                ? "The race has ended! Give it your best shot in the next one!"
-                : "You didn't make it to the top 3, Give it your best shot in the next one!";
     }
 
     private sealed class Run : PerRun<Run>

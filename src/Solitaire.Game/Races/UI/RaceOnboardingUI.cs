@@ -11,12 +11,12 @@ namespace Solitaire.Races.UI;
 public sealed class RaceOnboardingUI : RacePopup
 {
     private const string PopupName = "Join_Race";
-    private const string NoRacesDesc = "No races right now. Catch your breath!";
     private const string EventDesc = "Celebrate independence day by winning races and earning rewards!";
 
     private readonly Label _descriptionText = new("", TextStyle.Body);
     private readonly Column _details = new(gap: 36) { Width = DialogFrame.BodyWidth };
     private readonly Button _startButton;
+    private string _noRacesDesc = "No races right now. Catch your breath!";
 
     public RaceOnboardingUI(PanelType type)
         : base(type, DefaultTitle)
@@ -24,6 +24,14 @@ public sealed class RaceOnboardingUI : RacePopup
         Frame.Illustrate(new Icon(RaceCosmeticDirectory.RaceIcon, 280));
         _startButton = Button.Primary("Start", OnStartClicked).Sized(520, 140);
         Body.Add(_descriptionText, _details, _startButton);
+    }
+
+    /// <summary>Replaces what is said while there is no race to join.</summary>
+    public void UpdateNoRacesText(string text)
+    {
+        _noRacesDesc = text;
+        if (!_startButton.Interactable)
+            _descriptionText.Text = text;
     }
 
     protected override void OnCreate()
@@ -74,7 +82,7 @@ public sealed class RaceOnboardingUI : RacePopup
 
     private void ShowCoolDownText()
     {
-        _descriptionText.Text = NoRacesDesc;
+        _descriptionText.Text = _noRacesDesc;
         if (TimerHandler.Instance.GetTimer(TimerHandler.RaceTimerKey) is not null)
             _details.Add(Countdown(TimerHandler.RaceTimerKey, "Next race in "));
         _startButton.Interactable = false;
