@@ -18,10 +18,11 @@ public static class SystemFeatures
     {
         App.Current.Persistent.Add(
             new NotificationManager(),
-            new NotificationTray(),
             new ShortcutController(),
             new GPGHandler(),
             new ServiceScreens(),
+            // Over the dialogs, or a card would spend its few seconds out of reach.
+            new NotificationTray(),
             new AppForceUpdateSDK()
         );
         AppForceUpdateUI.Watch(AppForceUpdateSDK.Instance);

@@ -90,6 +90,17 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void A_card_can_be_reached_over_the_offer_of_an_update()
+    {
+        var profile = Profile.New.WithServices(services => services.Update = new(true, 3));
+        using var game = GameDriver.Launch(profile with { ClosesInterruptions = false });
+
+        game.Relaunch(after: TimeSpan.FromHours(1)).WaitFor("Update Available").Tap("NotificationCard/Open");
+
+        Assert.Equal("FIRST_SESSION", NotificationManager.LastIntentData?.cat);
+    }
+
+    [Fact]
     public void A_joined_race_has_its_reminders_also_after_a_restart()
     {
         using var game = GameDriver.Launch(Profile.New.ReadyToRace).JoinRace();
