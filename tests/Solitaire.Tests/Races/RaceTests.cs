@@ -125,6 +125,11 @@ public sealed class RaceTests
         Assert.Equal((200, (0, 4, 6, 0)), (game.Coins, game.Boosters));
 
         game.MoveClock(CoolDown).JoinRace().FinishRace().Tap("Double").AbandonAd();
+        game.WaitUntilGone(nameof(RaceLeaderboardUI));
+        Assert.Equal(
+            [(200, 1), (100, 0)],
+            Sink.App.Events("COINS_EARN").Select(sent => ((int)sent["coins"]!, (int)sent["ad_watched"]!))
+        );
         Assert.Equal((300, (0, 6, 9, 0)), (game.Relaunch().Coins, game.Boosters));
     }
 

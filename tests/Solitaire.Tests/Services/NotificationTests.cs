@@ -13,7 +13,11 @@ public sealed class NotificationTests
     private const string Delivered = "PUSH_NOTIFICATION_SEND";
 
     private static List<string> Plan =>
-        [.. App.Current.Get<LocalNotifications>().Scheduled.Select(one => $"{CategoryOf(one)} {one.FireTime:dd HH:mm}")];
+        [
+            .. App
+                .Current.Get<LocalNotifications>()
+                .Scheduled.Select(one => $"{CategoryOf(one)} {one.FireTime:dd HH:mm}"),
+        ];
 
     private static string CategoryOf(Notification notification) =>
         Json.Read<NotificationManager.IntentData>(notification.IntentData)!.cat;
@@ -105,7 +109,15 @@ public sealed class NotificationTests
     {
         using var game = GameDriver.Launch(Profile.New.ReadyToRace).JoinRace();
         var races = Plan.FindAll(one => one.StartsWith("RACE"));
-        Assert.Equal(["RACE_JOINED_INACTIVE_6H 10 16:00", "RACE_1HR_REMAINING 11 09:00", "RACE_ENDED 11 10:00", "RACE_INACTIVE 12 10:00"], races);
+        Assert.Equal(
+            [
+                "RACE_JOINED_INACTIVE_6H 10 16:00",
+                "RACE_1HR_REMAINING 11 09:00",
+                "RACE_ENDED 11 10:00",
+                "RACE_INACTIVE 12 10:00",
+            ],
+            races
+        );
 
         game.Relaunch();
 

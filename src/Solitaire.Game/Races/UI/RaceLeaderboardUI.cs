@@ -133,7 +133,11 @@ public sealed class RaceLeaderboardUI : RacePopup
         blocker.Active = false;
     }
 
-    private (Label InfoText, RaceTrack Track, RewardSectionUIBase Rewards, Node Blocker) Build(Race race, Racer[] racers, bool isOver)
+    private (Label InfoText, RaceTrack Track, RewardSectionUIBase Rewards, Node Blocker) Build(
+        Race race,
+        Racer[] racers,
+        bool isOver
+    )
     {
         var hasContinueButton = Type != PanelType.RaceLeaderboard;
         RewardSectionUIBase rewards = hasContinueButton
@@ -147,7 +151,12 @@ public sealed class RaceLeaderboardUI : RacePopup
         Body.Add(rewards.Prizes, track);
         if (hasContinueButton)
             Body.Add(Button.Primary("Continue", OnClose));
-        var blocker = new Node { Name = "Blocker", Hittable = true, Active = isOver }.FillWindow();
+        var blocker = new Node
+        {
+            Name = "Blocker",
+            Hittable = true,
+            Active = isOver,
+        }.FillWindow();
         _overlays.Add(blocker, rewards);
         return (infoText, track, rewards, blocker);
     }

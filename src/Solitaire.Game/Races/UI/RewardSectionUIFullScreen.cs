@@ -32,7 +32,9 @@ public sealed class RewardSectionUIFullScreen(Race race) : RewardSectionUIBase(n
             new Box(Palette.Night) { FadesTo = Palette.Dim.WithAlpha(1), Hittable = true }.FillWindow(),
             new Rays(1200).At(0, 430),
             new Picture(RaceCosmeticDirectory.ChestIcons[rewardIndex]).Sized(400).At(0, 430),
-            new Label(title, TextStyle.Title.OnDark) { Wraps = false }.NoWiderThan(980).At(0, 110),
+            new Label(title, TextStyle.Title.OnDark) { Wraps = false }
+                .NoWiderThan(980)
+                .At(0, 110),
             new Row(gap: 72) { MinSize = new Vector2(420, 0) }
                 .With(toGiveRewards.Select(reward => PrizeRow.View(reward, 170, stacked: true)))
                 .OnCream()

@@ -65,7 +65,12 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
             return;
         ClearDailyRewardsNotification();
         var time = ReminderRules.OutOfTheNight(Clock.Now.AddHours(DailyRewardHours));
-        var record = Send(NotificationConstants.DailyReward, time, DAILY_REWARD_CAT, new IntentData(DAILY_REWARD_CAT, "0"));
+        var record = Send(
+            NotificationConstants.DailyReward,
+            time,
+            DAILY_REWARD_CAT,
+            new IntentData(DAILY_REWARD_CAT, "0")
+        );
         Prefs.SetString(DailyRewardKey, Json.Write(record));
     }
 
@@ -117,15 +122,7 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
 
     private static NotificationSaveData Send(NotificationData row, DateTime time, string kind, IntentData intent)
     {
-        var notification = new Notification(
-            row.title,
-            row.text,
-            "icon_0",
-            "icon_1",
-            time,
-            kind,
-            Json.Write(intent)
-        );
+        var notification = new Notification(row.title, row.text, "icon_0", "icon_1", time, kind, Json.Write(intent));
         return new(Service.Send(notification, ChannelId), time, intent);
     }
 
