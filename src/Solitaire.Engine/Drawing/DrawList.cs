@@ -12,7 +12,7 @@ internal readonly record struct DrawStep(
     Rect Reach
 );
 
-/// <summary>Everything that a frame shows, from the bottom up.</summary>
+/// <summary>Everything that a frame shows, from the bottom up. What a full-window backdrop hides is left out.</summary>
 internal sealed class DrawList
 {
     private const float PressedScale = 0.96f;
@@ -69,6 +69,8 @@ internal sealed class DrawList
         {
             var (bounds, ownClip) = (node.Bounds, node.CoversWindow ? _window : clip);
             var reach = bounds.Inflate(node.Overhang).Transform(toPixels).Intersect(ownClip);
+            if (node is Box { CoversWindow: true, IsOpaque: true } && opacity == 1 && FillsWindow(bounds, toPixels))
+                Steps.Clear();
             if (reach.Area > 0)
                 Steps.Add(new DrawStep(node, node.Revision, bounds, toPixels, opacity, lighting, ownClip, reach));
         }
@@ -78,4 +80,7 @@ internal sealed class DrawList
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], toPixels, opacity, lighting, clip);
     }
+
+    private bool FillsWindow(Rect bounds, Matrix3x2 toPixels) =>
+        toPixels.M12 == 0 && bounds.Transform(toPixels).Inflate(0.01f).Contains(_window);
 }

@@ -114,11 +114,11 @@ public sealed class Painter
     }
 
     /// <summary>Draws only what falls inside a polygon.</summary>
-    public void Within(IEnumerable<Vector2> polygon, Action draw)
+    public void Within(IEnumerable<Vector2> polygon, Action draw, bool smooth = true)
     {
         using var path = PathThrough(polygon, close: true);
         _canvas.Save();
-        _canvas.ClipPath(path, antialias: true);
+        _canvas.ClipPath(path, antialias: smooth);
         draw();
         _canvas.Restore();
     }

@@ -41,7 +41,7 @@ internal sealed class RasterCache : IDisposable
         var key = KeyFor(sprite, pixels, crop);
         var standIn = _newest.GetValueOrDefault(sprite);
         var isAffordable = standIn is null && _underWay.Count == 0 && _spentThisFrame < FrameAllowance;
-        if (isAffordable || sprite is GradientSprite || _entries.ContainsKey(key))
+        if (isAffordable || sprite is GradientSprite or PaintedSprite || _entries.ContainsKey(key))
             return Get(sprite, pixels, crop);
 
         Postponed++;

@@ -25,6 +25,11 @@ public abstract class Sprite
 
     public static Sprite FromSvg(Func<string> readSvg) => new VectorSprite(readSvg);
 
+    /// <summary>
+    /// Shapes that are too slow to draw in every frame. <paramref name="paint"/> must always draw the same.
+    /// </summary>
+    public static Sprite Painted(Rect area, Action<Painter> paint) => new PaintedSprite(area, paint);
+
     /// <summary>Takes over a decoded image.</summary>
     public static Sprite FromImage(SKImage image) => new ImageSprite(image);
 

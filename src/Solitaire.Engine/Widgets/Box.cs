@@ -39,13 +39,19 @@ public class Box(Color color, float radius = 0) : Node
         set => SetVisual(ref field, value);
     }
 
+    internal bool IsOpaque => Radius == 0 && Color.A == byte.MaxValue && FadesTo is null or { A: byte.MaxValue };
+
     protected internal override void Draw(Painter painter)
     {
         var bounds = Bounds;
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
         if (Lip is var (lipColor, depth))
-            painter.Box(bounds.Offset(new Vector2(0, -depth)), Radius, lipColor);
+        {
+            // Only its foot shows, so the rest of a tall one is not drawn.
+            var foot = new Vector2(bounds.Width, MathF.Min(bounds.Height, 2 * Radius + depth));
+            painter.Box(new Rect(bounds.Min, bounds.Min + foot).Offset(new Vector2(0, -depth)), Radius, lipColor);
+        }
         if (Color.A > 0 || FadesTo is not null)
             painter.Box(bounds, Radius, Color, FadesTo, FadesSideways);
         if (Border is var (borderColor, width))

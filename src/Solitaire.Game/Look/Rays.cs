@@ -16,7 +16,8 @@ public sealed class Rays : Node
     protected override void OnLateUpdate() => Invalidate();
 
     // The light stands still and only the beams cut out of it turn, because turning a large picture is slow in software.
-    protected override void Draw(Painter painter) => painter.Within(Beams(), () => painter.Sprite(_light, Bounds));
+    protected override void Draw(Painter painter) =>
+        painter.Within(Beams(), () => painter.Sprite(_light, Bounds), smooth: false);
 
     private IEnumerable<Vector2> Beams()
     {

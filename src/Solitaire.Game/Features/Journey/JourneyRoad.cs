@@ -11,6 +11,8 @@ public sealed class JourneyRoad : Node
 
     private readonly Vector2[] _controls;
     private readonly BezierPath _path;
+    private Sprite? _painted;
+    private (float End, bool IsGilded) _paintedAs;
 
     /// <param name="controls">Its curves, as a <see cref="BezierPath"/> takes them.</param>
     public JourneyRoad(params Vector2[] controls) => (_controls, _path) = (controls, new BezierPath(controls));
@@ -35,15 +37,31 @@ public sealed class JourneyRoad : Node
     public (Vector2 Place, float Value) After(int curves) =>
         (_controls[3 * curves], MaxValue * new BezierPath(_controls[..(3 * curves + 1)]).Length / _path.Length);
 
+    // Long strokes are slow, so the road is painted once, and only gilding that is still on its way is drawn anew.
     protected override void Draw(Painter painter)
     {
-        painter.Line(PointsUpTo(End, StepLength), Color.Hex(0xC9A66B), RoadWidth + 14);
-        painter.Line(PointsUpTo(End, StepLength), Color.Hex(0xFBEFD0), RoadWidth);
-        foreach (var dot in PointsUpTo(End, DotPitch))
-            painter.Circle(dot, 7, Palette.CreamDark);
-        if (Value > 0)
-            painter.Line(PointsUpTo(MathF.Min(Value, End), StepLength), Palette.Orange, 26);
+        var (end, isGilded, area) = (End, Value >= End, Bounds.Inflate(Overhang));
+        if (_painted is null || _paintedAs != (end, isGilded))
+        {
+            _paintedAs = (end, isGilded);
+            _painted = Sprite.Painted(area, once => PaintRoad(once, end, isGilded));
+        }
+        painter.Sprite(_painted, area);
+        if (!isGilded && Value > 0)
+            Gild(painter, Value);
     }
+
+    private void PaintRoad(Painter painter, float end, bool isGilded)
+    {
+        painter.Line(PointsUpTo(end, StepLength), Color.Hex(0xC9A66B), RoadWidth + 14);
+        painter.Line(PointsUpTo(end, StepLength), Color.Hex(0xFBEFD0), RoadWidth);
+        foreach (var dot in PointsUpTo(end, DotPitch))
+            painter.Circle(dot, 7, Palette.CreamDark);
+        if (isGilded)
+            Gild(painter, end);
+    }
+
+    private void Gild(Painter painter, float value) => painter.Line(PointsUpTo(value, StepLength), Palette.Orange, 26);
 
     private IEnumerable<Vector2> PointsUpTo(float value, float spacing)
     {

@@ -20,15 +20,23 @@ public static class PackArt
             ? new Icon(CoinHeaps[Math.Min(place, CoinHeaps.Count - 1)], Side)
             : Fan(category.ToString().ToLowerInvariant(), Math.Min(place + 1, LargestFan));
 
+    // One picture, because a list full of turned ones scrolls slowly in software.
     private static Node Fan(string icon, int count)
     {
         var (size, spread) = count > 3 ? (150, 62) : (136, 48);
-        var fan = new Node { new Picture("effects/glow") { Tint = Palette.GoldLight }.Sized(Side + 16 * count) }.Sized(
-            Side
+        var glow = Rect.Centered(Vector2.Zero, new Vector2(Side + 16 * count));
+        var fromTheOutsideIn =
+            from i in Enumerable.Range(0, count)
+            let offset = i - (count - 1) / 2f
+            orderby Math.Abs(offset) descending
+            let place = Rect.Centered(new Vector2(offset * spread, 6 - 5 * offset * offset), new Vector2(size))
+            select new CollagePiece(Icon.Load(icon), place, -offset * FanDegrees);
+
+        var fan = Sprite.Collage(
+            glow.Size + new Vector2((count - 1) * spread, 0),
+            cornerRadius: 0,
+            [new CollagePiece(Sprite.Load("effects/sunburst"), glow), .. fromTheOutsideIn]
         );
-        // From the outside in, so that the middle one is on top.
-        foreach (var offset in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderByDescending(Math.Abs))
-            fan.Add(new Icon(icon, size).At(offset * spread, 6 - 5 * offset * offset).Turned(-offset * FanDegrees));
-        return fan;
+        return new Node { new Picture(fan) }.Sized(Side);
     }
 }
