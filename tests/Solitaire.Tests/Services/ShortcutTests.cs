@@ -18,6 +18,17 @@ public sealed class ShortcutTests
         Assert.Equal("check_stats", Sink.App.Events("UNINSTALL_CLICK").Single()["action"]);
     }
 
+    [Theory]
+    [InlineData("check_stats", "StatsPanelUI")]
+    [InlineData("rewards_id", "WelcomeBackRewardPanel")]
+    public void The_popups_of_the_start_wait_for_what_a_shortcut_opened(string shortcut, string screen)
+    {
+        using var game = GameDriver.Launch(Profile.New.ByShortcut(shortcut) with { SeesIntroductions = true });
+
+        Assert.False(game.WaitFor(screen).Wait(3).Sees("Show Me How"));
+        game.Tap($"{screen}/Close").WaitFor("Show Me How");
+    }
+
     [Fact]
     public void The_reward_shortcut_pays_the_welcome_back_reward_once()
     {

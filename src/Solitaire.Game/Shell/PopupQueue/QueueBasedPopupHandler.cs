@@ -80,8 +80,8 @@ public sealed class QueueBasedPopupHandler(QueueBasedPopupListSO? known = null) 
         while (queue.Count > 0)
         {
             // A popup may report as it starts to slide out, and until it has gone the next would be dropped.
-            // Nor does the next cover a page that the last one has led to.
-            while (PopupUIManager.Live is { IsLayerBusy: true } || PanelUIManager.Live is { ActivePanels.Count: > 0 })
+            // Nor does the next cover a page that the last one, or a shortcut, has led to.
+            while (PopupUIManager.Live is { IsLayerBusy: true } || PanelUIManager.Live is { IsLayerBusy: true })
                 yield return null;
             _currentPop = queue.Dequeue();
             _currentPop.ShowAttached();
