@@ -9,7 +9,7 @@ public sealed record HouseAd(string Icon, string Headline, string Line, Color To
         new(
             "calendar",
             "A new challenge daily",
-            "Win every day for a trophy",
+            "Win each one for its crown",
             Color.Hex(0xC2364B),
             Color.Hex(0x6E1630)
         ),

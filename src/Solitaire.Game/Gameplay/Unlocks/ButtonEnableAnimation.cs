@@ -6,6 +6,9 @@ namespace Solitaire.Gameplay.Unlocks;
 /// <summary>Unlocks its menu tile before the player's eyes, and points at it until it is tapped.</summary>
 public abstract class ButtonEnableAnimation(ButtonType type) : Component
 {
+    // Any larger, and it would reach under the next tile.
+    private const float HandSize = 130;
+
     private IDisposable? _firstTap;
     private Node? _handAnimation;
 
@@ -33,7 +36,7 @@ public abstract class ButtonEnableAnimation(ButtonType type) : Component
         yield return Unlock();
         // A quick player has tapped it already.
         if (_firstTap is not null)
-            _handAnimation = Tile.Add(new PointingHand().At(56, 48));
+            _handAnimation = Tile.Add(new PointingHand().Sized(HandSize).At(24, 28));
         onComplete?.Invoke();
     }
 

@@ -1,3 +1,5 @@
+using Solitaire.Features.Journey;
+
 namespace Solitaire.Gameplay.Unlocks;
 
 /// <summary>The table's locked icon of the next feature to unlock. A tap says how many wins are missing.</summary>
@@ -76,8 +78,11 @@ public sealed class CurrentActiveGameScreenButtonSelector : Button
     private bool Select(Func<ButtonGOWithType, bool> isShown)
     {
         _selectedButton = Entries.LastOrDefault(isShown);
+        // It shows what the menu's tile does, and the journey's wears the running journey's own picture.
         if (_selectedButton is { } entry)
-            _icon.Sprite = Icon.Load(entry.Icon);
+            _icon.Sprite =
+                (entry.ButtonType == ButtonType.Journey ? JourneyController.journeyIcon : null)
+                ?? Icon.Load(entry.Icon);
         return Active = _selectedButton is not null;
     }
 
