@@ -1,5 +1,6 @@
 using Solitaire.Shell;
 using Solitaire.Shell.Timers;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Gameplay.Table;
 
@@ -9,7 +10,7 @@ public sealed class CounterHandler : SceneSingleton<CounterHandler>
     private static TextStyle Style => TextStyle.Heading.Sized(46).OnDark;
 
     internal Label MovesLabel { get; } = new("0", Style) { Name = "Moves", Wraps = false };
-    internal Label TimeLabel { get; } = new(Timer.Format(0), Style) { Name = "Time", Wraps = false };
+    internal Label TimeLabel { get; } = new(MyUtils.ConvertSecondsToTimeStr(0), Style) { Name = "Time", Wraps = false };
 
     public void ChangeMoves(string text) => MovesLabel.Text = text;
 

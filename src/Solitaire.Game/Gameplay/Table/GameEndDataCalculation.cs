@@ -22,11 +22,11 @@ public sealed class GameEndDataCalculation
     public void CalculateStatsForGameEnd(int score, int moves, int timeInSecs)
     {
         var stats = StatsHandler.Instance;
-        var best = stats.BestStats;
+        var best = stats.FetchCurrentBestStatsForWinPanel();
         (LastScore, LastMoves, LastTimeInSecs) = (score, moves, timeInSecs);
-        IsScoreRecordBroken = score > best.BestScoreBeforeDeal(SettingsManager.Instance.ScoringMode);
-        IsMovesRecordBroken = moves < best.fewestMoves;
-        IsTimeRecordBroken = timeInSecs < best.fastestTime;
+        IsScoreRecordBroken = score > best.Score;
+        IsMovesRecordBroken = moves < best.Moves;
+        IsTimeRecordBroken = timeInSecs < best.Time;
         XpData =
             stats.CombinedWinCount > 0
                 ? [.. LaterWinXp(stats.CurrentStats.currentStreak)]

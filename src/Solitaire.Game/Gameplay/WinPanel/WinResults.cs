@@ -1,5 +1,6 @@
 using System.Globalization;
 using Solitaire.PlayerData.Statistics;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Gameplay.WinPanel;
 
@@ -43,7 +44,7 @@ public sealed class WinResults : Node
             _ => Rng.Shared.Range(67f, 80f),
         };
 
-    public static string IntToTime(int time) => $"{time / 3600}:{time % 3600 / 60:00}:{time % 60:00}";
+    public static string IntToTime(int time) => MyUtils.ConvertSecondsToTimeStr(time);
 
     /// <summary>Where the panel has rows to spare, the crown moves above its line and grows into them.</summary>
     public void TakeUp(int freeRows)

@@ -6,6 +6,7 @@ using Solitaire.PlayerData.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.PlayerData.Cloud;
 
@@ -90,7 +91,7 @@ public sealed partial class CloudSaveManager : SingletonInstance<CloudSaveManage
 
     private static void ReportHeaderFailure(string verb, ServiceException failure) =>
         Log.Error(
-            $"Failed to {verb} header exception: {failure.Message} | Internet status {Network.IsReachable}"
+            $"Failed to {verb} header exception: {failure.Message} | Internet status {MyUtils.IsInternetAvailable()}"
                 + $" | Firebase init {FirebaseInitializer.IsFirebaseInitialized}"
         );
 

@@ -6,6 +6,7 @@ using Solitaire.Services.Attribution;
 using Solitaire.Services.Leaderboard;
 using Solitaire.Services.Notifications;
 using Solitaire.Shell.Scenes;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.PlayerData.Statistics;
 
@@ -18,9 +19,9 @@ public sealed partial class StatsHandler
     /// <summary>The first move of a new game was made.</summary>
     public void GameStarted()
     {
-        if (IsTimeOfDay(fromHour: 6, toHour: 7))
+        if (DateAndTime.IsCurrentTimeBetween(startHour: 6, 0, endHour: 7, 0))
             Prefs.Increment(EarlyBirdKey);
-        if (IsTimeOfDay(fromHour: 2, toHour: 4))
+        if (DateAndTime.IsCurrentTimeBetween(startHour: 2, 0, endHour: 4, 0))
             Prefs.Increment(NightOwlKey);
         Record(stats => stats.IncrementGamesPlayed());
         WinScreenCurrentGameData = CurrentGameData;
@@ -114,9 +115,6 @@ public sealed partial class StatsHandler
             stats.isBoughtAllThemes = value;
         SaveStatsAll();
     }
-
-    private static bool IsTimeOfDay(int fromHour, int toHour) =>
-        Clock.Now.TimeOfDay.TotalHours is var hour && hour >= fromHour && hour <= toHour;
 
     private static void ResetCurrentRoundData()
     {

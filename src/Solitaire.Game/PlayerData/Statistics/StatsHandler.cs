@@ -73,15 +73,9 @@ public sealed partial class StatsHandler : SceneSingleton<StatsHandler>
     /// <summary>The score, moves and time of the last finished game.</summary>
     public (int Value, bool IsNewBest)[] FetchCurrentStatsForWinPanel() => [_lastScore, _lastMoves, _lastTime];
 
-    /// <summary>The lifetime records, with the best score of the scoring mode in play.</summary>
+    /// <summary>The lifetime records that this deal has to beat, in the scoring mode in play.</summary>
     public (int Score, int Moves, int Time) FetchCurrentBestStatsForWinPanel() =>
-        (
-            Scoring == ScoringMode.VegasCummalative
-                ? BestStats.bestVegasCumulativeScore
-                : BestStats.BestScoreBeforeDeal(Scoring),
-            BestStats.fewestMoves,
-            BestStats.fastestTime
-        );
+        (BestStats.BestScoreBeforeDeal(Scoring), BestStats.fewestMoves, BestStats.fastestTime);
 
     /// <summary>The lifetime records, with the best Standard score.</summary>
     public (int Score, int Moves, int Time) FetchBestStatsForWinPanel() =>

@@ -5,6 +5,7 @@ using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
 using Solitaire.Shell.States;
 using Solitaire.Shell.Timers;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.PlayerData.Statistics;
 
@@ -110,9 +111,9 @@ public sealed class StatsPanelUI : Page
             ),
             .. Section(
                 "Winning time",
-                ("FASTEST", Timer.Format(stats.fastestTime)),
-                ("AVERAGE", stats.totalTime == 0 ? "0" : Timer.Format(PerWin(stats.totalTime))),
-                ("TOTAL", Timer.Format(stats.totalTime))
+                ("FASTEST", MyUtils.ConvertSecondsToTimeStr(stats.fastestTime)),
+                ("AVERAGE", stats.totalTime == 0 ? "0" : MyUtils.ConvertSecondsToTimeStr(PerWin(stats.totalTime))),
+                ("TOTAL", MyUtils.ConvertSecondsToTimeStr(stats.totalTime))
             ),
         ]);
 

@@ -1,4 +1,5 @@
 using Solitaire.Platform;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Connectivity;
 
@@ -14,11 +15,11 @@ public sealed class ContinuousInternetChecker : SingletonInstance<ContinuousInte
 
     private static IEnumerator StartChecks()
     {
-        var isConnected = Network.IsReachable;
+        var isConnected = MyUtils.IsInternetAvailable();
         while (true)
         {
             yield return Wait.Seconds(PollSeconds);
-            if (Network.IsReachable == isConnected)
+            if (MyUtils.IsInternetAvailable() == isConnected)
                 continue;
             isConnected = !isConnected;
             InternetConnectionChanged.Raise(isConnected);

@@ -1,5 +1,6 @@
 using Solitaire.Ads;
 using Solitaire.Platform;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Connectivity;
 
@@ -24,7 +25,7 @@ public sealed class InternetConnectionPopup : Dialog
 
     public void CheckInternetConnection()
     {
-        if (Network.IsReachable)
+        if (MyUtils.IsInternetAvailable())
         {
             AdsHandler.Live?.LoadAdsAgain();
             HideUI();

@@ -4,6 +4,7 @@ using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.Scenes;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Connectivity;
 
@@ -20,7 +21,7 @@ public sealed class InternetConnectionPopupManager : PerRun<InternetConnectionPo
     }
 
     public bool ShouldShowPopup() =>
-        RemoteConfigConstants.AllowNoInternetGameplay && !_hasShownInSession && !Network.IsReachable;
+        RemoteConfigConstants.AllowNoInternetGameplay && !_hasShownInSession && !MyUtils.IsInternetAvailable();
 
     private void RequestPopup()
     {

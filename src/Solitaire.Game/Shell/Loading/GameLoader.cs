@@ -7,6 +7,7 @@ using Solitaire.PlayerData.Cloud;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
 using Solitaire.Shell.Scenes;
+using Solitaire.Shell.Utilities;
 using Solitaire.Store;
 
 namespace Solitaire.Shell.Loading;
@@ -85,7 +86,7 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
 
     private static async Task LoadCloudData()
     {
-        if (FirebaseInitializer.IsFirebaseInitialized && Network.IsReachable)
+        if (FirebaseInitializer.IsFirebaseInitialized && MyUtils.IsInternetAvailable())
             await CloudSaveManager.Instance.LoadAllData();
     }
 

@@ -1,3 +1,5 @@
+using Solitaire.Shell.Utilities;
+
 namespace Solitaire.Shell.Orientation;
 
 /// <summary>Keeps the list of the panels that follow the orientation, which is always portrait.</summary>
@@ -15,6 +17,5 @@ public sealed class OrientationObserver : SceneSingleton<OrientationObserver>
     public void RemoveListener(IOrientationSwitchedListener listener) => _listeners.Remove(listener);
 
     /// <summary>Whether it is landscape.</summary>
-    public bool GetCurrentOrientation() =>
-        _currentOrientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight;
+    public bool GetCurrentOrientation() => MyUtils.IsLandscapeOrientation(_currentOrientation);
 }

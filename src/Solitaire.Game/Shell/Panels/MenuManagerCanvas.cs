@@ -1,4 +1,5 @@
 using Solitaire.Shell.Orientation;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Panels;
 
@@ -49,7 +50,7 @@ public sealed class MenuManagerCanvas : Node, IOrientationSwitchedListener
 
     public void OnOrientationChange(ScreenOrientation orientation, bool afterWait)
     {
-        if (IsLandscape == orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight)
+        if (IsLandscape == MyUtils.IsLandscapeOrientation(orientation))
             Active = true;
     }
 

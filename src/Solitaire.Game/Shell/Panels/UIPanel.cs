@@ -1,5 +1,6 @@
 using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Transitions;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Panels;
 
@@ -62,7 +63,7 @@ public abstract class UIPanel : Node, IOrientationSwitchedListener
     }
 
     public virtual void OnOrientationChange(ScreenOrientation orientation, bool afterWait) =>
-        EnablePanel(orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight);
+        EnablePanel(MyUtils.IsLandscapeOrientation(orientation));
 
     /// <summary>A layout has been switched on. This comes first, as the entry starts.</summary>
     protected abstract void OnSwitchPanel(bool isLandscape);

@@ -2,6 +2,7 @@ using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Scenes;
+using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Timers;
 
@@ -25,13 +26,6 @@ public sealed class Timer : SceneSingleton<Timer>
 
     public static (int Hours, int Minutes, int Seconds) ConvertTimeToHMS(int seconds) =>
         (seconds / 3600, seconds % 3600 / 60, seconds % 60);
-
-    /// <summary>309 seconds are "0:05:09".</summary>
-    public static string Format(int time)
-    {
-        var (hours, minutes, seconds) = ConvertTimeToHMS(time);
-        return $"{hours}:{minutes:00}:{seconds:00}";
-    }
 
     public void StartTimer()
     {
@@ -65,7 +59,7 @@ public sealed class Timer : SceneSingleton<Timer>
         ShowCurrentTime();
     }
 
-    public void ShowCurrentTime() => CounterHandler.Instance.ChangeTime(Format(Time));
+    public void ShowCurrentTime() => CounterHandler.Instance.ChangeTime(MyUtils.ConvertSecondsToTimeStr(Time));
 
     protected override void OnStart()
     {
