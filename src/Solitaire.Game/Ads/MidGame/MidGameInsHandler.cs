@@ -30,10 +30,7 @@ public sealed class MidGameInsHandler : Node
         var board = BoardHandler.Instance;
         board.OnGameEnded.Subscribe(this, StopTimer);
         StoreHandler.OnRemoveAdsPurchased.Subscribe(this, StopTimer);
-        if (board.IsGameDealt)
-            CheckIfTimerShown();
-        else
-            board.OnGameDealt.Subscribe(this, _ => CheckIfTimerShown());
+        board.WhenDealt(this, CheckIfTimerShown);
     }
 
     protected override void OnUpdate()

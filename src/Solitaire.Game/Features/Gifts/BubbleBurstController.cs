@@ -36,10 +36,7 @@ public sealed class BubbleBurstController : Node
 
     protected override void OnStart()
     {
-        if (CommonDataSetter.IsDataSet)
-            RegisterForShow();
-        else
-            CommonDataSetter.OnDataSet.Subscribe(this, RegisterForShow);
+        CommonDataSetter.WhenSet(this, RegisterForShow);
         MoveHandler.Instance.onMoveCompleted.Subscribe(this, CheckAndShowBubble);
         BoardHandler.Instance.OnGameEnded.Subscribe(this, () => _holder.Active = _isDue = false);
     }

@@ -157,10 +157,7 @@ public sealed class InventoryHandler : SceneSingleton<InventoryHandler>
             AddPowerUp(PowerUpType.Wand, 1, "FirstTime");
         }
 
-        if (CommonDataSetter.IsDataSet)
-            AddStartPowerupsFromRemote();
-        else
-            CommonDataSetter.OnDataSet.Subscribe(this, AddStartPowerupsFromRemote);
+        CommonDataSetter.WhenSet(this, AddStartPowerupsFromRemote);
     }
 
     private static bool TryFly(PowerUpType type, int amount, Vector2? startPos, Action? onComplete)

@@ -23,6 +23,15 @@ public sealed class CommonDataSetter : PerRun<CommonDataSetter>
     public static bool IsDataSet => Instance._isDataSet;
     public static CommonData CommonData => Instance._commonData;
 
+    /// <summary>Acts now if the tuning is known, and otherwise whenever it is set.</summary>
+    public static void WhenSet(SceneObject owner, Action action)
+    {
+        if (IsDataSet)
+            action();
+        else
+            OnDataSet.Subscribe(owner, action);
+    }
+
     public static void SetData(string data)
     {
         Instance._receivedData = data;

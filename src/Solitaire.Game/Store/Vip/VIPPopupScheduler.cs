@@ -24,13 +24,7 @@ public abstract class VIPPopupScheduler(QueueBasedPopupType queueType, PanelType
         Queue.Join(queueType);
     }
 
-    protected override void OnStart()
-    {
-        if (BoardHandler.Instance.IsGameDealt)
-            Report();
-        else
-            BoardHandler.Instance.OnGameDealt.Subscribe(this, _ => Report());
-    }
+    protected override void OnStart() => BoardHandler.Instance.WhenDealt(this, Report);
 
     private void Report()
     {
