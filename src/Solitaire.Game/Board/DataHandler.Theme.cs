@@ -27,9 +27,9 @@ public sealed partial class DataHandler
     public static string GetDefaultIDByType(CosmeticType type) =>
         type switch
         {
-            CosmeticType.FACE => "0",
-            CosmeticType.BACK => "49",
-            CosmeticType.BG => "8",
+            CosmeticType.FACE => $"{GameSettings.DefaultCardSkin}",
+            CosmeticType.BACK => $"{GameSettings.DefaultCardBack}",
+            CosmeticType.BG => $"{GameSettings.DefaultBackground}",
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
 

@@ -14,7 +14,7 @@ public sealed class PageFrame : Node
     public PageFrame(string title, Action close)
     {
         this.Fill();
-        Add(new Box(Palette.Night) { Hittable = true }.FillWindow());
+        Add(new Backdrop());
         var bar = Add(new Node().Sized(Canvas.Width, BarHeight).Dock(Anchor.Top));
         _title = bar.Add(new Label(title, TextStyle.Title.OnDark).NoWiderThan(500));
         Corner = bar.Add(new Row(gap: 16).Dock(Anchor.Left, Margin));

@@ -39,6 +39,8 @@ public sealed partial class CardFaceSet(Func<string, string?> read) : IReadOnlyL
 
     public Sprite this[int index] => _faces[index] ??= Sprite.FromSvg(() => Compose(CardData.FromIndex(index)));
 
+    public Sprite this[string code] => this[CardData.Parse(code).index];
+
     /// <summary>The SVG text of one face.</summary>
     public string Compose(CardData card)
     {

@@ -10,15 +10,13 @@ namespace Solitaire.Board.Scoring;
 /// <summary>The deal's score, and the number that shows it.</summary>
 public sealed class ScoreCounter : SceneSingleton<ScoreCounter>
 {
-    private const int VegasStake = 52;
-
     private readonly Label _scoreLabel;
     private int? _score;
 
     public ScoreCounter() => _scoreLabel = Add(new Label("0", new TextStyle(46, Color.White, FontWeight.Bold)).Fill());
 
     /// <summary>Until the deal sets it, as a journey level never does, it is the mode's plain opening score.</summary>
-    public int Score => _score ?? (Mode == ScoringMode.Standard ? 0 : -VegasStake);
+    public int Score => _score ?? (Mode == ScoringMode.Standard ? 0 : -ScoringTable.VegasStake);
 
     // The tutorial pays no stake, so its cards must not add to the stored Vegas total either.
     private static ScoringMode Mode =>

@@ -9,6 +9,9 @@ public sealed record ScoringTable(
     int foundationToTableau
 )
 {
+    /// <summary>What a Vegas deal costs.</summary>
+    public const int VegasStake = 52;
+
     public static readonly ScoringTable Standard = new(5, 10, 10, 5, -15);
     public static readonly ScoringTable Vegas = new(0, 5, 5, 0, -5);
 }

@@ -26,7 +26,7 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
     public SpinTheWheelHandler()
         : base(PanelType.SpinTheWheel)
     {
-        Add(new Box(Palette.Night) { Hittable = true }.FillWindow());
+        Add(new Backdrop());
         Portrait = _screen = Add(new SpinTheWheelUIChild(this));
         Add(_dimLayer);
         Transition = new TransitionUI { IsInverted = true };

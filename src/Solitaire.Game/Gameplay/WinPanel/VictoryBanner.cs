@@ -25,7 +25,7 @@ public sealed class VictoryBanner : Node
 
     private void FanOut(string code, int place)
     {
-        var card = _fan.Add(new Picture(CardFaceSet.Default[CardData.Parse(code).index]).Sized(200, 0).At(0, -360));
+        var card = _fan.Add(new Picture(CardFaceSet.Default[code]).Sized(200, 0).At(0, -360));
         card.MoveTo(new Vector2(place * 125, -30 - Math.Abs(place) * 26), FanSeconds, Ease.OutBack).Delayed(FanDelay);
         card.RotateTo(place * -18, FanSeconds, Ease.OutBack).Delayed(FanDelay);
     }

@@ -22,7 +22,7 @@ public sealed class WinSequence : Node
     private const float QuickFade = 0.25f;
 
     private readonly WinPanelUI _panel;
-    private readonly Node _backdrop = new Box(Palette.Night) { FadesTo = Palette.Dim.WithAlpha(1), Hittable = true };
+    private readonly Node _backdrop = Backdrop.Shaded();
     private readonly Node _rays = new Rays(1400).At(0, RaysAboveBanner);
     private readonly Node _victoryBanner = new VictoryBanner();
     private readonly Node _bgPanel = new Node().Sized(980, 920).OnCream().Hidden();
@@ -39,7 +39,7 @@ public sealed class WinSequence : Node
         _scoreGroup = new WinResults(panel.GiftSlot).Hidden();
         this.Fill()
             .Add(
-                _backdrop.FillWindow(),
+                _backdrop,
                 _rays,
                 _bgPanel.At(0, -10),
                 _levelUI.At(0, UpperRowY),

@@ -7,9 +7,6 @@ namespace Solitaire.PlayerData.Statistics;
 /// <summary>One set of statistics, and the rules that fold a game into it. Unless told otherwise, its owner saves it.</summary>
 public sealed partial class Stats(string prefix)
 {
-    /// <summary>What a Vegas deal costs.</summary>
-    public const int VegasStake = 52;
-
     private string _prefix = prefix;
 
     [Stored]
@@ -42,7 +39,7 @@ public sealed partial class Stats(string prefix)
     [Stored]
     public int totalVegasScore { get; set; }
 
-    [Stored("highestVegasCumulativeScore", -VegasStake)]
+    [Stored("highestVegasCumulativeScore", -ScoringTable.VegasStake)]
     public int bestVegasCumulativeScore { get; set; }
 
     [Stored("cumulativeVegasScore")]

@@ -1,4 +1,5 @@
 using Solitaire.Analytics;
+using Solitaire.Board.Scoring;
 using Solitaire.Features.DailyChallenge;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
@@ -98,7 +99,7 @@ public sealed partial class StatsHandler
     {
         CurrentStats.NoteCumulativeBest();
         BestStats.NoteCumulativeBest();
-        return UpdateCumulativeVegasScore(CurrentStats.vegasCumulativeScore - Stats.VegasStake);
+        return UpdateCumulativeVegasScore(CurrentStats.vegasCumulativeScore - ScoringTable.VegasStake);
     }
 
     public int AddCumulativeVegasScore(int amount) =>

@@ -1,3 +1,4 @@
+using Solitaire.PlayerData.Statistics;
 using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Races.RemoteData;
@@ -5,7 +6,7 @@ namespace Solitaire.Races.RemoteData;
 /// <summary>The race sets that hold until remote configuration names others.</summary>
 public static class BuiltInRaces
 {
-    private const string Wins = "b_totalWinCount";
+    private const string Wins = StatsHandler.TotalWinCountKey;
     private const int Hour = 3600;
 
     public static ConsolidatedRaceData Normal =>

@@ -29,7 +29,7 @@ public sealed class RewardSectionUIFullScreen(Race race) : RewardSectionUIBase(n
         );
         var title = $"You Finished {PrizeRow.Ordinal(rewardIndex)}! Here are your rewards!";
         Add(
-            new Box(Palette.Night) { FadesTo = Palette.Dim.WithAlpha(1), Hittable = true }.FillWindow(),
+            Backdrop.Shaded(),
             new Rays(1200).At(0, 430),
             new Picture(RaceCosmeticDirectory.ChestIcons[rewardIndex]).Sized(400).At(0, 430),
             new Label(title, TextStyle.Title.OnDark) { Wraps = false }

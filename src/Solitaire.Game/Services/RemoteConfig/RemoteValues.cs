@@ -3,6 +3,7 @@ using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Journey;
 using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Unlocks;
+using Solitaire.PlayerData.Statistics;
 using Solitaire.Races.Model;
 using Solitaire.Races.RemoteData;
 using Solitaire.Shell.Themes;
@@ -167,7 +168,7 @@ public sealed class RemoteValues : PerRun<RemoteValues>
     private static ButtonActiveCondition ByWins(ButtonType button, int unlock = -1, int show = -1, int moves = 0) =>
         new()
         {
-            Condition = "b_totalWinCount",
+            Condition = StatsHandler.TotalWinCountKey,
             ButtonType = button,
             UnlockValue = unlock,
             ShowFromValue = show,

@@ -19,7 +19,7 @@ public static class SharedPicture
         {
             for (var depth = 0; depth <= column; depth++)
             {
-                var face = depth < column ? back : CardFaceSet.Default[CardData.Parse(code).index];
+                var face = depth < column ? back : CardFaceSet.Default[code];
                 pieces.Add(Place(face, column, Tableau - depth * Overlap));
             }
             if (column < 4)

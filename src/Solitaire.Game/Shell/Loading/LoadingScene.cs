@@ -30,7 +30,7 @@ public sealed class LoadingScene : Scene
         var bar = new LoadingBarUI();
         var status = new Label("", TextStyle.Small.OnDark);
         Add(
-            new Box(Palette.Night) { FadesTo = Palette.Dim.WithAlpha(1), Hittable = true }.FillWindow(),
+            Backdrop.Shaded(),
             new Rays(1300).At(0, 440),
             FannedCard("11C", place: -1),
             FannedCard("13H", place: 1),
@@ -74,7 +74,7 @@ public sealed class LoadingScene : Scene
     }
 
     private static Picture FannedCard(string code, int place) =>
-        new Picture(CardFaceSet.Default[CardData.Parse(code).index])
+        new Picture(CardFaceSet.Default[code])
             .Sized(260, 0)
             .At(place * 170, 470 - Math.Abs(place) * 36)
             .Turned(place * -16);

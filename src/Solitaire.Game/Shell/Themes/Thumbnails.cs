@@ -17,16 +17,8 @@ internal static class Thumbnails
         Sprite.Collage(
             Size,
             cornerRadius: 0,
-            new(
-                faces[CardData.Parse("7S").index],
-                Rect.Centered(new(-36, 0), CardPicture.CardSize * 0.95f),
-                FanDegrees
-            ),
-            new(
-                faces[CardData.Parse("12H").index],
-                Rect.Centered(new(36, 0), CardPicture.CardSize * 0.95f),
-                -FanDegrees
-            )
+            new(faces["7S"], Rect.Centered(new(-36, 0), CardPicture.CardSize * 0.95f), FanDegrees),
+            new(faces["12H"], Rect.Centered(new(36, 0), CardPicture.CardSize * 0.95f), -FanDegrees)
         );
 
     public static Sprite OfBackground(Sprite table)

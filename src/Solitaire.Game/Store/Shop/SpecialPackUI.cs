@@ -9,7 +9,7 @@ public sealed class SpecialPackUI : PackUIBase
     private const float MiddleWidth = 444;
     private const float DescriptionWidth = 720;
 
-    /// <summary>What a pack's prefab index chooses from.</summary>
+    /// <summary>What <see cref="PackData.packPrefabIndex"/> chooses from.</summary>
     private static readonly IReadOnlyList<(string Icon, Color Tint)> Looks =
     [
         ("coins-chest", Palette.Gold),
