@@ -3,6 +3,7 @@ using Solitaire.Driver.Solving;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
+using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
 
 namespace Solitaire.Driver;
@@ -15,7 +16,7 @@ public sealed partial record Profile
         {
             // The very first deal is never resumed.
             Prefs.SetInt("gameCounter", Math.Max(1, Prefs.GetInt("gameCounter")));
-            Prefs.SetInt("gameStarted", 1);
+            DealPrefs.IsGameStarted = true;
             FileManager.WriteToFile("SaveData01.dat", Json.Write(board));
         });
 

@@ -9,8 +9,6 @@ namespace Solitaire.Driver;
 /// <summary>Plays the journey.</summary>
 public static class Traveller
 {
-    private const string Journey = "vintage";
-
     extension(Profile profile)
     {
         /// <summary>Has opened the journey and won so many of its levels. A castle on the next one still stands.</summary>
@@ -19,7 +17,7 @@ public static class Traveller
                 .Unlocked.WithoutAds.WithWins(5)
                 .Having(_ =>
                 {
-                    PlayerPrefsConstant.SaveJourneyProgress(Journey, levelsWon);
+                    PlayerPrefsConstant.SaveJourneyProgress(JourneyPrimer.currentId, levelsWon);
                     Prefs.SetInt(
                         PlayerPrefsConstant.CARD_CASTLE_PROGRESS,
                         JourneyProgress.FirstLevelOf(JourneyProgress.ModuleOf(Math.Max(0, levelsWon - 1)))
@@ -34,7 +32,7 @@ public static class Traveller
             get
             {
                 game.App.MakeCurrent();
-                return PlayerPrefsConstant.GetJourneyProgress(Journey);
+                return PlayerPrefsConstant.GetJourneyProgress(JourneyPrimer.currentId);
             }
         }
 

@@ -1,4 +1,5 @@
 using Solitaire.Ads;
+using Solitaire.Board;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.RemoteConfig;
@@ -55,7 +56,7 @@ public sealed partial class UserProperties : PerRun<UserProperties>
             "PERMISSION",
             Json.Write(
                 new PermissionData(
-                    Prefs.GetInt("NotifPermission"),
+                    Prefs.GetInt(DataHandler.PermissionAskedKey),
                     NotificationManager.IsPermissionGranted ? 1 : 0,
                     g: 1
                 )

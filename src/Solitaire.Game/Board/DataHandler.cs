@@ -18,7 +18,7 @@ public sealed partial class DataHandler : PerRun<DataHandler>
 
     private const string DeterminerKey = "difficultyDeterminer";
     private const string AchievementsKey = "achievementsData";
-    private const string PermissionAskedKey = "NotifPermission";
+    internal const string PermissionAskedKey = "NotifPermission";
     private const float RemoteConfigPatience = 30;
 
     private readonly DifficultySettings[] _gameSettings = DifficultySettings.Levels();

@@ -10,7 +10,7 @@ namespace Solitaire.Features.Journey;
 /// <summary>Loads the journey into <see cref="JourneyController"/>, afresh for every deal.</summary>
 public sealed class JourneyPrimer(JourneyLevelFile journeyJsonEventFile) : Node
 {
-    private const string currentId = "vintage";
+    public const string currentId = "vintage";
     private const int currentWeek = 0;
     private const int LevelsBeforeFallback = 70;
 

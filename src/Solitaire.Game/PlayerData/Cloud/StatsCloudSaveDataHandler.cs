@@ -1,3 +1,4 @@
+using Solitaire.Features.Journey;
 using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Levels;
@@ -10,8 +11,6 @@ namespace Solitaire.PlayerData.Cloud;
 /// <summary>The four sets of statistics, the experience, and how far the player has come.</summary>
 public sealed class StatsCloudSaveDataHandler : ICloudData
 {
-    private const string Journey = "vintage";
-
     public string GetSaveName() => "StatsSave";
 
     public object? GetSaveData() =>
@@ -24,7 +23,7 @@ public sealed class StatsCloudSaveDataHandler : ICloudData
                 Prefs.GetInt(ProgressionManager.XpKey),
                 GameLevelCounter.GetValue(),
                 GameStartedCounter.GetPrefs(),
-                GetJourneyProgress(Journey)
+                GetJourneyProgress(JourneyPrimer.currentId)
             )
             : null;
 
@@ -48,7 +47,7 @@ public sealed class StatsCloudSaveDataHandler : ICloudData
         Prefs.SetInt(ProgressionManager.XpKey, data.XP);
         GameStartedCounter.SavePrefs(data.GamesStarted);
         GameLevelCounter.SavePrefs(data.GameCounter);
-        SaveJourneyProgress(Journey, data.JourneyProgress);
+        SaveJourneyProgress(JourneyPrimer.currentId, data.JourneyProgress);
         return true;
     }
 
