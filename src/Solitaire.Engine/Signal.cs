@@ -9,8 +9,6 @@ public abstract class SignalBase<THandler>(string errorPrefix)
 {
     private Subscription[] _subscriptions = [];
 
-    public bool HasListeners => _subscriptions.Length > 0;
-
     /// <summary>Listens until <paramref name="owner"/> is destroyed, or the result is disposed.</summary>
     public IDisposable Subscribe(SceneObject owner, THandler handler)
     {

@@ -50,10 +50,6 @@ public sealed class Painter
     public void Wedge(Vector2 center, float radius, float from, float sweep, Color color) =>
         _canvas.DrawArc(Around(center, radius), -from, -sweep, useCenter: true, Fill(color));
 
-    /// <summary>A stretch of a ring, with round ends. Angles are degrees anticlockwise from the right.</summary>
-    public void Arc(Vector2 center, float radius, float from, float sweep, Color color, float width) =>
-        _canvas.DrawArc(Around(center, radius), -from, -sweep, useCenter: false, Stroke(color, width));
-
     public void Line(IEnumerable<Vector2> points, Color color, float width)
     {
         using var path = PathThrough(points, close: false);

@@ -21,8 +21,6 @@ public abstract class Sprite
             }
         );
 
-    public static Sprite FromSvg(string svg) => FromSvg(() => svg);
-
     public static Sprite FromSvg(Func<string> readSvg) => new VectorSprite(readSvg);
 
     /// <summary>

@@ -28,30 +28,11 @@ public sealed class BezierPath
 
     public float Length => _distances[^1];
 
-    /// <summary>A smooth path that passes through every one of two or more points.</summary>
-    public static BezierPath Through(params Vector2[] points)
-    {
-        Vector2 Handle(int i) => (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]) / 6;
-
-        List<Vector2> controls = [points[0]];
-        for (var i = 1; i < points.Length; i++)
-            controls.AddRange(points[i - 1] + Handle(i - 1), points[i] - Handle(i), points[i]);
-        return new BezierPath([.. controls]);
-    }
-
     /// <summary>The point at a fraction of its length.</summary>
     public Vector2 PointAt(float fraction)
     {
         var (step, along) = Locate(fraction);
         return Vector2.Lerp(_points[step - 1], _points[step], along);
-    }
-
-    /// <summary>The direction of travel at a fraction of its length, in degrees.</summary>
-    public float AngleAt(float fraction)
-    {
-        var (step, _) = Locate(fraction);
-        var direction = _points[step] - _points[step - 1];
-        return float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
     }
 
     private (int Step, float Along) Locate(float fraction)

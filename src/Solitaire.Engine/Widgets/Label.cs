@@ -41,12 +41,6 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The part of its rectangle that the text takes up.</summary>
     public Rect TextBounds => LayoutFor(GivenSize).PlaceIn(Bounds);
 
-    public Label Aligned(TextAlign align)
-    {
-        Style = Style with { Align = align };
-        return this;
-    }
-
     /// <summary>Wraps at a width, and is as tall as that makes it.</summary>
     public Label Wrapped(float width) => this.Sized(width, 0);
 

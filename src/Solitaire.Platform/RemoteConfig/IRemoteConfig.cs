@@ -10,12 +10,9 @@ public interface IRemoteConfig
     string GetString(string key);
 
     /// <summary>The fallback for an empty value, and for a malformed one, which is also logged.</summary>
-    long GetLong(string key, long fallback = 0) => Parse(key, fallback);
-
-    /// <inheritdoc cref="GetLong"/>
     int GetInt(string key, int fallback = 0) => Parse(key, fallback);
 
-    /// <inheritdoc cref="GetLong"/>
+    /// <inheritdoc cref="GetInt"/>
     bool GetBool(string key, bool fallback = false) =>
         GetString(key) switch
         {

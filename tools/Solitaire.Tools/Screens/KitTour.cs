@@ -47,8 +47,8 @@ internal sealed class KitTour : ITour
             ),
             Line(
                 Button.Icon("plus", tone: Tone.Green),
-                Button.Icon("share", tone: Tone.Blue),
-                Button.Icon("question", tone: Tone.White),
+                Button.Icon("arrow-right", tone: Tone.Blue),
+                Button.Icon("arrow-left", tone: Tone.White),
                 Button.Link("No thanks")
             ),
             Line(new TileButton("Journey", "journey"), waiting, locked)

@@ -51,9 +51,6 @@ public sealed partial class JourneyMenuController : PlacedPanel
 
     public static JourneyMenuController Instance => App.Current.Get<JourneyMenuController>();
 
-    /// <summary>None where there is no map: in the tutorial, or when the journey could not be loaded.</summary>
-    public static JourneyMenuController? Live => App.Current.Find<JourneyMenuController>();
-
     /// <summary>The stored progress, which is also the next level to play.</summary>
     public int activeLevel { get; private set; }
 

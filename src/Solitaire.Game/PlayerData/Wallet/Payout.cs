@@ -10,8 +10,6 @@ public sealed class Payout : Node
 
     private Payout(Action pay) => _pay = pay;
 
-    public bool IsPaid => _pay is null;
-
     /// <param name="owner">The screen that shows the reward.</param>
     /// <param name="pay">
     /// Grants it in the usual way, flights and all. While the scene is being left, a flight credits at once and skips

@@ -7,8 +7,6 @@ namespace Solitaire.Shell.Settings;
 /// <summary>The player's settings. They last the whole run, and are always loaded and saved together.</summary>
 public sealed class GameSettings : PerRun<GameSettings>
 {
-    /// <summary>In place of a background or card-back id: the player's own photo.</summary>
-    public const int Photo = -1;
     public const int DefaultBackground = 8;
     public const int DefaultCardSkin = 0;
     public const int DefaultCardBack = 49;
