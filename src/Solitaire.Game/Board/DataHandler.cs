@@ -99,7 +99,7 @@ public sealed partial class DataHandler : PerRun<DataHandler>
         AchievementsData.FromJson(remote.GetString(AchievementsKey));
         if (remote.TryGet<AssetBundleItem[]>(RemoteConfigConstants.ASSET_BUNDLE_INFO, out var bundles))
             RemoteConfigConstants.AssetBundleInfo = bundles;
-        SessionTracker.Live?.ReportUserEngagement();
+        SessionTracker.Instance.ReportUserEngagement();
         IsGameLoaded = true;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class ProductList : PerRun<ProductList>
         Packs = ReadPacks();
         Products = [.. Packs.Select(pack => new MyProduct(pack))];
         IsInitialized = true;
-        StoreHandler.Live?.RegisterProducts();
+        StoreHandler.Instance.RegisterProducts();
     }
 
     public List<PackData> GetPacksByCategory(PackCategory cat) => [.. Packs.Where(pack => pack.cat == cat)];

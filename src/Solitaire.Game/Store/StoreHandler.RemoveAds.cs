@@ -23,7 +23,7 @@ public sealed partial class StoreHandler
     public static void RemoveAds()
     {
         Run.Instance.AreAdsRemoved = true;
-        AdsHandler.Live?.OnRemoveAds();
+        AdsHandler.Instance.OnRemoveAds();
         OnRemoveAdsPurchased.Raise();
     }
 

@@ -89,7 +89,7 @@ public sealed class RatingTests
     {
         var profile = how == "rated before" ? Player.WithPref("Rating", 0) : Player;
         using var game = GameDriver.Launch(profile with { ClosesInterruptions = false });
-        var (panel, entry) = (RatingPanelUI.Live!, new QueueBasedPopupSimple { IsShown = true });
+        var (panel, entry) = (RatingPanelUI.Instance, new QueueBasedPopupSimple { IsShown = true });
         Timer.Instance.StartTimer();
         DataHandler.Instance.IsRatingAsked = true;
 

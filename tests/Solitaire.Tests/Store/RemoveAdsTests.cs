@@ -117,7 +117,7 @@ public sealed class RemoveAdsTests : StoreTest
     public void A_no_ads_popup_wins_over_a_rating_that_is_asked_for_in_the_same_frame()
     {
         using var game = GameDriver.Launch(Customer);
-        var (noAds, rating) = (PopupUIManager.Instance.Parent!.Add(new Dialog("No ads")), RatingPanelUI.Live!);
+        var (noAds, rating) = (PopupUIManager.Instance.Parent!.Add(new Dialog("No ads")), RatingPanelUI.Instance);
         var arbiter = PopupUIManager.Instance.Attach(new RatingPopAndNoAdsPopHandler());
 
         arbiter.RequestTriggerNoAds(noAds.Transition);

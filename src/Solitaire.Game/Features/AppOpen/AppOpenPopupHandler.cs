@@ -122,8 +122,7 @@ public sealed class AppOpenPopupHandler : SceneSingleton<AppOpenPopupHandler>
 
         var offersBoxes = CommonDataSetter.CommonData.ShowDailyRewards;
         _shouldShowDailyRewards = offersBoxes && DailyRewards.Instance.CheckIfDailyRewardsShown();
-        return offersBoxes && NotificationManager.Live is { dailyRewardNotificationClicked: true }
-                ? ShowUnlockDailyRewardsPopup
+        return offersBoxes && NotificationManager.Instance.dailyRewardNotificationClicked ? ShowUnlockDailyRewardsPopup
             : IsRaceDue() ? ShowRacePopup
             : IsWheelDue() ? ShowSpinTheWheelPopup
             : _shouldShowDailyRewards ? ShowDailyRewardsPopup

@@ -107,7 +107,7 @@ public sealed class DailyChallengeHandler : PagePanel
     protected override void OnDisable()
     {
         GameStateManager.DisableMenuState(MenuStates.DAILY_CHALLENGE);
-        AdsHandler.Live?.TriggerMrecOrBanner();
+        AdsHandler.Instance.TriggerMrecOrBanner();
     }
 
     private void ShowMonth(int monthsBack)

@@ -160,9 +160,9 @@ public sealed class DailyRewardsUI : SceneSingleton<DailyRewardsUI>
         var (icon, amount) = Rules.ClaimReward(type, boxIndex, id, rolled);
         var prize = Payout.Owe(this, () => Pay(type, amount, slot.Prize, watchedAd));
         if (Rules.OpenedCount < DailyRewards.Boxes)
-            NotificationManager.Live?.SetupDailyRewardsNotification();
+            NotificationManager.Instance.SetupDailyRewardsNotification();
         else
-            NotificationManager.Live?.ClearDailyRewardsNotification();
+            NotificationManager.Instance.ClearDailyRewardsNotification();
 
         _boxes.Interactable = _closeButton.Interactable = false;
         foreach (var other in _rewardSlots.Where(other => other != slot))

@@ -25,7 +25,7 @@ public sealed partial class JourneyMenuController
     /// <summary>Starts a level, counted from 0.</summary>
     public static void StartEvent(int index)
     {
-        SettingsManager.Live?.SetScorindModeNoMessage(ScoringMode.Standard);
+        SettingsManager.Instance.SetScorindModeNoMessage(ScoringMode.Standard);
         // Or the deal after the journey would be that old challenge.
         ChallengeDay.Current = null;
         JourneyController.activeCondition = index + 1;

@@ -84,12 +84,11 @@ public static class SpinTheWheelUtilities
     }
 
     private static string PickTheme() =>
-        CosmeticItemsManager.Live?.GetAnyUnclaimedItem() is { Length: > 0 } id ? id : NoTheme;
+        CosmeticItemsManager.Instance.GetAnyUnclaimedItem() is { Length: > 0 } id ? id : NoTheme;
 
     private static CosmeticItem? UnownedTheme(string? id) =>
-        CosmeticItemsManager.Live is { } catalog
-        && catalog.FindItem(id ?? "") is { } item
-        && !catalog.GetItemBoughtStatus(item)
+        CosmeticItemsManager.Instance.FindItem(id ?? "") is { } item
+        && !CosmeticItemsManager.Instance.GetItemBoughtStatus(item)
             ? item
             : null;
 

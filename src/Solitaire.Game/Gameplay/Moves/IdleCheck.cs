@@ -24,7 +24,7 @@ public static class IdleCheck
         && Wins >= ads.idleInterstitialMinLevel
         && Time.Now - Clocks.Instance.LastActionInterstitial > ads.idleInterstitialAdTime;
 
-    private static int Wins => StatsHandler.Live?.CombinedWinCount ?? 0;
+    private static int Wins => StatsHandler.Instance.CombinedWinCount;
 
     /// <summary>Whether that long without a move calls for a hint.</summary>
     public static bool IsStuck(float secondsSinceMove) =>

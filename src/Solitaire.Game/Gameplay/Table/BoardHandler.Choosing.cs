@@ -100,7 +100,7 @@ public sealed partial class BoardHandler
         VoteNotNeeded(QueueBasedPopupType.Rating);
         VoteNotNeeded(QueueBasedPopupType.RemoveAds);
         AnnounceDeal();
-        AudioAdsManager.Live?.TriggerAd();
+        AudioAdsManager.Instance.TriggerAd();
         var basic = EventLogger.Instance.GetBasicData();
         GameFlowEvents.Instance.OnLevelStart.Raise(basic.ToLevelInfo());
         EventLogger.Instance.RecordGameStart(basic, GameEventName);
@@ -118,7 +118,8 @@ public sealed partial class BoardHandler
         DataHandler.Instance.InitializeCurrentScoring();
     }
 
-    private static void VoteNotNeeded(QueueBasedPopupType popup) => QueueBasedPopupHandler.Live?.VoteNotNeeded(popup);
+    private static void VoteNotNeeded(QueueBasedPopupType popup) =>
+        QueueBasedPopupHandler.Instance.VoteNotNeeded(popup);
 
     private void SetupStart()
     {
@@ -195,7 +196,7 @@ public sealed partial class BoardHandler
         MarkBoardReady();
         AnnounceDeal();
         SaveBoardState(isFirstTime: true);
-        AudioAdsManager.Live?.TriggerAd();
+        AudioAdsManager.Instance.TriggerAd();
     }
 
     private void AnnounceDeal()
@@ -213,7 +214,7 @@ public sealed partial class BoardHandler
             && RemoveAdsPopup.Live is not { IsOpen: true }
             && MyUtils.CheckIfWaitedEnoughAfterLastPopup(PauseBetweenPopups)
             && !DataHandler.Instance.IsRatingAsked;
-        if (!isDue || RatingPanelUI.Live is not { } panel)
+        if (!isDue)
         {
             VoteNotNeeded(QueueBasedPopupType.Rating);
             return;
@@ -221,7 +222,7 @@ public sealed partial class BoardHandler
         DataHandler.Instance.IsRatingAsked = true;
         DataHandler.Instance.LastPopupTriggeredTime = Clock.Now;
         var entry = new QueueBasedPopupSimple();
-        entry.OnOpenActions += () => panel.ShowRatingPanel(entry);
+        entry.OnOpenActions += () => RatingPanelUI.Instance.ShowRatingPanel(entry);
         QueueBasedPopupHandler.Instance.RequestGameDealtPopup(entry, QueueBasedPopupType.Rating);
     }
 }

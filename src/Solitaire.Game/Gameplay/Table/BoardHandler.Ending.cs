@@ -78,7 +78,7 @@ public sealed partial class BoardHandler
         Timer.Instance.StopTimer();
         ReportWin();
         Celebrate();
-        UIPanelManager.Live?.HideMenu(PanelType.PlayMenu);
+        UIPanelManager.Instance.HideMenu(PanelType.PlayMenu);
         Prefs.SetInt(PlayerPrefsConstant.NOTIF_ELIGIBLE_FROM_NEXT_SESSION, 1);
     }
 

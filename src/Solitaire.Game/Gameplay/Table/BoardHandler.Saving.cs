@@ -75,8 +75,8 @@ public sealed partial class BoardHandler
 
     protected override void OnDestroy()
     {
-        CloudSaveManager.Live?.SaveAllData().Forget();
-        CloudSaveManager.Live?.UpdateLocalSave();
+        CloudSaveManager.Instance.SaveAllData().Forget();
+        CloudSaveManager.Instance.UpdateLocalSave();
     }
 
     private void StartAutoSave() => _autoSave ??= StartRoutine(AutoSaveRoutine());

@@ -12,7 +12,7 @@ public static class NewDealPromptButton
     /// <param name="showNudge">Closes the menu and opens the <see cref="NewDealPromptUI"/>.</param>
     public static void OnNewDeal(Action showNudge)
     {
-        if (RequireNewDealPop && BoosterOnboardingController.Live is null or { ShowingWand: true })
+        if (RequireNewDealPop && BoosterOnboardingController.Instance.ShowingWand)
             showNudge();
         else
             RestartLevel.FailedLevel();

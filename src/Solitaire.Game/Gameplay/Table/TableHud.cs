@@ -75,5 +75,5 @@ public sealed class TableHud : SceneSingleton<TableHud>
     protected override void OnLateUpdate() =>
         _blocker.Active = BoardHandler.Instance.InDealingState || MoveHandler.Instance.IsBlockingInput;
 
-    private static void OpenMenu() => UIPanelManager.Live?.ShowMenu(PanelType.PlayMenu);
+    private static void OpenMenu() => UIPanelManager.Instance.ShowMenu(PanelType.PlayMenu);
 }

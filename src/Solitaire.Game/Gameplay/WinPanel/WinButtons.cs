@@ -27,7 +27,7 @@ public sealed class WinButtons : Node
     private static WinPanelUI Panel => WinPanelUI.Instance;
 
     private static bool OffersJourney =>
-        ButtonActiveHandler.Live?.IsButtonActive(ButtonType.Journey) == true
+        ButtonActiveHandler.Instance.IsButtonActive(ButtonType.Journey)
         && JourneyController.isDataLoaded
         && PlayerPrefsConstant.GetForceButtonOnboardingDone(ButtonType.Journey);
 

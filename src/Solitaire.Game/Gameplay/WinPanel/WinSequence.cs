@@ -77,11 +77,11 @@ public sealed class WinSequence : Node
 
         ShowResults();
         yield return null;
-        var gift = RandomGift.Live;
-        var opensGift = gift?.Init(level) == true;
+        var gift = RandomGift.Instance;
+        var opensGift = gift.Init(level);
         _scoreGroup.TakeUp(_panel.FreeRows - (_buttons.HasRaceLine ? 1 : 0));
         if (opensGift)
-            yield return Wait.Until(() => gift!.isPrizeClaimed);
+            yield return Wait.Until(() => gift.isPrizeClaimed);
         _buttons.Show();
     }
 
@@ -141,7 +141,7 @@ public sealed class WinSequence : Node
         AudioManager.Instance.PlaySfx("magic");
         yield return Wait.Seconds(0.25f);
 
-        if (VIPRewardParser.Live?.GetRewardModule<ProgressionModule>() is { } vip)
+        if (VIPRewardParser.Instance.GetRewardModule<ProgressionModule>() is { } vip)
         {
             var multiplier = (int)vip.progressionMultiplier;
             xp *= multiplier;

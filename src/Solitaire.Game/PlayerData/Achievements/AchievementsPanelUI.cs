@@ -56,7 +56,7 @@ public sealed class AchievementsPanelUI : Page
     /// <summary>Back to the cards, past the menu that lies underneath.</summary>
     public void GoBackToHomeScreen()
     {
-        UIPanelManager.Live?.HideMenu(PanelType.PlayMenu);
+        UIPanelManager.Instance.HideMenu(PanelType.PlayMenu);
         Close();
     }
 

@@ -10,14 +10,11 @@ public sealed partial class ThemeSaveDataHandler : ICloudData
 {
     public string GetSaveName() => "ThemeClaimedStatus";
 
-    public object? GetSaveData()
+    public object GetSaveData()
     {
-        if (CosmeticItemsManager.Live is not { } catalog)
-            return null;
-
         // A theme whose pack has not arrived in this run is owned all the same, and must stay in the document.
-        var keys = catalog
-            .GetAllItems()
+        var keys = CosmeticItemsManager
+            .Instance.GetAllItems()
             .Select(CosmeticItemsManager.OwnedKey)
             .Union(Preferences.Instance.Keys.Where(key => OwnedFlag().IsMatch(key)));
         return new ThemeSaveData(keys.ToDictionary(key => key, key => Prefs.GetInt(key) == 1));

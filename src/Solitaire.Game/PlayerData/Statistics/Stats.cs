@@ -203,7 +203,7 @@ public sealed partial class Stats(string prefix)
             stat.Set(this, stat.Fallback);
         (isBoughtAllThemes, totalUndoCounter, totalHintCounter, journeyWinCounter) = kept;
         SaveStats();
-        CloudSaveManager.Live?.UpdateLocalHeader();
+        CloudSaveManager.Instance.UpdateLocalHeader();
     }
 
     private int ShareOfGames(int count) => gamesPlayed == 0 ? 0 : (int)((float)count / gamesPlayed * 100);

@@ -26,7 +26,7 @@ public sealed partial class StatsHandler
             Prefs.Increment(NightOwlKey);
         Record(stats => stats.IncrementGamesPlayed());
         WinScreenCurrentGameData = CurrentGameData;
-        NotificationManager.Live?.SetupNotification();
+        NotificationManager.Instance.SetupNotification();
     }
 
     /// <summary>The first move of a second try, or of a journey level, was made.</summary>
@@ -47,7 +47,7 @@ public sealed partial class StatsHandler
     public void GameLost()
     {
         Record(stats => stats.IncrementLostGames());
-        NotificationManager.Live?.SetupNotification();
+        NotificationManager.Instance.SetupNotification();
     }
 
     public void GameFinished(GameResult game, int xpEarned)
@@ -56,8 +56,8 @@ public sealed partial class StatsHandler
         Record(stats => stats.SubmitScore(game, Scoring));
         if (game.IsWon)
             AdjustSetup.Instance.RecordLongestStreak(BestStats.longestStreak);
-        GPGHandler.Live?.PostScore(CombinedWinCount);
-        NotificationManager.Live?.SetupNotification();
+        GPGHandler.Instance.PostScore(CombinedWinCount);
+        NotificationManager.Instance.SetupNotification();
         ReportGameWinEvents(xpEarned);
         SendNormalGameWin(CombinedWinCount);
 

@@ -128,6 +128,6 @@ public sealed partial class StatsHandler : SceneSingleton<StatsHandler>
         AchievementHandler.Live?.CheckAllAchievements();
         Prefs.SetInt(TotalWinCountKey, CombinedWinCount);
         Prefs.SetInt(TotalGamesPlayedKey, CombinedGamesPlayed);
-        CloudSaveManager.Live?.UpdateLocalHeader();
+        CloudSaveManager.Instance.UpdateLocalHeader();
     }
 }

@@ -34,7 +34,7 @@ public class RewardData
     public void GiveReward(bool watchedAd, string source, bool playSound)
     {
         if (rewardType == RewardType.Coin)
-            EconomyHandler.Live?.AddCoins(rewardAmount, watchedAd, source, playSound);
+            EconomyHandler.Instance.AddCoins(rewardAmount, watchedAd, source, playSound);
         else
             InventoryHandler.Live?.AddPowerUp(
                 rewardType.ToPowerUp(),

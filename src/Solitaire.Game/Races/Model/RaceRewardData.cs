@@ -9,7 +9,7 @@ public sealed class RaceRewardData(string token) : RewardData(token)
     public void GiveReward(bool watchedAd, string source)
     {
         if (rewardType == RewardType.Coin)
-            EconomyHandler.Live?.AddCoins(rewardAmount, watchedAd, source, playSound: true);
+            EconomyHandler.Instance.AddCoins(rewardAmount, watchedAd, source, playSound: true);
         else
             InventoryHandler.Live?.AddPowerUp(rewardType.ToPowerUp(), rewardAmount, "RaceReward");
     }

@@ -50,7 +50,7 @@ public sealed class RaceLeaderboardUI : RacePopup
             return;
         BeginStartRoutine();
         NoteInteraction();
-        NotificationManager.Live?.SetupNotification();
+        NotificationManager.Instance.SetupNotification();
     }
 
     // A panel cannot be hidden any sooner than this.
@@ -128,7 +128,7 @@ public sealed class RaceLeaderboardUI : RacePopup
         _raceStatusChangedThisSession = true;
         Manager.EndRace();
         // A player who leaves now is to hear of the next race, and no more of this one.
-        NotificationManager.Live?.SetupNotification();
+        NotificationManager.Instance.SetupNotification();
         yield return Wait.Seconds(2);
         blocker.Active = false;
     }

@@ -3,5 +3,5 @@ namespace Solitaire.Services.Leaderboard;
 /// <summary>What a button that leads to the leaderboard does.</summary>
 public static class LeaderboardButton
 {
-    public static void Show() => GPGHandler.Live?.ShowLeaderBoards();
+    public static void Show() => GPGHandler.Instance.ShowLeaderBoards();
 }

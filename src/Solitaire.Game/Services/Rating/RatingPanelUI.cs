@@ -37,7 +37,7 @@ public sealed class RatingPanelUI : Dialog
     public RatingPanelUI()
         : base("Rate Us") { }
 
-    public static RatingPanelUI? Live => App.Current.Find<RatingPanelUI>();
+    public static RatingPanelUI Instance => App.Current.Get<RatingPanelUI>();
 
     public bool isOpenedFromSettings { get; private set; }
 

@@ -28,7 +28,7 @@ public static class EmailHandler
         + $"Device Model: {Device.Current.Model}\n"
         + $"OS: {Device.Current.OperatingSystem}\n"
         + $"Device ID: {Device.Current.Id}\n"
-        + $"GameID: {PlayGameManager.Live?.UserPlayID}\n";
+        + $"GameID: {PlayGameManager.Instance.UserPlayID}\n";
 
     public static string MyEscapeURL(string url) =>
         string.Concat(

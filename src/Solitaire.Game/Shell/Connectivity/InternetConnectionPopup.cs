@@ -27,7 +27,7 @@ public sealed class InternetConnectionPopup : Dialog
     {
         if (MyUtils.IsInternetAvailable())
         {
-            AdsHandler.Live?.LoadAdsAgain();
+            AdsHandler.Instance.LoadAdsAgain();
             HideUI();
             return;
         }

@@ -29,10 +29,10 @@ public sealed partial class UIManager
     {
         if (_noMovesPopup is { IsAlive: true })
             return;
-        var booster = BoosterOnboardingController.Live switch
+        var booster = BoosterOnboardingController.Instance switch
         {
             { ShowingJoker: false, ShowingWand: false } => PowerUpType.NONE,
-            null or { ShowingJoker: true } when !InventoryHandler.Instance.IsJokerUsed => PowerUpType.Joker,
+            { ShowingJoker: true } when !InventoryHandler.Instance.IsJokerUsed => PowerUpType.Joker,
             _ => PowerUpType.Wand,
         };
         _noMovesPopup = new NoMovesPopup(booster);

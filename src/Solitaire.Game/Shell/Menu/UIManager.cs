@@ -48,7 +48,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void EnableStatsPanel() => onStatsBtnClicked.Raise();
 
-    public void ShowGameEndPanel() => WinPanelUI.Live?.ShowPanel();
+    public void ShowGameEndPanel() => WinPanelUI.Instance.ShowPanel();
 
     protected override void OnStart()
     {

@@ -29,7 +29,7 @@ public sealed partial class SettingsManager : SceneSingleton<SettingsManager>
     public DrawMode DrawMode { get; private set; }
     public bool HasInitialized { get; private set; }
     public float CardTweenDuration =>
-        MoveHandler.Live is { IsAutoCompleteFullGame: true } ? AutoCompleteCardSeconds : CardSeconds;
+        MoveHandler.Instance.IsAutoCompleteFullGame ? AutoCompleteCardSeconds : CardSeconds;
 
     public bool IsLeftHanded => Settings.IsLeftHanded;
     public bool IsTimerVisible => Settings.IsTimerVisible;

@@ -9,11 +9,10 @@ public static class PremiumAccess
     /// <summary>Until the store has answered, a member looks like anyone else: nothing may be taken away yet.</summary>
     public static bool IsKnown => VIPRewardParser.IsInitialized;
 
-    public static bool HasCosmetics =>
-        VIPRewardParser.Live?.IsRewardModuleActive(typeof(CosmeticContentModule)) ?? false;
+    public static bool HasCosmetics => VIPRewardParser.Instance.IsRewardModuleActive(typeof(CosmeticContentModule));
 
     public static bool HasPremiumThemes =>
-        VIPRewardParser.Live?.GetRewardModule<CosmeticContentModule>()?.isPremiumThemeEnabled ?? false;
+        VIPRewardParser.Instance.GetRewardModule<CosmeticContentModule>()?.isPremiumThemeEnabled ?? false;
 
     /// <summary>When false, everybody may use a photo.</summary>
     public static bool ArePhotosPremium =>

@@ -45,7 +45,7 @@ public sealed class WEIcon : Button
         Refresh();
     }
 
-    private static void OpenPopup() => PopupUIManager.Live?.ShowMenu(PanelType.WatchAndEarn);
+    private static void OpenPopup() => PopupUIManager.Instance.ShowMenu(PanelType.WatchAndEarn);
 
     private static void OnTap()
     {
