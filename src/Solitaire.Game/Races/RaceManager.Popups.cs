@@ -15,7 +15,7 @@ public sealed partial class RaceManager
     {
         scene.Add(new RaceManager());
         QueueBasedPopupHandler.Instance.Join(QueueBasedPopupType.RaceLeaderboard);
-        RaceIconUI.AddTo();
+        RaceIconUI.Register();
 
         var popups = PopupUIManager.Instance;
         foreach (var type in new[] { PanelType.RaceOnboarding, PanelType.RaceEventOnboarding })

@@ -18,7 +18,7 @@ public static class StoreScreens
         AddRemoveAdsOffers(scene);
         VIPShopHandler.AddTo(scene);
         VIPPopupHandler.AddTo(scene);
-        WEIcon.AddTo();
+        WEIcon.Register();
     }
 
     private static void AddRemoveAdsOffers(TableScene scene)

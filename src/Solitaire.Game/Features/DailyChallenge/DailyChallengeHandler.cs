@@ -54,7 +54,7 @@ public sealed class DailyChallengeHandler : PagePanel
         Frame.Footer.Add(_note, _startButton);
     }
 
-    public static void AddTo()
+    public static void Register()
     {
         PanelUIManager.Instance.Register(PanelType.DailyChallange, () => new DailyChallengeHandler());
         PlayMenuUIManager.Instance.Decorate(

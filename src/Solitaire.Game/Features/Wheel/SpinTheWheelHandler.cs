@@ -45,7 +45,7 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
 
     private PrizeWheel Wheel => _screen.Wheel;
 
-    public static void AddTo()
+    public static void Register()
     {
         PopupUIManager.Instance.Register(PanelType.SpinTheWheel, () => new SpinTheWheelHandler());
         PlayMenuUIManager.Instance.Decorate(MenuEntry.Spin, MarkTile);

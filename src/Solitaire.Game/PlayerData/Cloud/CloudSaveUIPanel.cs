@@ -28,7 +28,8 @@ public sealed class CloudSaveUIPanel : PopupPanel
         Body.Add(new Node().Sized(DialogFrame.BodyWidth, StepHeight).With(_stepOneGroup, _stepTwoGroup));
     }
 
-    public static void AddTo() => PopupUIManager.Instance.Register(PanelType.CloudSave, () => new CloudSaveUIPanel());
+    public static void Register() =>
+        PopupUIManager.Instance.Register(PanelType.CloudSave, () => new CloudSaveUIPanel());
 
     protected override void OnCreate()
     {

@@ -17,7 +17,7 @@ public sealed class RaceIconUI(Picture icon, Node dot, Node timer, bool isOnHome
         .Sized(54)
         .Pin(Anchor.BottomRight, -10, 18);
 
-    public static void AddTo()
+    public static void Register()
     {
         TableHud.Instance.LeftIcons.Add(TableButton());
         var menu = PlayMenuUIManager.Instance;

@@ -36,40 +36,76 @@ namespace Solitaire.Shell.Scenes;
 /// <summary>The table and everything around it. It is built anew for every deal.</summary>
 public sealed class GameScene : TableScene
 {
+    // The order counts: a feature binds to what was added before it, and lies over it in a layer that they share.
     protected override void Build()
+    {
+        AddShell();
+        AddTable();
+        AddMenu();
+        AddRewards();
+        AddDailyFeatures();
+        RaceManager.AddTo(this);
+        AddPlayersPages();
+        AddOpenings();
+        AdPlacements.AddTo(this);
+        StoreScreens.AddTo(this);
+        JourneyPrimer.AddTo(this);
+    }
+
+    private void AddShell()
     {
         Panels.Add(new PanelUIManager());
         Popups.Add(new PopupUIManager());
         Effects.Add(new StarAnimation(), new MessagePop());
-        Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler());
-        Add(new GameStateManager());
+        Add(new AudioManager(), new OrientationObserver(), new QueueBasedPopupHandler(), new GameStateManager());
+    }
+
+    private void AddTable()
+    {
         CardTable.AddTo(this, SceneTypes.Game);
         ButtonActiveHandler.AddTo(this);
-        PlayMenuUIManager.AddTo(this);
-        InternetConnectionPopupManager.AddTo(this);
         GameplayGuideController.AddTo(this);
         AutoMoveConsent.AddTo(this);
+    }
+
+    private void AddMenu()
+    {
+        PlayMenuUIManager.AddTo(this);
         SystemFeatures.AddTo(this);
         DeveloperPanel.AddTo(this);
+    }
+
+    private void AddRewards()
+    {
         CoinCounter.AddTo(this);
         WinPanelUI.AddTo(this);
-        DailyChallengeHandler.AddTo();
-        DailyRewardsUI.AddTo(this);
-        AppOpenPopupHandler.AddTo(this);
         RandomGift.AddTo(this);
         BubbleBurstController.AddTo(this);
         GarageHandler.AddTo(this);
-        RaceManager.AddTo(this);
+    }
+
+    private void AddDailyFeatures()
+    {
+        DailyChallengeHandler.Register();
+        SpinTheWheelHandler.Register();
+        DailyRewardsUI.AddTo(this);
+        AppOpenPopupHandler.AddTo(this);
+    }
+
+    private void AddPlayersPages()
+    {
         StatsPanelUI.AddTo(this);
         AchievementHandler.AddTo(this);
-        CloudSaveUIPanel.AddTo();
         ThemeManager.AddTo(this);
-        SpinTheWheelHandler.AddTo();
+        CloudSaveUIPanel.Register();
+    }
+
+    /// <summary>What a deal may open with.</summary>
+    private void AddOpenings()
+    {
+        InternetConnectionPopupManager.AddTo(this);
         FirstTimeGuides.AddTo(this);
         WhatsNewHandler.AddTo(this);
         TimedDealHandler.AddTo(this);
-        AdPlacements.AddTo(this);
-        StoreScreens.AddTo(this);
-        JourneyPrimer.AddTo(this);
     }
 }

@@ -31,7 +31,7 @@ public sealed class WEIcon : Button
 
     private static WEManager Pass => WEManager.Instance;
 
-    public static void AddTo()
+    public static void Register()
     {
         PopupUIManager.Instance.Register(PanelType.WatchAndEarn, () => new WEPopup());
         if (WEManager.IsInitialized)
