@@ -5,9 +5,6 @@ namespace Solitaire.Driver;
 
 public sealed partial record Profile
 {
-    /// <summary>Leaves the wheel and the gift boxes up when they open by themselves at the start of a run.</summary>
-    public bool SeesGreetings { get; init; }
-
     /// <summary>Has opened the game before, and so is greeted by the day's gift boxes.</summary>
     public Profile Returning => WithPref(PlayerPrefsConstant.FIRST_OPEN, 1) with { SeesGreetings = true };
 

@@ -35,6 +35,9 @@ public sealed partial record Profile
     /// <summary>Stops to read the offer of the tutorial, what's new and the theme tip, which others turn down unseen.</summary>
     public bool SeesIntroductions { get; init; }
 
+    /// <summary>Leaves the wheel and the gift boxes up when they open by themselves at the start of a run.</summary>
+    public bool SeesGreetings { get; init; }
+
     /// <summary>Exceptions whose message holds one of these do not fail the run.</summary>
     public IReadOnlyList<string> ExpectedExceptions { get; init; } = [];
 

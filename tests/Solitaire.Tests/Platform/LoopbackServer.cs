@@ -1,19 +1,24 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Solitaire.Tests.Platform;
 
-/// <summary>An HTTP server on this machine that gives its replies in turn, and then repeats the last.</summary>
+/// <summary>An HTTP server on this machine.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Request> _requests = [];
 
+    /// <summary>Gives its replies in turn, and then repeats the last.</summary>
     public LoopbackServer(params Reply[] replies)
+        : this((_, turn) => replies[Math.Min(turn, replies.Length - 1)]) { }
+
+    public LoopbackServer(Func<Request, int, Reply> answer)
     {
         _listener.Start();
-        _ = Task.Run(() => Serve(replies));
+        _ = Task.Run(() => Serve(answer));
     }
 
     public string Address => $"http://{_listener.LocalEndpoint}";
@@ -21,23 +26,22 @@ internal sealed class LoopbackServer : IDisposable
 
     public void Dispose() => _listener.Dispose();
 
-    private async Task Serve(Reply[] replies)
+    private async Task Serve(Func<Request, int, Reply> answer)
     {
         for (var turn = 0; ; turn++)
         {
             using var client = await _listener.AcceptTcpClientAsync();
             using var reader = new StreamReader(client.GetStream());
-            _requests.Enqueue(await Read(reader));
+            var request = await Read(reader);
+            _requests.Enqueue(request);
 
-            var reply = replies[Math.Min(turn, replies.Length - 1)];
+            var reply = answer(request, turn);
             if (reply == Reply.Silence)
                 await reader.ReadToEndAsync();
             else if (reply != Reply.HangUp)
             {
-                await using var writer = new StreamWriter(client.GetStream());
-                await writer.WriteAsync(
-                    $"HTTP/1.1 {reply.Status} Because\r\nContent-Length: {reply.Body.Length}\r\n\r\n{reply.Body}"
-                );
+                var head = $"HTTP/1.1 {reply.Status} Because\r\nContent-Length: {reply.Body.Length}\r\n\r\n";
+                await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
             }
         }
     }
@@ -56,8 +60,11 @@ internal sealed class LoopbackServer : IDisposable
 
     public sealed record Request(string Line, IReadOnlyDictionary<string, string> Headers, string Body);
 
-    public sealed record Reply(int Status, string Body = "")
+    public sealed record Reply(int Status, byte[] Body)
     {
+        public Reply(int status, string body = "")
+            : this(status, Encoding.UTF8.GetBytes(body)) { }
+
         public static Reply Silence { get; } = new(0, "says nothing");
         public static Reply HangUp { get; } = new(0, "closes the connection");
     }

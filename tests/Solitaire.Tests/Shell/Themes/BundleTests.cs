@@ -7,6 +7,7 @@ using Solitaire.Board;
 using Solitaire.Platform;
 using Solitaire.Platform.Bundles;
 using Solitaire.Shell.Themes;
+using Solitaire.Tests.Platform;
 
 namespace Solitaire.Tests.Shell.Themes;
 
@@ -21,10 +22,13 @@ public sealed class BundleTests : ThemeTest
     [Fact]
     public void Bundles_are_downloaded_in_order_and_again_only_when_their_hash_changes()
     {
-        using var host = new BundleHost(new() { ["one"] = Pack("70"), ["two"] = Pack("71") });
+        using var host = Hosting(new() { ["one"] = Pack("70"), ["two"] = Pack("71") });
         using var game = GameDriver.Launch(Listing(host, new("one", Hash()), new("two", Hash()))).WaitForThemes();
         Assert.Equal("70 71", Ids);
-        Assert.Equal($"/v0/b/games/o/CosmeticBundles38%2FAndroid%2Fone?alt=media&token={Token}", host.Requests.First());
+        Assert.Equal(
+            $"GET /v0/b/games/o/CosmeticBundles38%2FAndroid%2Fone?alt=media&token={Token}",
+            host.Requests[0].Line
+        );
 
         Catalog.DownloadBundle();
         game.Step(10);
@@ -37,13 +41,13 @@ public sealed class BundleTests : ThemeTest
         );
         game.Relaunch().WaitForThemes();
         Assert.Equal("70 71", Ids);
-        Assert.Equal(["one", "two", "two"], host.Requests.Select(BundleHost.NameIn));
+        Assert.Equal(["one", "two", "two"], host.Requests.Select(NameIn));
     }
 
     [Fact]
     public void A_bad_bundle_is_skipped_and_a_name_that_is_not_plain_is_never_asked_for()
     {
-        using var host = new BundleHost(
+        using var host = Hosting(
             new()
             {
                 ["broken"] = [1, 2, 3],
@@ -59,7 +63,7 @@ public sealed class BundleTests : ThemeTest
         game.WaitUntil(() => Ids != "");
 
         Assert.Equal("71", Ids);
-        Assert.Equal(["missing", "broken", "blurred", "good"], host.Requests.Select(BundleHost.NameIn));
+        Assert.Equal(["missing", "broken", "blurred", "good"], host.Requests.Select(NameIn));
         Assert.Equal(6, game.Logged.Count(entry => entry.Message.StartsWith("Bundle ")));
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(Token));
     }
@@ -91,7 +95,7 @@ public sealed class BundleTests : ThemeTest
         Assert.Equal("8 0 49", Choices);
     }
 
-    private static Profile Listing(BundleHost host, params AssetBundleItem[] bundles) =>
+    private static Profile Listing(LoopbackServer host, params AssetBundleItem[] bundles) =>
         Profile
             .New.WithRemote("assetBundleInfov2", bundles)
             .WithServices(services =>
@@ -124,38 +128,8 @@ public sealed class BundleTests : ThemeTest
         return bytes.ToArray();
     }
 
-    private sealed class BundleHost : IDisposable
-    {
-        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private static LoopbackServer Hosting(Dictionary<string, byte[]> bundles) =>
+        new((request, _) => bundles.TryGetValue(NameIn(request), out var bundle) ? new(200, bundle) : new(404));
 
-        public BundleHost(Dictionary<string, byte[]> bundles)
-        {
-            _listener.Start();
-            _ = Task.Run(() => Serve(bundles));
-        }
-
-        public string Address => $"http://{_listener.LocalEndpoint}";
-        public ConcurrentQueue<string> Requests { get; } = [];
-
-        public static string NameIn(string request) => request.Split('?')[0].Split("%2F")[^1];
-
-        public void Dispose() => _listener.Dispose();
-
-        private async Task Serve(Dictionary<string, byte[]> bundles)
-        {
-            while (true)
-            {
-                using var client = await _listener.AcceptTcpClientAsync();
-                using var reader = new StreamReader(client.GetStream());
-                var request = (await reader.ReadLineAsync())!.Split(' ')[1];
-                while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-                Requests.Enqueue(request);
-
-                var body = bundles.GetValueOrDefault(NameIn(request));
-                var head =
-                    $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n";
-                await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
-            }
-        }
-    }
+    private static string NameIn(LoopbackServer.Request request) => request.Line.Split('?')[0].Split("%2F")[^1];
 }

@@ -7,24 +7,8 @@ using Solitaire.PlayerData.Storage;
 namespace Solitaire.Driver;
 
 /// <summary>Plays the journey.</summary>
-public static class Traveller
+public static class JourneyActions
 {
-    extension(Profile profile)
-    {
-        /// <summary>Has opened the journey and won so many of its levels. A castle on the next one still stands.</summary>
-        public Profile OnJourney(int levelsWon = 0) =>
-            profile
-                .Unlocked.WithoutAds.WithWins(5)
-                .Having(_ =>
-                {
-                    PlayerPrefsConstant.SaveJourneyProgress(JourneyPrimer.currentId, levelsWon);
-                    Prefs.SetInt(
-                        PlayerPrefsConstant.CARD_CASTLE_PROGRESS,
-                        JourneyProgress.FirstLevelOf(JourneyProgress.ModuleOf(Math.Max(0, levelsWon - 1)))
-                    );
-                });
-    }
-
     extension(GameDriver game)
     {
         public int JourneyLevelsWon

@@ -4,7 +4,7 @@ using Solitaire.Store.Shop;
 namespace Solitaire.Driver;
 
 /// <summary>What a player does at the till. Each returns when the game has had its answer.</summary>
-public static class Shopper
+public static class StoreActions
 {
     extension(GameDriver game)
     {

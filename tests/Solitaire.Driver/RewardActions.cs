@@ -4,7 +4,7 @@ using Solitaire.PlayerData.Wallet;
 namespace Solitaire.Driver;
 
 /// <summary>What the player owns, and the ways to collect it.</summary>
-public static class Earnings
+public static class RewardActions
 {
     extension(GameDriver game)
     {

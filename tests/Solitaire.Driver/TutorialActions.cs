@@ -4,7 +4,7 @@ using Solitaire.Features.Onboarding;
 namespace Solitaire.Driver;
 
 /// <summary>A player who knows nothing but what the tutorial shows.</summary>
-public static class Beginner
+public static class TutorialActions
 {
     extension(GameDriver game)
     {

@@ -4,7 +4,7 @@ using Solitaire.Ads.House;
 namespace Solitaire.Driver;
 
 /// <summary>What a player does about a full-screen ad. Each returns when the game has had its answer.</summary>
-public static class AdViewer
+public static class AdActions
 {
     // Long enough for the callbacks, and for the units to load again.
     private const int AftermathFrames = 3;

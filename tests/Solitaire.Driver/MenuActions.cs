@@ -4,7 +4,7 @@ using Solitaire.Shell.Menu;
 namespace Solitaire.Driver;
 
 /// <summary>Finding one's way through the play menu.</summary>
-public static class MenuPlayer
+public static class MenuActions
 {
     extension(GameDriver game)
     {

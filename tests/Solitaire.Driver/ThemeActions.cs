@@ -2,7 +2,8 @@ using Solitaire.Shell.Themes;
 
 namespace Solitaire.Driver;
 
-public static class Themes
+/// <summary>The way to the themes, and back.</summary>
+public static class ThemeActions
 {
     extension(GameDriver game)
     {

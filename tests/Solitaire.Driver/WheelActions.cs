@@ -4,23 +4,8 @@ using Solitaire.Services.RemoteConfig;
 namespace Solitaire.Driver;
 
 /// <summary>Playing the daily wheel.</summary>
-public static class WheelPlayer
+public static class WheelActions
 {
-    extension(Profile profile)
-    {
-        /// <summary>Finds a wheel of just these prizes, all equally likely.</summary>
-        public Profile WithWheel(params (string Type, int Amount)[] prizes) =>
-            profile
-                .WithRemote(
-                    RemoteConfigConstants.SPIN_RARITY,
-                    new[] { new RarityData("common", prizes.Length, 1, "#41b4fb") }
-                )
-                .WithRemote(
-                    "remoteDropRateData",
-                    prizes.Select(prize => new SpinRewardData(prize.Type, prize.Amount, "common")).ToArray()
-                );
-    }
-
     extension(GameDriver game)
     {
         public GameDriver OpenWheel() =>

@@ -13,7 +13,7 @@ using Solitaire.Shell.Utilities;
 namespace Solitaire.Driver;
 
 /// <summary>Plays cards, by real taps and drags.</summary>
-public static class Player
+public static class CardActions
 {
     private static BoardHandler Table => BoardHandler.Instance;
 
