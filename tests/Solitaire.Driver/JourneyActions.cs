@@ -1,7 +1,6 @@
 using Solitaire.Driver.Solving;
 using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
-using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 
 namespace Solitaire.Driver;

@@ -1,6 +1,4 @@
-using Solitaire.Driver.Solving;
 using Solitaire.Features.Journey;
-using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 

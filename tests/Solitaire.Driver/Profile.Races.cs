@@ -1,9 +1,5 @@
-using Solitaire.PlayerData.Statistics;
-using Solitaire.Races;
 using Solitaire.Races.RemoteData;
-using Solitaire.Races.UI;
 using Solitaire.Services.RemoteConfig;
-using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Driver;
 

@@ -1,5 +1,4 @@
 using Solitaire.Store;
-using Solitaire.Store.Shop;
 
 namespace Solitaire.Driver;
 

@@ -1,5 +1,4 @@
 using Solitaire.Features.Wheel;
-using Solitaire.Services.RemoteConfig;
 
 namespace Solitaire.Driver;
 

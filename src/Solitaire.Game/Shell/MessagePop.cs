@@ -1,5 +1,3 @@
-using Solitaire.Look;
-
 namespace Solitaire.Shell;
 
 /// <summary>A short message that rises into view, stays a moment and leaves.</summary>

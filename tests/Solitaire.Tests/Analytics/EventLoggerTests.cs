@@ -1,5 +1,4 @@
 using System.Globalization;
-using Solitaire.Ads;
 using Solitaire.Ads.Audio;
 using Solitaire.Analytics;
 using Solitaire.Board.Moves;

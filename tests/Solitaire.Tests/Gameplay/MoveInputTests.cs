@@ -1,4 +1,3 @@
-using Solitaire.Board.Cards;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;

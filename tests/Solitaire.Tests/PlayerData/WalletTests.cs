@@ -3,7 +3,6 @@ using Solitaire.Gameplay.Table;
 using Solitaire.Look;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
-using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;

@@ -1,5 +1,4 @@
 using Solitaire.Features.DailyGifts;
-using Solitaire.Features.TimedDeals;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Gameplay.Table;
 using Solitaire.Look;

@@ -1,4 +1,3 @@
-using Solitaire.Look;
 using Solitaire.Platform;
 using Solitaire.Shell.Timers;
 using Solitaire.Store.Shop;

@@ -1,4 +1,3 @@
-using Solitaire.Driver;
 using Solitaire.Driver.Solving;
 using Solitaire.Features.DailyChallenge;
 using Solitaire.Features.DailyGifts;

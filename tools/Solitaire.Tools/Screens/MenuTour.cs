@@ -1,4 +1,3 @@
-using Solitaire.Driver;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Gameplay.Table;
 using Solitaire.Shell.Connectivity;

@@ -1,4 +1,3 @@
-using Solitaire.Driver;
 using Solitaire.Services;
 using Solitaire.Services.Leaderboard;
 using Solitaire.Services.Notifications;

@@ -1,4 +1,3 @@
-using Solitaire.Driver;
 using Solitaire.Shell;
 using Solitaire.Store;
 using Solitaire.Store.Shop;

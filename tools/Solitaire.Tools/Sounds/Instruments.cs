@@ -1,5 +1,3 @@
-using Solitaire.Engine;
-
 namespace Solitaire.Tools.Sounds;
 
 /// <summary>One note or noise, as samples at the given rate.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Solitaire.Ads;
 using Solitaire.Analytics;
 using Solitaire.Board.Cards;

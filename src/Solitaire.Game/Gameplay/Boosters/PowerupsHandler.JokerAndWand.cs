@@ -1,4 +1,3 @@
-using System.Collections;
 using Solitaire.Analytics;
 using Solitaire.Board.Cards;
 using Solitaire.Board.Moves;

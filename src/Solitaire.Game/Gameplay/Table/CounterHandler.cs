@@ -1,5 +1,4 @@
 using Solitaire.Shell;
-using Solitaire.Shell.Timers;
 using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Gameplay.Table;

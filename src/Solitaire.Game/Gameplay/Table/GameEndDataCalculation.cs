@@ -1,5 +1,4 @@
 using Solitaire.PlayerData.Statistics;
-using Solitaire.Shell.Settings;
 using static Solitaire.PlayerData.Levels.XpRewardsConstants;
 
 namespace Solitaire.Gameplay.Table;

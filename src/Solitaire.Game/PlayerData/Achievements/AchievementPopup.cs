@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Solitaire.PlayerData.Achievements;
 
 /// <summary>The toast for a tier that has just been reached. One that comes while it shows is dropped.</summary>

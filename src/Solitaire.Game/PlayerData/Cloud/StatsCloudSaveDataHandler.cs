@@ -3,7 +3,6 @@ using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
-using Solitaire.PlayerData.Storage;
 using static Solitaire.PlayerData.Storage.PlayerPrefsConstant;
 
 namespace Solitaire.PlayerData.Cloud;

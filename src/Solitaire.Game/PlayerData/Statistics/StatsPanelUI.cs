@@ -4,7 +4,6 @@ using Solitaire.Shell.Menu;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Settings;
 using Solitaire.Shell.States;
-using Solitaire.Shell.Timers;
 using Solitaire.Shell.Utilities;
 
 namespace Solitaire.PlayerData.Statistics;

@@ -1,4 +1,3 @@
-using Solitaire.Platform;
 using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Connectivity;

@@ -1,5 +1,4 @@
 using Solitaire.Ads;
-using Solitaire.Platform;
 using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Shell.Connectivity;

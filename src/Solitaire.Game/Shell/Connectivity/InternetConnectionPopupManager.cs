@@ -1,5 +1,4 @@
 using Solitaire.Gameplay.Table;
-using Solitaire.Platform;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Panels;
 using Solitaire.Shell.PopupQueue;

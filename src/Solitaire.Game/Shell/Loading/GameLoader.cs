@@ -1,7 +1,6 @@
 using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Features.Onboarding;
-using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
 using Solitaire.PlayerData.Cloud;
 using Solitaire.Services.RemoteConfig;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Solitaire.Look;
 using Solitaire.Platform;
 
 namespace Solitaire.Shell.Loading;

@@ -4,7 +4,6 @@ using Solitaire.Ads.House;
 using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Board.Cards;
-using Solitaire.Look;
 using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Sessions;
 using Solitaire.PlayerData.Storage;

@@ -1,4 +1,3 @@
-using Solitaire.Look;
 using Solitaire.Platform;
 
 namespace Solitaire.Shell.Loading;
