@@ -9,6 +9,10 @@ internal static class GameLoop
 {
     private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
 
+    // While nothing moves and nobody does anything, fewer frames will do. The first event or change ends that.
+    private const ulong NanosecondsUntilDozing = 300_000_000;
+    private const int DozingMilliseconds = 50;
+
     /// <returns>The options of the next run, if the game has asked to be restarted.</returns>
     public static LaunchOptions? Run(
         GameWindow window,
@@ -24,16 +28,18 @@ internal static class GameLoop
         SolitaireGame.Launch(app, folder, options);
 
         var lastFrame = SDL_GetTicksNS();
-        var nextFrame = lastFrame;
+        var (nextFrame, lastActivity) = (lastFrame, lastFrame);
         while (!window.IsClosing && !quit.HasCome && PrefHandler.Instance.NextRun is null)
         {
             var now = SDL_GetTicksNS();
             var seconds = (now - lastFrame) / 1e9f;
             lastFrame = now;
 
-            events.Deliver();
+            var hadEvents = events.Deliver();
             app.Tick(seconds);
             speaker.KeepTime(seconds);
+            if (hadEvents || app.NeedsDraw)
+                lastActivity = now;
             window.Show(app);
             if (probe == Probe.Table && SolitaireGame.IsPlayable)
             {
@@ -43,7 +49,10 @@ internal static class GameLoop
 
             now = SDL_GetTicksNS();
             nextFrame = Math.Max(nextFrame + NanosecondsPerFrame, now);
-            SDL_DelayNS(nextFrame - now);
+            if (now - lastActivity < NanosecondsUntilDozing)
+                SDL_DelayNS(nextFrame - now);
+            else
+                WindowEvents.WaitForOne(DozingMilliseconds);
         }
         return PrefHandler.Instance.NextRun;
     }

@@ -8,11 +8,15 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
 {
     private IDisposable? _minimised;
 
-    public void Deliver()
+    public static void WaitForOne(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
+    /// <returns>Whether there were any.</returns>
+    public bool Deliver()
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
+        var any = false;
+        for (SDL_Event next; SDL_PollEvent(&next); any = true)
             Deliver(next);
+        return any;
     }
 
     private void Deliver(SDL_Event happened)

@@ -135,6 +135,8 @@ public static class CardActions
                 Conjure(card, FoundationFor(card));
             if (!IsHome(last))
                 Conjure(last, Table.TableauColumns[0]);
+            // The moves so far no longer fit the board.
+            MoveRecorder.Instance.SetupMoves([]);
             return Table.GetCardFromList(last.val, last.suit)!;
         }
 

@@ -15,6 +15,9 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Sprite, (Key Key, Task<SKImage> Work)> _underWay = [];
     private TimeSpan _spentThisFrame;
     private long _pixels;
+
+    // The first picture of a process takes a few hundred times as long as the next.
+    private bool _isWarm;
     private long _frame;
 
     /// <summary>Counts the requests that got a stand-in, or nothing, and are to be made again in the next frame.</summary>
@@ -40,7 +43,7 @@ internal sealed class RasterCache : IDisposable
     {
         var key = KeyFor(sprite, pixels, crop);
         var standIn = _newest.GetValueOrDefault(sprite);
-        var isAffordable = standIn is null && _underWay.Count == 0 && _spentThisFrame < FrameAllowance;
+        var isAffordable = _isWarm && standIn is null && _underWay.Count == 0 && _spentThisFrame < FrameAllowance;
         if (isAffordable || sprite is GradientSprite or PaintedSprite || _entries.ContainsKey(key))
             return Get(sprite, pixels, crop);
 
@@ -56,6 +59,7 @@ internal sealed class RasterCache : IDisposable
         _spentThisFrame = TimeSpan.Zero;
         foreach (var (sprite, (key, work)) in _underWay)
         {
+            _isWarm |= work.IsCompleted;
             if (work.IsCompleted && _underWay.Remove(sprite) && !_entries.ContainsKey(key))
                 Use(Keep(key, work.Result));
         }

@@ -22,6 +22,8 @@ public sealed class WinPanelUI : SceneSingleton<WinPanelUI>
     {
         this.Fill().Hidden();
         TopItems.Add(Button.Icon("stats", OnStatsClicked).Named("Stats"));
+        // Until the win gives them their places they wait here, so that they are destroyed with a deal that is not won.
+        Add(new Node { TopItems, GiftSlot }.Hidden());
     }
 
     /// <summary>The top right corner, which appears with the results.</summary>
