@@ -55,7 +55,8 @@ internal static class CommandLine
             if (probe == Probe.Window)
                 return ShowBareWindow();
 
-            // The first picture takes longest to read, so it is begun while the window opens.
+            // The first picture, text and JSON take longest, so they are begun while the window opens.
+            Task.Run(SolitaireGame.WarmUp);
             var icon = Task.Run(() => Sprite.Load("app-icon").Rasterize(GameWindow.IconSize));
             using var folder = DataFolder.Open(dataPath);
             using var window = GameWindow.Open(SolitaireGame.Title);

@@ -4,6 +4,7 @@ using Solitaire.Platform;
 using Solitaire.Platform.Shortcuts;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.Attribution;
+using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Loading;
 using Solitaire.Shell.Scenes;
 
@@ -19,6 +20,16 @@ public static class SolitaireGame
         BoardHandler.Live is { IsBoardReady: true }
         && App.Current.Scenes is { IsSwitching: false, Active: TableScene } scenes
         && scenes.Find<LoadingScene>() is null;
+
+    /// <summary>
+    /// Gets the slow first uses of JSON and of the typeface over with. It needs no run, so another thread can do it while
+    /// the window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        _ = new Label(Title, TextStyle.Title).Size;
+        Json.TryRead<RemoteValues>(Json.Write(new RemoteValues()), out _);
+    }
 
     /// <summary>Gives a new run its services and its first scene. The caller then ticks it.</summary>
     public static void Launch(App app, DataFolder folder, LaunchOptions options)

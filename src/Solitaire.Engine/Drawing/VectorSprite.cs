@@ -35,7 +35,8 @@ internal sealed partial class VectorSprite(Func<string> readSvg) : Sprite
             return null;
         }
 
-        static float Side(Match box, int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+        static float Side(Match box, int group) =>
+            float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
     // The drawing is copied out so that the parsed document can go. One that cannot be read is reported once, and is blank.

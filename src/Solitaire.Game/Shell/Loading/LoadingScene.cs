@@ -12,6 +12,7 @@ using Solitaire.Services;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
 using Solitaire.Shell.Connectivity;
+using Solitaire.Shell.Orientation;
 using Solitaire.Shell.Themes;
 using Solitaire.Store;
 using Solitaire.Store.Vip;
@@ -29,7 +30,9 @@ public sealed class LoadingScene : Scene
         var bar = new LoadingBarUI();
         var status = new Label("", TextStyle.Small.OnDark);
         Add(
-            Backdrop.Shaded(),
+            // The usual table, so that it has been drawn by the time it is needed.
+            new BackgroundUI { Sprite = DataHandler.CardBgDefault },
+            new Dimmer(),
             new Rays(1300).At(0, 440),
             FannedCard("11C", place: -1),
             FannedCard("13H", place: 1),
