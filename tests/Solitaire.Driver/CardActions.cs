@@ -39,6 +39,13 @@ public static class CardActions
 
     extension(GameDriver game)
     {
+        /// <summary>Starts a new deal without a tap, whatever is on the screen, and waits for it.</summary>
+        public GameDriver Redeal()
+        {
+            RestartLevel.OnClickFromButton();
+            return game.Step().WaitUntilReady();
+        }
+
         /// <summary>Waits until every move asked for is made and no card is moving.</summary>
         public GameDriver Settle() => game.Step().WaitUntil(() => IsAtRest, "the cards to come to rest");
 

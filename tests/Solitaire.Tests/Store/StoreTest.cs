@@ -1,4 +1,3 @@
-using Solitaire.Gameplay.Table;
 using Solitaire.Store;
 
 namespace Solitaire.Tests.Store;
@@ -27,11 +26,5 @@ public abstract class StoreTest
     {
         Request(id);
         return game.ConfirmPurchase();
-    }
-
-    protected static GameDriver NewDeal(GameDriver game)
-    {
-        RestartLevel.OnClickFromButton();
-        return game.Step().WaitUntilReady();
     }
 }

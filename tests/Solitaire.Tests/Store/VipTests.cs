@@ -128,7 +128,7 @@ public sealed class VipTests : StoreTest
 
         game.Tap("VIPPopupUI/Weekly").ConfirmPurchase().WaitUntilGone("VIPPopupUI");
 
-        Assert.False(NewDeal(game).Wait(2).Sees<VIPPopupUI>());
+        Assert.False(game.Redeal().Wait(2).Sees<VIPPopupUI>());
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public sealed class VipTests : StoreTest
         Assert.Equal((0, 2, 2, 0), Owned(game));
 
         game.Relaunch().WaitFor("VIPThemesUI").MoveClock(TimeSpan.FromDays(1));
-        Assert.False(NewDeal(game).WaitFor("VIPThemesUI").Sees<VIPDailyRewardsUI>());
+        Assert.False(game.Redeal().WaitFor("VIPThemesUI").Sees<VIPDailyRewardsUI>());
 
         game.Relaunch().Tap("VIPDailyRewardsUI/Claim").WaitForFlights();
         Assert.Equal((0, 4, 4, 0), Owned(game));
@@ -173,7 +173,7 @@ public sealed class VipTests : StoreTest
         game.Relaunch().Wait(1);
         VIPSubscriptionManager.OnSubscribed(SubscriptionType.TIER_1);
 
-        NewDeal(game).WaitFor("VIPDailyRewardsUI");
+        game.Redeal().WaitFor("VIPDailyRewardsUI");
     }
 
     [Fact]
@@ -184,9 +184,9 @@ public sealed class VipTests : StoreTest
             .Relaunch();
         var theme = CosmeticItemsManager.Instance.GetAllItems().Single(item => item.premiumMonthId == 2);
 
-        NewDeal(game.Tap("VIPThemesUI/Close"));
+        game.Tap("VIPThemesUI/Close").Redeal();
         Assert.False(CosmeticItemsManager.Instance.GetItemBoughtStatus(theme));
-        NewDeal(game.Tap("VIPThemesUI/Claim"));
+        game.Tap("VIPThemesUI/Claim").Redeal();
 
         Assert.True(CosmeticItemsManager.Instance.GetItemBoughtStatus(theme));
         Assert.False(game.Wait(2).Sees<VIPThemesUI>());

@@ -11,7 +11,7 @@ namespace Solitaire.Tools.Deals;
 /// <param name="progress">From 0 at the first level to 1 at the last.</param>
 internal sealed class LevelDesigner(string deal, float progress, Rng random)
 {
-    private const int LevelCount = 70;
+    private const int LevelCount = JourneyProgress.LevelCount;
     private const int FirstSeed = 1_000_000;
     private const int Attempts = 40;
 

@@ -7,7 +7,6 @@ namespace Solitaire.Tools.Screens;
 internal sealed class JourneyTour : ITour
 {
     private const int TimedLevel = 23;
-    private const int LastLevel = 69;
 
     public void Run(Camera camera)
     {
@@ -40,7 +39,7 @@ internal sealed class JourneyTour : ITour
 
     private static void TheEnd(Camera camera)
     {
-        using var game = GameDriver.Launch(Profile.New.OnJourney(LastLevel));
+        using var game = GameDriver.Launch(Profile.New.OnJourney(JourneyProgress.LevelCount - 1));
         camera.Shoot<JourneyMenuController>(game.OpenMap(), "summit");
         camera.Shoot<JourneyMenuController>(game.Wheel("Road", -10.5f), "coast");
         camera.Shoot<JourneyMenuController>(game.Wheel("Road", -10.5f), "canyon");

@@ -35,9 +35,6 @@ internal sealed class MenuTour : ITour
             camera.Shoot<PlayMenuUI>(game.Tap("Menu"));
         }
 
-        using (var game = GameDriver.Launch(Profile.New.Unlocked.OnJourney(levelsWon: 2)))
-            camera.Shoot<PlayMenuUI>(game.OpenFromMenu("Journey").StartLevel().Tap("Menu"), "journey");
-
         var offline = Profile.New.WithServices(services => services.Offline = true);
         using (var game = GameDriver.Launch(offline))
             camera.Shoot<InternetConnectionPopupNew>(game);

@@ -9,7 +9,7 @@ internal sealed class ThemesTour : ITour
 {
     public void Run(Camera camera)
     {
-        using var game = GameDriver.Launch(Profile.New.WithPref("Coins", 3500)).WaitForThemes();
+        using var game = GameDriver.Launch(Profile.New.WithCoins(3500)).WaitForThemes();
         var catalog = CosmeticItemsManager.Instance;
 
         var all = catalog.GetAllItems();

@@ -87,7 +87,7 @@ public sealed class BundleTests : ThemeTest
             .Launch(Profile.New.WithPref(BackgroundKey, 999).WithPref(FaceKey, 17))
             .WaitForThemes();
 
-        DealAgain(game);
+        game.Redeal();
 
         Assert.Equal("8 0 49", Choices);
     }

@@ -31,7 +31,7 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         game.CloseThemes();
 
         AssertShown();
-        DealAgain(game);
+        game.Redeal();
         AssertShown();
         game.Relaunch().WaitForThemes();
         ReportMembership(isMember: false);

@@ -15,7 +15,7 @@ public sealed class ThemeShopTests : ThemeTest
     [Fact]
     public void Bought_themes_show_at_once_and_survive_a_deal_and_a_restart()
     {
-        using var game = GameDriver.Launch(Profile.New.WithPref("Coins", 350)).OpenThemes();
+        using var game = GameDriver.Launch(Profile.New.WithCoins(350)).OpenThemes();
         Assert.Equal(["8"], Marked(game));
 
         game.Tap("Background 12").Tap("Background 9").Tap("Background 12");
@@ -23,7 +23,7 @@ public sealed class ThemeShopTests : ThemeTest
         game.Tap("Card backs").Tap("Back 17/100").Tap("Card faces").Tap("Face 1").CloseThemes();
 
         AssertThemed();
-        DealAgain(game);
+        game.Redeal();
         AssertThemed();
         game.Relaunch().WaitForThemes();
         AssertThemed();
@@ -46,7 +46,7 @@ public sealed class ThemeShopTests : ThemeTest
     [Fact]
     public void One_coin_short_offers_coins_and_changes_nothing()
     {
-        using var game = GameDriver.Launch(Profile.New.WithPref("Coins", 149)).OpenThemes();
+        using var game = GameDriver.Launch(Profile.New.WithCoins(149)).OpenThemes();
         var popups = WatchPopups();
 
         game.Tap("Background 12");
@@ -58,7 +58,7 @@ public sealed class ThemeShopTests : ThemeTest
     [Fact]
     public void An_item_for_an_ad_is_unlocked_only_by_watching_it_to_the_end()
     {
-        using var game = GameDriver.Launch(Profile.New.WithPref("Coins", 500)).WaitForAds().OpenThemes();
+        using var game = GameDriver.Launch(Profile.New.WithCoins(500)).WaitForAds().OpenThemes();
 
         game.Tap("Card backs").Tap("Back 19/Free").AbandonAd();
         Assert.Equal(("8 0 49", false), (Choices, Catalog.GetItemBoughtStatus("19")));

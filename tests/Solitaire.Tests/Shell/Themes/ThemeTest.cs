@@ -25,12 +25,6 @@ public abstract class ThemeTest
 
     protected static Sprite PictureOf(string id, int index = 0) => Catalog.GetItemById(id).sprite[index];
 
-    protected static GameDriver DealAgain(GameDriver game)
-    {
-        RestartLevel.OnClickFromButton();
-        return game.Step().WaitUntilReady();
-    }
-
     /// <summary>A player whose membership stays unknown until <see cref="ReportMembership"/>.</summary>
     protected static Profile Unreported => Profile.New.WithFault("store", ServiceFault.Hang);
 
