@@ -1,3 +1,4 @@
+using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.Shell.Developer;
 using static SDL.SDL3;
@@ -8,6 +9,7 @@ namespace Solitaire.Desktop;
 internal static class GameLoop
 {
     private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
+    private const int FramesPerGlimpse = 6;
 
     // While nothing moves and nobody does anything, fewer frames will do. The first event or change ends that.
     private const ulong NanosecondsUntilDozing = 300_000_000;
@@ -29,6 +31,7 @@ internal static class GameLoop
 
         var lastFrame = SDL_GetTicksNS();
         var (nextFrame, lastActivity) = (lastFrame, lastFrame);
+        var hasReported = false;
         while (!window.IsClosing && !quit.HasCome && PrefHandler.Instance.NextRun is null)
         {
             var now = SDL_GetTicksNS();
@@ -41,10 +44,13 @@ internal static class GameLoop
             if (hadEvents || app.NeedsDraw)
                 lastActivity = now;
             window.Show(app);
-            if (probe == Probe.Table && SolitaireGame.IsPlayable)
+            if (probe != Probe.None && SolitaireGame.IsPlayable)
             {
-                probe.Report();
-                probe = Probe.None;
+                if (!hasReported)
+                    probe.Report();
+                hasReported = true;
+                if (probe == Probe.Play && Time.Frame % FramesPerGlimpse == 0)
+                    Console.WriteLine(Json.Write(Glimpse.Take()));
             }
 
             now = SDL_GetTicksNS();

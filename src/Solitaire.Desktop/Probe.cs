@@ -1,6 +1,6 @@
 namespace Solitaire.Desktop;
 
-/// <summary>A moment of the launch that the bench wants to hear of, as a line on the standard output.</summary>
+/// <summary>A moment of the launch that a tool wants to hear of, as a line on the standard output.</summary>
 internal enum Probe
 {
     None,
@@ -10,6 +10,9 @@ internal enum Probe
 
     /// <summary>The table is on screen and can be played.</summary>
     Table,
+
+    /// <summary>As <see cref="Table"/>, and from then on a glimpse of the game every few frames.</summary>
+    Play,
 }
 
 internal static class Probes

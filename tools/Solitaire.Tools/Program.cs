@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Solitaire.Tools.Bench;
 using Solitaire.Tools.Deals;
+using Solitaire.Tools.Kills;
 using Solitaire.Tools.Screens;
 using Solitaire.Tools.Soak;
 using Solitaire.Tools.Sounds;
@@ -11,6 +12,7 @@ var tools = new RootCommand("Tools for working on Zevo Solitaire.")
     SoundsCommand.Create(),
     DealsCommand.Create(),
     SoakCommand.Create(),
+    KillsCommand.Create(),
     BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

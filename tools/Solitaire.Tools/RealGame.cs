@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 
 namespace Solitaire.Tools;
@@ -10,7 +11,14 @@ internal sealed class RealGame(Process process, TimeSpan timeToProbe) : IDisposa
     public Process Process => process;
     public TimeSpan TimeToProbe => timeToProbe;
 
-    /// <summary>Starts it, and returns when it reports that it has reached the probe: "Window" or "Table".</summary>
+    public static Option<FileInfo> ExecutableOption() =>
+        new("--game")
+        {
+            Description = "The published executable. It needs a display.",
+            DefaultValueFactory = _ => new FileInfo("artifacts/publish/linux-x64/solitaire"),
+        };
+
+    /// <summary>Starts it, and returns when it reports that it has reached the probe: "Window", "Table" or "Play".</summary>
     public static RealGame Start(FileInfo executable, string dataPath, string probe)
     {
         var start = Stopwatch.GetTimestamp();

@@ -16,7 +16,7 @@ namespace Solitaire.Store;
 // again, and the mark saved with the grant keeps it from being paid twice.
 public sealed partial class StoreHandler
 {
-    private const string GrantedKeyPrefix = "iap_granted_";
+    internal const string GrantedKeyPrefix = "iap_granted_";
     private const string RewardSource = "iap";
 
     private readonly Dictionary<string, Action<bool>?> _requests = [];

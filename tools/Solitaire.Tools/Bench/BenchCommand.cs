@@ -6,11 +6,7 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var game = new Option<FileInfo>("--game")
-        {
-            Description = "The published executable. It needs a display.",
-            DefaultValueFactory = _ => new FileInfo("artifacts/publish/linux-x64/solitaire"),
-        };
+        var game = RealGame.ExecutableOption();
         var command = new Command("bench", "Measure every budget, with the software renderer at 540 × 960.") { game };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(game)));
         return command;
