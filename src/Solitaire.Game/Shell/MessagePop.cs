@@ -22,19 +22,24 @@ public sealed class MessagePop : SceneSingleton<MessagePop>
     }
 
     /// <summary>A message that comes while another is showing is dropped.</summary>
-    public static void ShowMessage(string message)
+    public static void ShowMessage(string message) => TryShow(message, StaySeconds);
+
+    /// <summary>False when it is dropped.</summary>
+    public static bool TryShow(string message, float staySeconds)
     {
-        if (Live is { Active: false } toast)
-            toast.StartRoutine(toast.Show(message));
+        if (Live is not { Active: false } toast)
+            return false;
+        toast.StartRoutine(toast.Show(message, staySeconds));
+        return true;
     }
 
-    private IEnumerator Show(string message)
+    private IEnumerator Show(string message, float staySeconds)
     {
         _textLabel.Text = message;
         Position = new(0, -Travel);
         this.MoveToY(0, SlideSeconds, Ease.OutQuad);
         yield return this.FadeIn(SlideSeconds, Ease.OutQuad);
-        yield return Wait.Seconds(StaySeconds);
+        yield return Wait.Seconds(staySeconds);
         this.MoveToY(Travel, SlideSeconds, Ease.OutQuad);
         this.FadeOut(SlideSeconds, Ease.OutQuad);
     }

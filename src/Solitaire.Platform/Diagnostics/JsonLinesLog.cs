@@ -31,9 +31,19 @@ public sealed class JsonLinesLog(DataFolder folder, string name, int maxBytes = 
     private long AppendAndMeasure(byte[] line)
     {
         Directory.CreateDirectory(folder.PathOf("logs"));
-        using var stream = File.Open(folder.PathOf(_file), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        stream.Write(line);
-        return stream.Position;
+        using var file = File.OpenHandle(folder.PathOf(_file), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        var length = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, line, length);
+            return length + line.Length;
+        }
+        catch (IOException)
+        {
+            // A full disk may have taken half of the line.
+            RandomAccess.SetLength(file, length);
+            throw;
+        }
     }
 
     private void KeepNewerHalf()

@@ -9,10 +9,10 @@ namespace Solitaire.Platform.Storage;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream _lock;
+    private readonly FileStream? _lock;
     private readonly bool _flushToDisk;
 
-    private DataFolder(string root, FileStream held, bool flushToDisk) =>
+    private DataFolder(string root, FileStream? held, bool flushToDisk) =>
         (Root, _lock, _flushToDisk) = (root, held, flushToDisk);
 
     public static DataFolder Current => App.Current.Get<DataFolder>();
@@ -29,20 +29,18 @@ public sealed class DataFolder : IDisposable
 
     public string Root { get; }
 
-    /// <summary>Opens the folder, making it if need be. Tests do without flushing, which is slow.</summary>
+    /// <summary>Some file of the game's own could not be written or deleted in this run.</summary>
+    public bool HasFailedToSave { get; private set; }
+
+    /// <summary>
+    /// Opens the folder, making it if need be. One that cannot be made or locked is only read from.
+    /// Tests do without flushing, which is slow.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game has it open.</exception>
     public static DataFolder Open(string path, bool flushToDisk = true)
     {
-        var root = Directory.CreateDirectory(path).FullName;
-        var lockFile = Path.Combine(root, ".lock");
-        try
-        {
-            return new(root, File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), flushToDisk);
-        }
-        catch (IOException) when (File.Exists(lockFile))
-        {
-            throw new DataFolderInUseException(root);
-        }
+        var root = Path.GetFullPath(path);
+        return new(root, TakeLock(root, FileAccess.Write) ?? TakeLock(root, FileAccess.Read), flushToDisk);
     }
 
     /// <summary>Whether this is the disk's doing, and not a bug.</summary>
@@ -56,17 +54,27 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="IOException">It failed, and the old file is as it was.</exception>
     public void Write(string name, ReadOnlySpan<byte> contents)
     {
+        RequireLock();
         var path = PathOf(name);
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(_flushToDisk);
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(contents);
+                stream.Flush(_flushToDisk);
+            }
+            if (!contents.SequenceEqual(File.ReadAllBytes(draft)))
+                throw new IOException($"File integrity check failed for {Path.GetFileName(name)}");
+            File.Move(draft, path, overwrite: true);
         }
-        if (!contents.SequenceEqual(File.ReadAllBytes(draft)))
-            throw new IOException($"File integrity check failed for {Path.GetFileName(name)}");
-        File.Move(draft, path, overwrite: true);
+        catch (IOException) when (File.Exists(draft))
+        {
+            // Half a draft would hold on to the last free space.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>As <see cref="Write"/>, but a failure is logged and answered with false.</summary>
@@ -79,7 +87,25 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsFileError(exception))
         {
+            HasFailedToSave = true;
             Log.Error($"Failed to write to {name} with exception {exception}");
+            return false;
+        }
+    }
+
+    /// <summary>A failure is logged and answered with false.</summary>
+    public bool TryDelete(string name)
+    {
+        try
+        {
+            RequireLock();
+            File.Delete(PathOf(name));
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            HasFailedToSave = true;
+            Log.Error($"Failed to delete {PathOf(name)} with exception {exception}");
             return false;
         }
     }
@@ -107,6 +133,7 @@ public sealed class DataFolder : IDisposable
         Log.Error($"{name} cannot be read and is set aside: {reason}");
         try
         {
+            RequireLock();
             File.Move(PathOf(name), PathOf(name) + ".bad", overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -115,5 +142,31 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose() => _lock?.Dispose();
+
+    private static FileStream? TakeLock(string root, FileAccess access)
+    {
+        var lockFile = Path.Combine(root, ".lock");
+        try
+        {
+            Directory.CreateDirectory(root);
+            return File.Open(lockFile, FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        // A read-only disk refuses a writer just as another copy does, but only the other copy refuses a reader.
+        catch (IOException) when (access == FileAccess.Read && File.Exists(lockFile))
+        {
+            throw new DataFolderInUseException(root);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return null;
+        }
+    }
+
+    // A folder that turns up in the middle of a run may hold a save that this run has never read.
+    private void RequireLock()
+    {
+        if (_lock is null)
+            throw new IOException($"The data folder {Root} could not be opened for writing.");
+    }
 }

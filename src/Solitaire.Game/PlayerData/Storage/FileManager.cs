@@ -44,21 +44,7 @@ public static class FileManager
 
     public static bool LoadFromFileUnsecured(string name, out string text) => LoadFromFile(name, out text);
 
-    public static bool DeleteFile(string name)
-    {
-        if (!Exists(name))
-            return false;
-        try
-        {
-            File.Delete(PathOf(name));
-            return true;
-        }
-        catch (Exception exception) when (DataFolder.IsFileError(exception))
-        {
-            Log.Error($"Failed to delete {PathOf(name)} with exception {exception}");
-            return false;
-        }
-    }
+    public static bool DeleteFile(string name) => Exists(name) && Folder.TryDelete(InSave(name));
 
     /// <summary>Reports a file whose contents make no sense, and keeps it as *.bad.</summary>
     public static void SetAside(string name, string reason) => Folder.SetAside(InSave(name), reason);

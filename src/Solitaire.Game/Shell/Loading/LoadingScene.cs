@@ -54,6 +54,7 @@ public sealed class LoadingScene : Scene
         SessionCounter.CountLaunch();
         App.Current.Persistent.Add(
             new PlayerPrefsManager(),
+            new CannotSaveNotice(),
             new SDKInitializationManager(SdkTable.Rows),
             new FirebaseInitializer(),
             new FbInitializer(),

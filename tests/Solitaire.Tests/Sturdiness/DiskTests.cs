@@ -1,0 +1,87 @@
+using Solitaire.Shell;
+
+namespace Solitaire.Tests.Sturdiness;
+
+// Permissions do not bind root, so these disks fail by having the wrong kind of thing in the way.
+public sealed class DiskTests
+{
+    private static Profile Player =>
+        Profile.New.WithoutAds.Unlocked.WithCoins(100).Playing(Boards.Of("?9C 7H|?2C 6S|?3C 12D"));
+
+    [Theory]
+    [InlineData("fills up")]
+    [InlineData("is read-only")]
+    public void On_a_disk_that_takes_nothing_the_game_says_so_once_plays_on_and_leaves_the_old_files(string disk)
+    {
+        using var game = GameDriver.Launch(Player).Relaunch().Wait(6);
+        Assert.False(game.Sees(CannotSaveNotice.Text));
+        var board = game.Layout();
+        if (disk == "is read-only")
+            game.Quit();
+        var files = Saves(game);
+        List<string> obstacles =
+            disk == "is read-only" ? [Path.Combine(game.DataPath, ".lock")] : [.. files.Keys.Select(file => file + ".tmp")];
+        obstacles.ForEach(Obstruct);
+        if (disk == "is read-only")
+            game.StartAgain().WaitUntilReady();
+        Assert.Equal((board, 100), (game.Layout(), game.Coins));
+
+        game.Tap("6S").WaitFor(CannotSaveNotice.Text).WaitUntilGone(CannotSaveNotice.Text);
+        Assert.Equal(files, Saves(game));
+
+        var dealt = game.GiveUp().Settle().Layout();
+        Assert.NotEqual(board, dealt);
+        Assert.False(game.TryWaitUntil(() => game.Sees(CannotSaveNotice.Text), seconds: 6));
+        game.Tap("Stock").Settle().OpenFromMenu("Replay").Wait(1).WaitUntilReady();
+        Assert.Equal(dealt, game.Settle().Layout());
+        Assert.True(game.WinQuickly().ClaimWin().DealAgain().Coins > 100);
+
+        game.Quit();
+        obstacles.ForEach(Directory.Delete);
+        Assert.Equal(100, game.StartAgain().WaitUntilReady().Coins);
+    }
+
+    [Fact]
+    public void What_was_refused_is_saved_once_there_is_room_again()
+    {
+        using var game = GameDriver.Launch(Player).Relaunch().Wait(1);
+        var obstacles = Saves(game).Keys.Select(file => file + ".tmp").ToList();
+        obstacles.ForEach(Obstruct);
+        var dealt = game.WinQuickly().ClaimWin().DealAgain().Settle().Layout();
+        var (played, coins) = (game.Tap("Stock").Settle().Layout(), game.Coins);
+
+        obstacles.ForEach(Directory.Delete);
+        game.Relaunch().Settle();
+
+        Assert.Equal((played, coins), (game.Layout(), game.Coins));
+        Assert.Equal(dealt, game.OpenFromMenu("Replay").Wait(1).WaitUntilReady().Settle().Layout());
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_played_without_and_not_written_over_when_it_turns_up()
+    {
+        using var game = GameDriver.Launch(Player).Quit();
+        var files = Saves(game);
+        Directory.Move(game.DataPath, game.DataPath + "-away");
+        File.WriteAllText(game.DataPath, "");
+
+        game.StartAgain().WaitFor(CannotSaveNotice.Text);
+        File.Delete(game.DataPath);
+        Directory.Move(game.DataPath + "-away", game.DataPath);
+        game.WinQuickly().ClaimWin().DealAgain().Quit();
+
+        Assert.Equal(files, Saves(game));
+    }
+
+    private static void Obstruct(string path)
+    {
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+    }
+
+    private static Dictionary<string, string> Saves(GameDriver game)
+    {
+        game.App.WaitForBackgroundWork();
+        return Directory.GetFiles(Path.Combine(game.DataPath, "save")).ToDictionary(file => file, File.ReadAllText);
+    }
+}
