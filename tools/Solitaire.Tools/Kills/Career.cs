@@ -1,4 +1,5 @@
 using Solitaire.Platform;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 
 namespace Solitaire.Tools.Kills;
@@ -20,7 +21,8 @@ internal sealed class Career : IDisposable
     {
         (_executable, _random) = (executable, new Rng(seed));
         var player = Profile.New.Unlocked.WithoutAds.WithWins(5).WithCoins(300).WithBoosters(jokers: 3, wands: 5);
-        _install = GameDriver.Launch(player with { Date = DateTimeOffset.UtcNow }).Wait(1).Quit();
+        // The very first deal is never resumed.
+        _install = GameDriver.Launch(player with { Date = DateTimeOffset.UtcNow }).WinQuickly().ClaimWin().DealAgain().Quit();
     }
 
     public string Gains =>
@@ -28,14 +30,17 @@ internal sealed class Career : IDisposable
 
     private string BoardFile => Path.Combine(_install.DataPath, "save/SaveData01.dat");
 
+    private bool IsInAGame =>
+        File.ReadAllText(Path.Combine(_install.DataPath, Preferences.FileName)).Contains("\"gameStarted\": 1");
+
     /// <summary>Starts the game, plays and kills it. Gives what the kill before turned out to have cost.</summary>
     public List<string> Live(bool plays)
     {
-        var saved = File.Exists(BoardFile) ? Json.Read<SaveData>(File.ReadAllText(BoardFile)) : null;
-        List<string> faults = [.. _last?.FaultsOf(saved) ?? [], .. Damage()];
+        var left = IsInAGame && File.Exists(BoardFile) ? Json.Read<SaveData>(File.ReadAllText(BoardFile)) : null;
+        var (saved, faults) = (left, Damage().ToList());
 
         // No life is long enough for a whole game.
-        if (++_lives % LivesPerEndgame == 0)
+        if (++_lives % LivesPerEndgame == 0 && IsInAGame)
         {
             saved = Boards.NearlyWon;
             saved.gameId = _random.NextGuid().ToString();
@@ -46,7 +51,7 @@ internal sealed class Career : IDisposable
         var life = new Life(game.Process);
         var first = life.Latest;
         _firstTotals ??= first.Totals;
-        faults.AddRange(_last?.LossesIn(first) ?? []);
+        faults.AddRange(_last?.Losses(left, first) ?? []);
         if (saved is { IsEnded: false } && first.Board.gameId != saved.gameId)
             faults.Add("the saved board was not resumed.");
 

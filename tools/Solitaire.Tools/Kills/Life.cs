@@ -11,8 +11,8 @@ internal sealed class Life
 {
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
 
-    // Five seconds, and the move that an autosave waits for.
-    private static readonly TimeSpan AutoSave = TimeSpan.FromSeconds(6);
+    // Five seconds, one more for the cards to come to rest, and the move that was under way.
+    private static readonly TimeSpan AutoSave = TimeSpan.FromSeconds(6.5);
 
     private readonly Process _process;
     private readonly Stopwatch _age = Stopwatch.StartNew();
@@ -42,17 +42,17 @@ internal sealed class Life
                 _process.Kill();
             });
 
-    /// <summary>What was shown a second before the kill, and is missing at the next start.</summary>
-    public IEnumerable<string> LossesIn(Glimpse next) =>
-        Since(Grace)[^1]
-            .Totals.Where(shown => next.Totals[shown.Key] < shown.Value)
-            .Select(shown => $"{shown.Key} went from {shown.Value} to {next.Totals[shown.Key]}.");
-
-    public IEnumerable<string> FaultsOf(SaveData? saved)
+    /// <summary>What the kill cost, judged by the board that it left and by the next start.</summary>
+    public IEnumerable<string> Losses(SaveData? saved, Glimpse next)
     {
         if (_killedAt is null)
             yield return "the game had ended by itself.";
+        foreach (var (name, shown) in Since(Grace)[^1].Totals.Where(shown => next.Totals[shown.Key] < shown.Value))
+            yield return $"{name} went from {shown} to {next.Totals[name]}.";
 
+        // Won in its very last moment.
+        if (next.Totals["games won"] > Latest.Totals["games won"])
+            yield break;
         var boards = Since(AutoSave).ConvertAll(glimpse => glimpse.Board);
         var same = boards.FindAll(board => board.gameId == saved?.gameId);
         if (same.Count > 0 && saved!.MoveCount < same.Min(board => board.MoveCount))

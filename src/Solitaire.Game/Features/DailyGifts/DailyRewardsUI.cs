@@ -158,7 +158,7 @@ public sealed class DailyRewardsUI : SceneSingleton<DailyRewardsUI>
         var slot = _rewardSlots[boxIndex];
         var (type, id, rolled) = Rules.Roll();
         var (icon, amount) = Rules.ClaimReward(type, boxIndex, id, rolled);
-        var prize = Payout.Owe(this, () => Pay(type, amount, slot.Prize, watchedAd));
+        var prize = Payout.Owe(this, () => Pay(type, amount, slot.Prize, watchedAd)).Worth(InWallet(type), amount);
         if (Rules.OpenedCount < DailyRewards.Boxes)
             NotificationManager.Instance.SetupDailyRewardsNotification();
         else
@@ -170,6 +170,15 @@ public sealed class DailyRewardsUI : SceneSingleton<DailyRewardsUI>
         slot.Reveal(icon, amount);
         StartRoutine(HandOver(prize, isBooster: type is RewardType.JOKER or RewardType.WAND));
     }
+
+    private static PlayerData.Wallet.RewardType? InWallet(RewardType type) =>
+        type switch
+        {
+            RewardType.COINS => PlayerData.Wallet.RewardType.Coin,
+            RewardType.JOKER => PlayerData.Wallet.RewardType.Joker,
+            RewardType.WAND => PlayerData.Wallet.RewardType.Wand,
+            _ => null,
+        };
 
     private static void Pay(RewardType type, int amount, Node from, bool watchedAd)
     {

@@ -36,8 +36,18 @@ public sealed partial class SpinTheWheelHandler
                 SetAsClaimed(piece);
                 Grant(piece);
             }
-        );
+        ).Worth(InWallet(piece), piece.Amount);
     }
+
+    private static RewardType? InWallet(WheelPiece piece) =>
+        piece.RewardData.rewardType switch
+        {
+            Coins => RewardType.Coin,
+            Joker => RewardType.Joker,
+            Wand => RewardType.Wand,
+            Hints => RewardType.Hint,
+            _ => null,
+        };
 
     private void SetAsClaimed(WheelPiece piece)
     {

@@ -14,6 +14,7 @@ namespace Solitaire.Gameplay.Table;
 public sealed partial class BoardHandler
 {
     private const float AutoSaveSeconds = 5;
+    private const float LongestWaitForRest = 1;
 
     private Routine? _autoSave;
     private SaveData? _lastSettled;
@@ -85,9 +86,10 @@ public sealed partial class BoardHandler
     {
         while (true)
         {
-            yield return Wait.Seconds(AutoSaveSeconds);
-            // The disk may hold up a frame, which must not be one in which a card moves.
-            yield return MoveHandler.Instance.UntilIdle();
+            // Game time stands still under an ad, however long that is left open.
+            yield return Wait.RealSeconds(AutoSaveSeconds);
+            // The disk may hold up a frame, which had better not be one in which a card moves.
+            yield return Wait.Until(() => !MoveHandler.Instance.IsBusy, limit: LongestWaitForRest);
             SaveBoardState(isFirstTime: false);
         }
     }

@@ -88,7 +88,7 @@ public sealed class ClaimBarUI : Node
                 () => AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "levelUp_claim_coins", OnAdEnded)
             );
         else
-            this.After(PauseSeconds, Payout.Owe(this, Pay).Pay);
+            this.After(PauseSeconds, Payout.Owe(this, Pay).Worth(RewardType.Coin, Multiplier * _reward).Pay);
     }
 
     protected override void OnUpdate()

@@ -36,7 +36,7 @@ public sealed class CoinCounter : Node
         TableHud.Instance.Wallet.Add(
             Button.Of("Coins", new CoinCounter(amount), EconomyHandler.Instance.OnCoinsButtonClicked)
         );
-        scene.Effects.Add(new CoinAnimation(), new BoosterCollection());
+        scene.Effects.Add(new CoinAnimation(), new BoosterCollection(), new OwedRewards());
     }
 
     /// <summary>Puts it exactly over the table's own, on a screen that is as large as the canvas.</summary>

@@ -25,6 +25,21 @@ public sealed class Payout : Node
         return payout;
     }
 
+    /// <summary>Says what it will pay, so that the next start can if the game is cut off.</summary>
+    public Payout Worth(RewardType? kind, int amount)
+    {
+        if (kind is { } type && _pay is { } pay)
+        {
+            OwedRewards.Note(type, amount);
+            _pay = () =>
+            {
+                OwedRewards.Note(type, -amount);
+                pay();
+            };
+        }
+        return this;
+    }
+
     /// <summary>Pays it now. Further calls do nothing.</summary>
     public void Pay()
     {

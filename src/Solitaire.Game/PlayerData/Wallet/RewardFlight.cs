@@ -4,12 +4,14 @@ namespace Solitaire.PlayerData.Wallet;
 /// <param name="credit">Pays a part of it.</param>
 /// <param name="show">Plays the flight, and calls <see cref="Land"/> for each piece.</param>
 internal sealed class RewardFlight(
+    RewardType type,
     int amount,
     Action<int> credit,
     Func<RewardFlight, IEnumerator> show,
     Action? onComplete
 )
 {
+    public RewardType Type => type;
     public int Amount { get; } = Math.Max(0, amount);
     public Action? OnComplete => onComplete;
     public bool HasLanded => _landed == Amount;
@@ -31,6 +33,7 @@ internal sealed class RewardFlight(
         if (HasLanded)
             return;
         _landed += share;
+        OwedRewards.Note(type, -share);
         credit(share);
     }
 

@@ -25,11 +25,11 @@ public sealed record Glimpse(Dictionary<string, int> Totals, SaveData Board, Lis
         var stats = StatsHandler.Instance.BestStats;
         return new()
         {
-            ["coins had"] = wallet.Coins + wallet.GetTotalCoinsSpent(),
+            ["coins had"] = wallet.Coins + OwedRewards.Of(RewardType.Coin) + wallet.GetTotalCoinsSpent(),
             ["coins spent"] = wallet.GetTotalCoinsSpent(),
-            ["jokers had"] = owned.jokers + stats.jokersUsed,
+            ["jokers had"] = owned.jokers + OwedRewards.Of(RewardType.Joker) + stats.jokersUsed,
             ["jokers used"] = stats.jokersUsed,
-            ["wands had"] = owned.wands + stats.magicWandsUsed,
+            ["wands had"] = owned.wands + OwedRewards.Of(RewardType.Wand) + stats.magicWandsUsed,
             ["wands used"] = stats.magicWandsUsed,
             ["hints had"] = owned.hints + stats.totalHintCounter,
             ["undos used"] = stats.totalUndoCounter,

@@ -1,0 +1,40 @@
+using Solitaire.Platform.Storage;
+
+namespace Solitaire.PlayerData.Wallet;
+
+/// <summary>
+/// The count of what has been won and has not reached its counter yet. Leaving a scene pays it all, so whatever a new
+/// scene finds here is from a run that was cut off. It is a preference, so that striking off and paying are one write.
+/// </summary>
+public sealed class OwedRewards : Node
+{
+    private const string Source = "OwedFromLastRun";
+
+    private readonly List<(RewardType Type, int Amount)> _leftOver =
+    [
+        .. Enum.GetValues<RewardType>().Select(type => (type, Of(type))),
+    ];
+
+    public static int Of(RewardType type) => Prefs.GetInt(KeyOf(type));
+
+    /// <summary>A negative amount strikes off.</summary>
+    internal static void Note(RewardType type, int amount)
+    {
+        if (Prefs.Increment(KeyOf(type), amount) <= 0)
+            Prefs.DeleteKey(KeyOf(type));
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (type, amount) in _leftOver.Where(owed => owed.Amount > 0))
+        {
+            Note(type, -amount);
+            if (type == RewardType.Coin)
+                EconomyHandler.Instance.AddCoins(amount, watchedAd: false, Source);
+            else
+                InventoryHandler.Instance.AddPowerUp(type.ToPowerUp(), amount, Source);
+        }
+    }
+
+    private static string KeyOf(RewardType type) => $"owed{type}";
+}
