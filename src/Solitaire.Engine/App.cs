@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Solitaire.Engine;
 
 /// <summary>One run of the game: its scenes, its time, and every object that lasts as long as it does.</summary>
@@ -48,7 +50,11 @@ public sealed partial class App : IDisposable
     public void MakeCurrent()
     {
         if (CurrentRun.Value != this)
+        {
             CurrentRun.Value = this;
+            // Texts, files and reports use one calendar and one way of writing numbers, whatever the system's are.
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
         MainThread.Install();
     }
 

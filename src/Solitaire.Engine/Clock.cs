@@ -15,10 +15,15 @@ public static class Clock
             DateTimeKind.Unspecified
         );
 
-    /// <summary>Unlike the library's conversion, this accepts the hour that daylight saving skips.</summary>
+    /// <summary>Accepts the hour that daylight saving skips, and takes the first of one that it repeats.</summary>
     public static DateTime ToUtc(DateTime local)
     {
         var plain = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        return DateTime.SpecifyKind(plain - Zone.GetUtcOffset(plain), DateTimeKind.Utc);
+        var offset = Zone.IsAmbiguousTime(plain) ? Zone.GetAmbiguousTimeOffsets(plain).Max() : Zone.GetUtcOffset(plain);
+        return DateTime.SpecifyKind(plain - offset, DateTimeKind.Utc);
     }
+
+    /// <summary>The time that will really pass until a local or a UTC moment, even if the clocks change on the way.</summary>
+    public static TimeSpan Until(DateTime moment) =>
+        (moment.Kind == DateTimeKind.Utc ? moment : ToUtc(moment)) - UtcNow;
 }

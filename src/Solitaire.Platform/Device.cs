@@ -15,14 +15,13 @@ public sealed record Device
         : System.OperatingSystem.IsMacOS() ? "macOS"
         : "Linux";
 
-    public static string Country => RegionInfo.CurrentRegion.DisplayName;
-
     /// <summary>Drawn at random when the data folder is first used. It says nothing about the machine.</summary>
     public string Id { get; init; } = "";
 
     /// <summary>The two-letter code of the system's language: "en".</summary>
     public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
+    public string Country { get; init; } = RegionInfo.CurrentRegion.DisplayName;
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
     public string Model { get; init; } = $"Desktop {RuntimeInformation.OSArchitecture}";
     public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);

@@ -69,7 +69,7 @@ public sealed partial class AdsHandler
             VoteRemoveAdsNotNeeded();
         else if (UIManager.Live is { } hub)
         {
-            DataHandler.Instance.LastPopupTriggeredTime = Clock.Now;
+            DataHandler.Instance.LastPopupTriggeredTime = Clock.UtcNow;
             hub.ShowRemoveAdsPopup();
         }
     }

@@ -49,9 +49,9 @@ public static partial class AdsHelper
         Prefs.SetString(LastShownKey, stamp);
         Prefs.SetString(StampKey(type), stamp);
         if (type == TypeOfAd.Interstitial)
-            AudioAdsConfig.Instance.LastISTEndTime = Clock.Now;
+            AudioAdsConfig.Instance.LastISTEndTime = Clock.UtcNow;
         else if (type == TypeOfAd.Rewarded)
-            AudioAdsConfig.Instance.LastRVEndTime = Clock.Now;
+            AudioAdsConfig.Instance.LastRVEndTime = Clock.UtcNow;
     }
 
     public static AdTriggerData GetAdTriggerDataOfType(TypeOfAd type) =>

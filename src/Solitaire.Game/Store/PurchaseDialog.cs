@@ -22,7 +22,7 @@ public sealed class PurchaseDialog : Dialog
     }
 
     private static string TermOf(Listing listing) =>
-        $"It lasts until {listing.EndFrom(Clock.Now).ToString("d MMMM yyyy", CultureInfo.InvariantCulture)}, and does not renew.";
+        $"It lasts until {Clock.ToLocal(listing.EndFrom(Clock.UtcNow)).ToString("d MMMM yyyy", CultureInfo.InvariantCulture)}, and does not renew.";
 
     private void Buy()
     {

@@ -173,9 +173,9 @@ public sealed class AdRulesTests : AdTest
         {
             LastAdSwitch = switches,
             TimeLastAds = cooldowns,
-            LastAudioAdEndTime = Clock.Now.AddSeconds(-1),
-            LastISTEndTime = Clock.Now.AddSeconds(-10),
-            LastRVEndTime = Clock.Now.AddSeconds(-5),
+            LastAudioAdEndTime = Clock.UtcNow.AddSeconds(-1),
+            LastISTEndTime = Clock.UtcNow.AddSeconds(-10),
+            LastRVEndTime = Clock.UtcNow.AddSeconds(-5),
         };
 
         Assert.Equal(seconds, config.GetRemainingCooldownDuration());

@@ -29,7 +29,7 @@ public sealed class SharingTests
             [
                 $"mailto:{Device.Platform}@help.example",
                 $"subject=Solitaire{Device.AppVersion}",
-                $"body=Level: 2\nCountry: {Device.Country}\nDevice Model: A&B? 100%\nOS: OS 1\nDevice ID: {Device.Current.Id}\nGameID: player\n",
+                $"body=Level: 2\nCountry: {Device.Current.Country}\nDevice Model: A&B? 100%\nOS: OS 1\nDevice ID: {Device.Current.Id}\nGameID: player\n",
             ],
             Assert.Single(opened).Split('?', '&').Select(Uri.UnescapeDataString)
         );

@@ -20,7 +20,9 @@ public sealed class DiskTests
             game.Quit();
         var files = Saves(game);
         List<string> obstacles =
-            disk == "is read-only" ? [Path.Combine(game.DataPath, ".lock")] : [.. files.Keys.Select(file => file + ".tmp")];
+            disk == "is read-only"
+                ? [Path.Combine(game.DataPath, ".lock")]
+                : [.. files.Keys.Select(file => file + ".tmp")];
         obstacles.ForEach(Obstruct);
         if (disk == "is read-only")
             game.StartAgain().WaitUntilReady();

@@ -22,7 +22,12 @@ internal sealed class Career : IDisposable
         (_executable, _random) = (executable, new Rng(seed));
         var player = Profile.New.Unlocked.WithoutAds.WithWins(5).WithCoins(300).WithBoosters(jokers: 3, wands: 5);
         // The very first deal is never resumed.
-        _install = GameDriver.Launch(player with { Date = DateTimeOffset.UtcNow }).WinQuickly().ClaimWin().DealAgain().Quit();
+        _install = GameDriver
+            .Launch(player with { Date = DateTimeOffset.UtcNow })
+            .WinQuickly()
+            .ClaimWin()
+            .DealAgain()
+            .Quit();
     }
 
     public string Gains =>

@@ -68,7 +68,7 @@ public sealed class AudioAdsConfig : PerRun<AudioAdsConfig>
         foreach (var (kind, end) in ends.Index())
         {
             if (Piece(LastAdSwitch, kind) == 1)
-                remaining = Math.Max(remaining, Piece(TimeLastAds, kind) - (Clock.Now - end).TotalSeconds);
+                remaining = Math.Max(remaining, Piece(TimeLastAds, kind) - (Clock.UtcNow - end).TotalSeconds);
         }
         return (float)remaining;
     }

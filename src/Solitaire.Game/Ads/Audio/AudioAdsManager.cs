@@ -148,7 +148,7 @@ public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
     private void HandleAdEnd()
     {
         ResumeGameAudio();
-        Config.LastAudioAdEndTime = Clock.Now;
+        Config.LastAudioAdEndTime = Clock.UtcNow;
     }
 
     private void PauseGameAudio()

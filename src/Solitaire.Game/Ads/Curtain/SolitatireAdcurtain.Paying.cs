@@ -33,7 +33,9 @@ public sealed partial class SolitatireAdcurtain
 
     private IEnumerator AnimatePowerupCollection(PowerUpType booster, int amount)
     {
-        var prize = Payout.Owe(this, () => InventoryHandler.Instance.AddPowerUp(booster, amount, "SolitaireAdCurtain")).Worth(Enum.GetValues<RewardType>().First(type => type.ToPowerUp() == booster), amount);
+        var prize = Payout
+            .Owe(this, () => InventoryHandler.Instance.AddPowerUp(booster, amount, "SolitaireAdCurtain"))
+            .Worth(Enum.GetValues<RewardType>().First(type => type.ToPowerUp() == booster), amount);
         StartRoutine(ShakeAnimate());
         yield return Wait.Seconds(FirstDropSeconds);
         for (var i = 0; i < DropImages; i++)

@@ -88,7 +88,7 @@ public sealed class MidGameInsHandler : Node
     private static void StartTimerBackend(double secondsLeft)
     {
         TimerHandler.Instance.RemoveTimer(TimerHandler.MidGameTimer);
-        TimerHandler.Instance.AddNewTimer(TimerHandler.MidGameTimer, Clock.Now.AddSeconds(secondsLeft));
+        TimerHandler.Instance.AddNewTimer(TimerHandler.MidGameTimer, Clock.UtcNow.AddSeconds(secondsLeft));
     }
 
     private void ToggleUI(bool show)

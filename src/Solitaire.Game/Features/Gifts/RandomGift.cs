@@ -81,7 +81,10 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
         (_track.Label.Text, _track.Bar.Value) = ("<b>Claim your gift!</b>", 1);
 
         var panel = new GiftPrizePanel(_jokerAmt, _wandAmt, DoubleReward);
-        var prize = Payout.Owe(this, () => ClaimReward(panel)).Worth(RewardType.Joker, _jokerAmt).Worth(RewardType.Wand, _wandAmt);
+        var prize = Payout
+            .Owe(this, () => ClaimReward(panel))
+            .Worth(RewardType.Joker, _jokerAmt)
+            .Worth(RewardType.Wand, _wandAmt);
         yield return Wait.Seconds(SuspenseSeconds);
 
         GameStateManager.EnableMenuState(MenuStates.RANDOM_GIFT);

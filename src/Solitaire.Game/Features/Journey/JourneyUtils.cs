@@ -30,9 +30,9 @@ public static class JourneyUtils
     public static DateTime EndOf(string startDate, int totalDays) => MyUtils.ParseDate(startDate).AddDays(totalDays);
 
     public static TimeSpan CalculateTimeRemaining(string startDate, int totalDays) =>
-        EndOf(startDate, totalDays) - Clock.Now;
+        Clock.Until(EndOf(startDate, totalDays));
 
-    public static TimeSpan CalculateTimeUntil(string startDate) => MyUtils.ParseDate(startDate) - Clock.Now;
+    public static TimeSpan CalculateTimeUntil(string startDate) => Clock.Until(MyUtils.ParseDate(startDate));
 
     public static string RemainingTimeToHours(string startDate, int totalDays) =>
         Format("{0}d {1:D2}h", CalculateTimeRemaining(startDate, totalDays));

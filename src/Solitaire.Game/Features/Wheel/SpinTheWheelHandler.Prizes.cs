@@ -29,14 +29,16 @@ public sealed partial class SpinTheWheelHandler
     private void OwePrize(WheelPiece piece)
     {
         _isClaimed = false;
-        _prize = Payout.Owe(
-            this,
-            () =>
-            {
-                SetAsClaimed(piece);
-                Grant(piece);
-            }
-        ).Worth(InWallet(piece), piece.Amount);
+        _prize = Payout
+            .Owe(
+                this,
+                () =>
+                {
+                    SetAsClaimed(piece);
+                    Grant(piece);
+                }
+            )
+            .Worth(InWallet(piece), piece.Amount);
     }
 
     private static RewardType? InWallet(WheelPiece piece) =>

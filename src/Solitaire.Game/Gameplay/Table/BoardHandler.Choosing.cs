@@ -220,7 +220,7 @@ public sealed partial class BoardHandler
             return;
         }
         DataHandler.Instance.IsRatingAsked = true;
-        DataHandler.Instance.LastPopupTriggeredTime = Clock.Now;
+        DataHandler.Instance.LastPopupTriggeredTime = Clock.UtcNow;
         var entry = new QueueBasedPopupSimple();
         entry.OnOpenActions += () => RatingPanelUI.Instance.ShowRatingPanel(entry);
         QueueBasedPopupHandler.Instance.RequestGameDealtPopup(entry, QueueBasedPopupType.Rating);

@@ -33,7 +33,11 @@ public static class SaveGame
         unsaved[name] = json;
         foreach (var (file, text) in unsaved.ToList())
         {
-            if (text is null ? !FileManager.Exists(file) || FileManager.DeleteFile(file) : FileManager.WriteToFile(file, text))
+            if (
+                text is null
+                    ? !FileManager.Exists(file) || FileManager.DeleteFile(file)
+                    : FileManager.WriteToFile(file, text)
+            )
                 unsaved.Remove(file);
         }
     }

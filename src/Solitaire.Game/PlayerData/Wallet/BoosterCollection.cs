@@ -39,7 +39,9 @@ public sealed class BoosterCollection : SceneSingleton<BoosterCollection>
     public void MoveBooster(RewardType powerUpType, int count, Vector2 startPos, Action? onComplete = null)
     {
         if (count > 0)
-            _flights.Enqueue(new(powerUpType, count, Credit, flight => Show(flight, powerUpType, startPos), onComplete));
+            _flights.Enqueue(
+                new(powerUpType, count, Credit, flight => Show(flight, powerUpType, startPos), onComplete)
+            );
 
         void Credit(int share) => InventoryHandler.Instance.AddPowerUpAnim(powerUpType, share);
     }

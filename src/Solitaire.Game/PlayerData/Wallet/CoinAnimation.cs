@@ -66,7 +66,13 @@ public sealed class CoinAnimation : SceneSingleton<CoinAnimation>
     {
         EconomyHandler.AnnounceReward(coinCount, source);
         _flights.Enqueue(
-            new(RewardType.Coin, coinCount, coins => EconomyHandler.Instance.AddCoins(coins, watchedAd, source), show, onEnd)
+            new(
+                RewardType.Coin,
+                coinCount,
+                coins => EconomyHandler.Instance.AddCoins(coins, watchedAd, source),
+                show,
+                onEnd
+            )
         );
     }
 

@@ -110,7 +110,9 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
     {
         if (!App.Current.HasFocus || _fiveMinNotificationData is not { } rolling)
             return;
-        if (rolling.deliveryTime - Clock.Now > _minimumTimeSpan)
+        // It is too far ahead when the clocks have gone back.
+        var lead = rolling.deliveryTime - Clock.Now;
+        if (lead > _minimumTimeSpan && lead <= TimeSpan.FromMinutes(RollingMinutes))
             return;
         ClearRollingReminder();
         if (Category is { } category)

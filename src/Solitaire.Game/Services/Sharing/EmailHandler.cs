@@ -24,7 +24,7 @@ public static class EmailHandler
 
     public static string CreateBodyContent() =>
         $"Level: {StatsHandler.Live?.CombinedGamesPlayed ?? 0}\n"
-        + $"Country: {Device.Country}\n"
+        + $"Country: {Device.Current.Country}\n"
         + $"Device Model: {Device.Current.Model}\n"
         + $"OS: {Device.Current.OperatingSystem}\n"
         + $"Device ID: {Device.Current.Id}\n"

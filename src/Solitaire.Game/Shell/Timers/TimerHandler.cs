@@ -38,7 +38,7 @@ public sealed class TimerHandler : PerRun<TimerHandler>
     }
 
     public CountDown AddNewTimer(string key, long unixSeconds) =>
-        AddNewTimer(key, Clock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime));
+        AddNewTimer(key, DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime);
 
     public CountDown AddNewTimer(string key, string day) => AddNewTimer(key, MyUtils.ParseDate(day));
 

@@ -1,6 +1,6 @@
 namespace Solitaire.Shell.Utilities;
 
-/// <summary>Questions about the device's calendar. Names of months are in its language.</summary>
+/// <summary>Questions about the device's calendar.</summary>
 public static class DateAndTime
 {
     public static int GetMonth() => Clock.Now.Month;

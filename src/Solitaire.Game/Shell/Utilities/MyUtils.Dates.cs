@@ -36,7 +36,7 @@ public static partial class MyUtils
     public static bool IsDayPassed(string? day) => TryParseDate(day, out var date) && Clock.Today > date;
 
     public static bool CheckIfWaitedEnoughAfterLastPopup(TimeSpan span) =>
-        DataHandler.Instance.LastPopupTriggeredTime is not { } shown || Clock.Now - shown >= span;
+        DataHandler.Instance.LastPopupTriggeredTime is not { } shown || Clock.UtcNow - shown >= span;
 
     /// <summary>"1:02:05". The hours do not wrap at 24.</summary>
     public static string ConvertSecondsToTimeStr(int seconds) =>
