@@ -20,7 +20,7 @@ internal sealed class Career : IDisposable
     public Career(FileInfo executable, int seed)
     {
         (_executable, _random) = (executable, new Rng(seed));
-        var player = Profile.New.Unlocked.WithoutAds.WithWins(5).WithCoins(300).WithBoosters(jokers: 3, wands: 5);
+        var player = Profile.New.Unlocked.WithoutAds.WithWins(5).WithCoins(20_000).WithBoosters(jokers: 3, wands: 5);
         // The very first deal is never resumed.
         _install = GameDriver
             .Launch(player with { Date = DateTimeOffset.UtcNow })

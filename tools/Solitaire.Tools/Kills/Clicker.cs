@@ -18,7 +18,9 @@ internal sealed class Clicker(Rng random)
         ("VIPShopHandler/.*Buy$", 10),
         ("/Close$", 10),
         ("Bottom bar/.*(Wand|Joker|Hint|Undo)$", 20),
-        ("/Coins$", 4),
+        ("/Coins$|Bottom bar/.*Menu$", 8),
+        ("PlayMenuUI/.*(Themes|Spin)$|Free spin$", 60),
+        ("ThemesPanelUI/.* \\d+$", 40),
     ];
 
     private Viewport? _window;

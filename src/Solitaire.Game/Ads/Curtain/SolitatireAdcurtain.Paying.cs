@@ -35,7 +35,7 @@ public sealed partial class SolitatireAdcurtain
     {
         var prize = Payout
             .Owe(this, () => InventoryHandler.Instance.AddPowerUp(booster, amount, "SolitaireAdCurtain"))
-            .Worth(Enum.GetValues<RewardType>().First(type => type.ToPowerUp() == booster), amount);
+            .Worth(booster, amount);
         StartRoutine(ShakeAnimate());
         yield return Wait.Seconds(FirstDropSeconds);
         for (var i = 0; i < DropImages; i++)

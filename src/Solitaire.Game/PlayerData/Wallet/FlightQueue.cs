@@ -10,7 +10,7 @@ internal sealed class FlightQueue : Component
 
     public void Enqueue(RewardFlight flight)
     {
-        OwedRewards.Note(flight.Type, flight.Amount);
+        OwedRewards.Note(flight.Type.ToPowerUp(), flight.Amount);
         if (_isClosed)
         {
             flight.LandTheRest();

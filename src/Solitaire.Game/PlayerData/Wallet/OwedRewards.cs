@@ -10,15 +10,15 @@ public sealed class OwedRewards : Node
 {
     private const string Source = "OwedFromLastRun";
 
-    private readonly List<(RewardType Type, int Amount)> _leftOver =
+    private readonly List<(PowerUpType Type, int Amount)> _leftOver =
     [
-        .. Enum.GetValues<RewardType>().Select(type => (type, Of(type))),
+        .. Enum.GetValues<PowerUpType>().Select(type => (type, Prefs.GetInt(KeyOf(type)))),
     ];
 
-    public static int Of(RewardType type) => Prefs.GetInt(KeyOf(type));
+    public static int Of(RewardType type) => Prefs.GetInt(KeyOf(type.ToPowerUp()));
 
-    /// <summary>A negative amount strikes off.</summary>
-    internal static void Note(RewardType type, int amount)
+    /// <summary>What is no booster is coins. A negative amount strikes off.</summary>
+    internal static void Note(PowerUpType type, int amount)
     {
         if (Prefs.Increment(KeyOf(type), amount) <= 0)
             Prefs.DeleteKey(KeyOf(type));
@@ -29,12 +29,12 @@ public sealed class OwedRewards : Node
         foreach (var (type, amount) in _leftOver.Where(owed => owed.Amount > 0))
         {
             Note(type, -amount);
-            if (type == RewardType.Coin)
+            if (type == PowerUpType.NONE)
                 EconomyHandler.Instance.AddCoins(amount, watchedAd: false, Source);
             else
-                InventoryHandler.Instance.AddPowerUp(type.ToPowerUp(), amount, Source);
+                InventoryHandler.Instance.AddPowerUp(type, amount, Source);
         }
     }
 
-    private static string KeyOf(RewardType type) => $"owed{type}";
+    private static string KeyOf(PowerUpType type) => type == PowerUpType.NONE ? "owedCoins" : $"owed{type}s";
 }

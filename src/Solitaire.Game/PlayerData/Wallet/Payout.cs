@@ -26,9 +26,12 @@ public sealed class Payout : Node
     }
 
     /// <summary>Says what it will pay, so that the next start can if the game is cut off.</summary>
-    public Payout Worth(RewardType? kind, int amount)
+    public Payout Worth(RewardType? type, int amount) => type is { } known ? Worth(known.ToPowerUp(), amount) : this;
+
+    /// <inheritdoc cref="Worth(RewardType?, int)"/>
+    public Payout Worth(PowerUpType type, int amount)
     {
-        if (kind is { } type && _pay is { } pay)
+        if (_pay is { } pay)
         {
             OwedRewards.Note(type, amount);
             _pay = () =>

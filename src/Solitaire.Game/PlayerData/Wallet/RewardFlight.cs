@@ -33,7 +33,7 @@ internal sealed class RewardFlight(
         if (HasLanded)
             return;
         _landed += share;
-        OwedRewards.Note(type, -share);
+        OwedRewards.Note(type.ToPowerUp(), -share);
         credit(share);
     }
 
