@@ -19,7 +19,7 @@ public static class AdActions
         public GameDriver CloseInterstitial() => game.SitThrough(rewarded: false);
 
         /// <summary>Closes a rewarded ad early, and gives up its reward.</summary>
-        public GameDriver AbandonAd() => game.Tap("FullScreenAd/Close").Tap("Close without reward").Wait(0.5f);
+        public GameDriver AbandonAd() => game.Tap("FullScreenAd/Close").Tap("Close Without Reward").Wait(0.5f);
 
         /// <summary>The ad service starts after the loading screen has stopped waiting.</summary>
         public GameDriver WaitForAds() =>

@@ -34,7 +34,7 @@ public sealed class ServiceScreens : SingletonInstance<ServiceScreens>, IService
     public Task ShowReview() =>
         Show(
             new NoticeDialog(
-                "Thank you!",
+                "Thank You!",
                 "heart",
                 "Five stars! This version has no store to post a review in, so do tell a friend instead."
             )

@@ -45,7 +45,7 @@ public sealed class CurtainTests : AdTest
         Assert.True(game.Wait(0.3f).SeesAd);
         game.WatchAd();
         if (doubles)
-            game.Tap("Double it").WatchAd();
+            game.Tap("Double It").WatchAd();
         else
             game.DoubleTap("Collect");
         game.WaitUntilGone(Curtain).Wait(3);
@@ -67,7 +67,7 @@ public sealed class CurtainTests : AdTest
     {
         using var game = Open(WithCurtain(Regular().WithCoins(0), offers: false));
         game.WatchAd().Aim("Collect");
-        Assert.False(game.Sees("Double it") || game.Sees("No ads with VIP"));
+        Assert.False(game.Sees("Double It") || game.Sees("No Ads with VIP"));
 
         CoinAnimation.Instance.PlayCoinAnimation(
             game.Find("Collect"),
@@ -97,7 +97,7 @@ public sealed class CurtainTests : AdTest
     {
         using var game = Open(WithCurtain(Regular().WithCoins(0)));
 
-        game.WatchAd().Tap("Double it").AbandonAd().WaitUntilGone(Curtain).Wait(3);
+        game.WatchAd().Tap("Double It").AbandonAd().WaitUntilGone(Curtain).Wait(3);
 
         Assert.Equal(0, EconomyHandler.Instance.Coins);
     }
@@ -107,7 +107,7 @@ public sealed class CurtainTests : AdTest
     {
         using var game = Open(WithCurtain(Regular()));
 
-        Assert.False(game.Tap("No ads with VIP").Wait(5).SeesAd);
+        Assert.False(game.Tap("No Ads with VIP").Wait(5).SeesAd);
         game.Tap($"{nameof(VIPPopupUI)}/Close").WatchAd().WaitFor("Collect");
     }
 
@@ -116,7 +116,7 @@ public sealed class CurtainTests : AdTest
     {
         using var game = Open(WithCurtain(Regular()));
 
-        game.Tap("No ads with VIP").Tap("Weekly").ConfirmPurchase().WaitUntilGone(Curtain);
+        game.Tap("No Ads with VIP").Tap("Weekly").ConfirmPurchase().WaitUntilGone(Curtain);
 
         Assert.False(game.Wait(6).SeesAd);
     }

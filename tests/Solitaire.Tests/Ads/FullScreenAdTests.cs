@@ -41,7 +41,7 @@ public sealed class FullScreenAdTests : AdTest
         using var game = Launch(Regular());
         var answers = Request(TypeOfAd.Rewarded);
 
-        game.Tap("FullScreenAd/Close").Wait(6).Tap("Keep watching").AbandonAd().Wait(1);
+        game.Tap("FullScreenAd/Close").Wait(6).Tap("Keep Watching").AbandonAd().Wait(1);
 
         Assert.Equal([false], answers);
         Assert.False(game.App.IsSuspended);

@@ -26,7 +26,7 @@ public sealed class RewardedOfferTests : AdTest
     [InlineData("TIMED_DEAL", "Get +30 Secs")]
     [InlineData("REWARD_WIN", "Double It")]
     [InlineData("daily_reward", "Box 1")]
-    [InlineData("REWARD_ACH", "Double it")]
+    [InlineData("REWARD_ACH", "Double It")]
     [InlineData("balloon_reward", "Claim")]
     [InlineData("catsle_ad", "Clear the way")]
     [InlineData("COIN", "Watch Ad")]

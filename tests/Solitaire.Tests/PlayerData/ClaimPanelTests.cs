@@ -14,7 +14,7 @@ public sealed class ClaimPanelTests
     public void The_ad_pays_the_boosters_once_more_and_closes_the_panel(int jokers, int wands)
     {
         using var game = Claimed(jokers, wands);
-        var (before, button) = (game.Boosters, game.Aim("Double it"));
+        var (before, button) = (game.Boosters, game.Aim("Double It"));
 
         game.Click(button).WatchAd().Click(button).Wait(0.5f);
         Assert.False(game.SeesAd);
@@ -28,9 +28,9 @@ public sealed class ClaimPanelTests
     {
         using var game = Claimed(jokers: 2, wands: 0);
 
-        game.Tap("Double it").AbandonAd().WaitForFlights();
+        game.Tap("Double It").AbandonAd().WaitForFlights();
 
-        Assert.Equal((0, true), (game.Jokers, game.CanTap("Double it")));
+        Assert.Equal((0, true), (game.Jokers, game.CanTap("Double It")));
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class ClaimPanelTests
         using var game = Claimed(jokers: 1, wands: 3);
         var before = game.Boosters;
 
-        game.Tap("Double it").WatchAd().Tap("ClaimPanelUI/Close").WaitForFlights();
+        game.Tap("Double It").WatchAd().Tap("ClaimPanelUI/Close").WaitForFlights();
 
         Assert.Equal((before.Jokers + 1, before.Wands + 3), (game.Jokers, game.Wands));
     }

@@ -30,7 +30,7 @@ internal sealed class AdsTour : ITour
         camera.Shoot<CurtainFace>(game, "before", settle: 1.5f);
         camera.Shoot<FullScreenAd>(game, "rewarded");
         camera.Shoot<DialogFrame>(game.Tap("FullScreenAd/Close"), "leaving-an-ad");
-        camera.Shoot<CurtainFace>(game.Tap("Keep watching").WatchAd(), "after");
+        camera.Shoot<CurtainFace>(game.Tap("Keep Watching").WatchAd(), "after");
         game.Tap("Collect").WaitUntilGone(nameof(RewardedInterstitialUI));
 
         ApplovinPrivacyFlow.ShowPrivacyFlow();

@@ -15,7 +15,7 @@ internal sealed class Invariants(GameDriver game, Rng random, List<string> diary
 
     private static readonly IReadOnlyList<string> WaysOut =
     [
-        "Close without reward",
+        "Close Without Reward",
         "Close",
         "Back",
         "Skip",

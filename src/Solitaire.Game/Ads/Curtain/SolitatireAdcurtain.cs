@@ -22,16 +22,16 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
     {
         _hidePanel = hidePanel;
         _vipButtonObjects = [VipButton(), VipButton()];
-        _doubleAdObject = Button.WatchAd("Double it", OnDoubleRewardClicked).Sized(620, 132);
+        _doubleAdObject = Button.WatchAd("Double It", OnDoubleRewardClicked).Sized(620, 132);
         preAdCurtain = new CurtainFace(
-            "Bonus break",
+            "Bonus Break",
             "A short ad is coming up. Watch it to get",
             Tone.Blue,
             preAdTimerFillImage,
             _vipButtonObjects[0]
         );
         postAdCurtain = new CurtainFace(
-            "Your reward",
+            "Your Reward",
             "Thanks for watching!",
             Tone.Red,
             _doubleAdObject,
@@ -40,7 +40,7 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
         );
         this.Fill().Add(preAdCurtain, postAdCurtain);
 
-        Button VipButton() => new TextButton("No ads with VIP", Tone.Gold, OnPurchaseIAP, "vip").Sized(620, 108);
+        Button VipButton() => new TextButton("No Ads with VIP", Tone.Gold, OnPurchaseIAP, "vip").Sized(620, 108);
     }
 
     /// <summary>The placement of the interstitial that the curtain stands in for.</summary>

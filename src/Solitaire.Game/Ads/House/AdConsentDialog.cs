@@ -8,7 +8,7 @@ public sealed class AdConsentDialog : Dialog
     public const string ConsentKey = "ad_consent";
 
     public AdConsentDialog(Action onClosed)
-        : base("Privacy choices")
+        : base("Privacy Choices")
     {
         var choice =
             !Prefs.HasKey(ConsentKey) ? "You have not chosen yet."

@@ -93,11 +93,11 @@ public sealed class FullScreenAd : Node
     // A dialog would slide in on game time, which stands still here.
     private void Warn()
     {
-        var frame = new DialogFrame("Close this ad?", KeepWatching);
+        var frame = new DialogFrame("Close This Ad?", KeepWatching);
         frame.Body.Add(
             new Label("If you close it now, you will not get your reward.", TextStyle.Body),
-            Button.Primary("Keep watching", KeepWatching),
-            Button.Link("Close without reward", Close)
+            Button.Primary("Keep Watching", KeepWatching),
+            Button.Link("Close Without Reward", Close)
         );
         _warning = Add(new Node().Fill().With(new Dimmer(), frame));
     }

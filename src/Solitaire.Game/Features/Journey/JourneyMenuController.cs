@@ -89,7 +89,7 @@ public sealed partial class JourneyMenuController : PlacedPanel
     }
 
     public void SetPlayButtonText(int displayNumber) =>
-        _playButton.Text = IsFinished ? "All levels won" : $"Play level {displayNumber}";
+        _playButton.Text = IsFinished ? "All levels won" : $"Play Level {displayNumber}";
 
     /// <summary>Keeps a module for each of the items in view, and no others.</summary>
     public void InitiateListItems(IReadOnlyList<(int Index, float Y)> indicesInView)

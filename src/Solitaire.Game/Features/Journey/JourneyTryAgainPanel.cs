@@ -16,7 +16,7 @@ public sealed class JourneyTryAgainPanel : Row
         Add(
             new Icon("failed", 80),
             _reason.Sized(436, 80),
-            Button.Primary("Try again", tryAgain).Compact(320),
+            Button.Primary("Try Again", tryAgain).Compact(320),
             new IconButton("close", Tone.White, Hide).Named("Close").Sized(Buttons.SmallestTarget)
         );
     }

@@ -23,7 +23,7 @@ public sealed class ClaimPanelUI : Dialog
         _prizes = [new(PowerUpType.Joker, "joker", jokerReward), new(PowerUpType.Wand, "wand", wandReward)];
         _prizes.RemoveAll(prize => prize.Amount <= 0);
         _claimButton = Button.Primary("Claim", OnClaimButton);
-        _watchAdButton = Button.WatchAd("Double it", OnAdWatchButton);
+        _watchAdButton = Button.WatchAd("Double It", OnAdWatchButton);
 
         Frame.Illustrate(new Icon(icon, 280));
         Body.Add(

@@ -147,7 +147,7 @@ public sealed class JourneyLevelTests
 
         game.Wait(0.5f);
         Assert.Equal(
-            (counter, $"{reason} Try again"),
+            (counter, $"{reason} Try Again"),
             (game.TextOf("Goal counter"), game.TextOf("JourneyTryAgainPanel"))
         );
         Assert.Equal(1, game.PlayToWin().ClaimWin().WaitForMap().JourneyLevelsWon);
@@ -168,7 +168,7 @@ public sealed class JourneyLevelTests
         game.WaitFor("JourneyTryAgainPanel");
         Assert.Equal("04:00 / 04:00", game.TextOf("Goal counter"));
 
-        game.Tap("Try again").WaitForLevel();
+        game.Tap("Try Again").WaitForLevel();
         Assert.Equal((deal, "00:00 / 04:00"), (game.Layout(), game.TextOf("Goal counter")));
     }
 

@@ -29,7 +29,7 @@ public sealed class JourneyMapTests
 
         game.OpenMap();
         Assert.Equal(
-            ("Play level 26", "25", ""),
+            ("Play Level 26", "25", ""),
             (game.TextOf(Play), game.TextOf("Level 25"), game.TextOf("Level 27"))
         );
         Assert.Equal((false, true, false), (game.CanTap("Level 25"), game.CanTap("Level 26"), game.CanTap("Level 27")));
@@ -110,7 +110,7 @@ public sealed class JourneyMapTests
         game.WaitForMap();
 
         Assert.Equal((5, false), (game.JourneyLevelsWon, game.Sees<JourneyWeekCompletedRoutine>()));
-        Assert.Equal((true, "Play level 6"), (game.CanTap(Play), game.TextOf(Play)));
+        Assert.Equal((true, "Play Level 6"), (game.CanTap(Play), game.TextOf(Play)));
     }
 
     [Fact]
