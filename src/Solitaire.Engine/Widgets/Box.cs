@@ -48,8 +48,9 @@ public class Box(Color color, float radius = 0) : Node
             return;
         if (Lip is var (lipColor, depth))
         {
-            // Only its foot shows, so the rest of a tall one is not drawn.
-            var foot = new Vector2(bounds.Width, MathF.Min(bounds.Height, 2 * Radius + depth));
+            // Only its foot shows, so the rest is not drawn. Through a faded box, that would show as a band.
+            var height = WorldOpacity < 1 ? bounds.Height : MathF.Min(bounds.Height, 2 * Radius + depth);
+            var foot = new Vector2(bounds.Width, height);
             painter.Box(new Rect(bounds.Min, bounds.Min + foot).Offset(new Vector2(0, -depth)), Radius, lipColor);
         }
         if (Color.A > 0 || FadesTo is not null)

@@ -61,6 +61,18 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_faded_box_with_a_lip_has_one_colour_from_top_to_bottom()
+    {
+        using var game = GameDriver.Stage(() =>
+            new Box(Color.White, 100) { Lip = (Color.Hex(0xFF0000), 20), Opacity = 0.5f }.Sized(1000)
+        );
+
+        using var picture = SKBitmap.Decode(Renderer.Photograph(game.App, new Viewport(108, 192)));
+
+        Assert.Equal(picture.GetPixel(54, 66), picture.GetPixel(54, 140));
+    }
+
+    [Fact]
     public void A_new_picture_is_asked_for_only_when_something_visible_changed()
     {
         var (shown, hidden) = (new Label("1", Style), new Label("1", Style).Hidden());
