@@ -26,6 +26,9 @@ public sealed class Painter
 
     internal Painter(RasterCache rasters, bool keepsPace) => (_rasters, _keepsPace) = (rasters, keepsPace);
 
+    /// <summary>Whether what is drawn now lets through what lies under it.</summary>
+    internal bool IsFaded => _opacity < 1 || _lighting == _lightings[Lighting.Disabled];
+
     /// <summary>A rounded rectangle. With <paramref name="to"/> it is a gradient, downward or else to the right.</summary>
     public void Box(Rect rect, float radius, Color color, Color? to = null, bool sideways = false)
     {

@@ -49,7 +49,7 @@ public class Box(Color color, float radius = 0) : Node
         if (Lip is var (lipColor, depth))
         {
             // Only its foot shows, so the rest is not drawn. Through a faded box, that would show as a band.
-            var height = WorldOpacity < 1 ? bounds.Height : MathF.Min(bounds.Height, 2 * Radius + depth);
+            var height = painter.IsFaded ? bounds.Height : MathF.Min(bounds.Height, 2 * Radius + depth);
             var foot = new Vector2(bounds.Width, height);
             painter.Box(new Rect(bounds.Min, bounds.Min + foot).Offset(new Vector2(0, -depth)), Radius, lipColor);
         }

@@ -60,11 +60,14 @@ public sealed class DrawingTests
         );
     }
 
-    [Fact]
-    public void A_faded_box_with_a_lip_has_one_colour_from_top_to_bottom()
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1, false)]
+    public void A_faded_or_disabled_tile_has_one_colour_from_top_to_bottom(float opacity, bool isEnabled)
     {
+        var tile = new Box(Color.White, 100) { Lip = (Color.Hex(0xFF0000), 20) }.Sized(1000);
         using var game = GameDriver.Stage(() =>
-            new Box(Color.White, 100) { Lip = (Color.Hex(0xFF0000), 20), Opacity = 0.5f }.Sized(1000)
+            new Button(() => { }) { Opacity = opacity, Interactable = isEnabled }.With(tile)
         );
 
         using var picture = SKBitmap.Decode(Renderer.Photograph(game.App, new Viewport(108, 192)));

@@ -77,6 +77,7 @@ public sealed class SettingsPanel : Page
                 settings.OrientationPreference,
                 settings.SetOrientationPreference
             ),
+            new Label("On a desktop, the table always stands upright.", TextStyle.Small),
             Heading("ACCOUNT AND MORE"),
             _signInPrompt,
             _userIDPrompt,
