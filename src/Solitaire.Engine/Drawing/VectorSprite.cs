@@ -11,23 +11,25 @@ internal sealed partial class VectorSprite(Func<string> readSvg) : Sprite
     private static readonly Lock ParserLock = new();
 
     private readonly Lazy<SKPicture> _picture = new(() => Parse(readSvg));
-    private readonly Lazy<Vector2?> _declaredSize = new(() => ReadViewBox(readSvg));
+    private readonly Lazy<Vector2?> _statedSize = new(() => ReadStatedSize(readSvg));
 
     // Laying a picture out need not wait for the parser.
     public override Vector2 Size =>
-        _declaredSize.Value ?? new Vector2(_picture.Value.CullRect.Width, _picture.Value.CullRect.Height);
+        _statedSize.Value ?? new Vector2(_picture.Value.CullRect.Width, _picture.Value.CullRect.Height);
 
-    /// <summary>An svg element that is sized by its view box alone.</summary>
-    [GeneratedRegex("""\A[^<]*<svg(?![^>]*\swidth=)[^>]*viewBox="0 0 (\d+) (\d+)(?=")""")]
-    private static partial Regex ViewBox { get; }
+    /// <summary>An svg element that states its size in whole units.</summary>
+    [GeneratedRegex(@"\A<svg[^>]*\swidth=""(\d+)""\s+height=""(\d+)""")]
+    private static partial Regex StatedSize { get; }
 
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 
-    private static Vector2? ReadViewBox(Func<string> readSvg)
+    private static Vector2? ReadStatedSize(Func<string> readSvg)
     {
         try
         {
-            return ViewBox.Match(readSvg()) is { Success: true } box ? new Vector2(Side(box, 1), Side(box, 2)) : null;
+            return StatedSize.Match(readSvg()) is { Success: true } size
+                ? new Vector2(Side(size, 1), Side(size, 2))
+                : null;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -35,8 +37,8 @@ internal sealed partial class VectorSprite(Func<string> readSvg) : Sprite
             return null;
         }
 
-        static float Side(Match box, int group) =>
-            float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+        static float Side(Match size, int group) =>
+            float.Parse(size.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
     // The drawing is copied out so that the parsed document can go. One that cannot be read is reported once, and is blank.
