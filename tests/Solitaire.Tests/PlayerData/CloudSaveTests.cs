@@ -8,6 +8,7 @@ using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Shell;
 
 namespace Solitaire.Tests.PlayerData;
 
@@ -122,6 +123,23 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void A_sign_in_that_succeeds_after_its_limit_neither_restores_nor_uploads()
+    {
+        using var game = GameDriver.Start(Behind.WithPref(HeaderKey, Json.Write(new DataHeader(1, "here"))));
+        var signIn = new Slow(game.App.Get<ISignIn>());
+        game.App.Provide<ISignIn>(signIn);
+
+        game.WaitUntilReady();
+        signIn.Late.SetResult();
+        game.Wait(1);
+
+        Assert.True(PlayGameManager.IsConnectedToGooglePlayServices);
+        Assert.Equal((5, "here"), (game.Coins, LocalHash));
+        Assert.False(game.Await(CloudSaveManager.Instance.SaveAllData()));
+        Assert.Equal(900, CloudCoins(game.Quit()));
+    }
+
+    [Fact]
     public void Documents_that_do_not_parse_are_skipped_and_the_themes_set_only_their_own_flags()
     {
         using var game = GameDriver.Launch(
@@ -191,6 +209,23 @@ public sealed class CloudSaveTests
 
     private static int CloudCoins(GameDriver game) =>
         (int)JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataPath, Folder, "Inventory.json")))!["Coins"]!;
+
+    /// <summary>Answers the silent sign-in only when told to.</summary>
+    private sealed class Slow(ISignIn sound) : ISignIn
+    {
+        public TaskCompletionSource Late { get; } = new();
+
+        public bool IsAuthenticated => sound.IsAuthenticated;
+        public string PlayerId => sound.PlayerId;
+
+        public async Task<SignInStatus> SignInSilently()
+        {
+            await Late.Task;
+            return await sound.SignInSilently();
+        }
+
+        public Task<SignInStatus> SignIn() => sound.SignIn();
+    }
 
     /// <summary>Fails the read of one document, or answers it only when told to.</summary>
     private sealed class Faulty(IDocumentDatabase sound, string unlucky, ServiceFault fault) : IDocumentDatabase
