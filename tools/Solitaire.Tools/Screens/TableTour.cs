@@ -1,5 +1,6 @@
 using Solitaire.Features.DailyChallenge;
 using Solitaire.Gameplay.Table;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Tools.Screens;
@@ -24,7 +25,11 @@ internal sealed class TableTour : ITour
     {
         using (var game = GameDriver.Launch())
         {
-            camera.Shoot<GameScene>(game);
+            // A new player's table slides in a way to the tutorial soon after the deal: show it arrived, not
+            // half way in at the edge.
+            camera.Shoot<GameScene>(
+                game.WaitUntil(() => game.Find<GameplayGuideController>().Position.X == 0, "the guide to arrive")
+            );
             ChallengeDay.Current = new ChallengeDay(10, 2, 2027, 0);
             RestartLevel.OnClick(DealPrefs.KeepDifficulty, isDailyChallenge: true);
             camera.Shoot(game.Wait(0.9f), "GameScene.dealing");
