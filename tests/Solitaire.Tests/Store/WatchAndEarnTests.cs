@@ -47,8 +47,8 @@ public sealed class WatchAndEarnTests : StoreTest
         Assert.True(game.Sees("Golden 1/Lock"));
         Assert.False(game.CanTap("Free 3"));
 
-        game.Relaunch(after: TimeSpan.FromMinutes(16));
-        Assert.Equal((0, true), (Tier, WESubscriptionManager.IsSubscribed));
+        game.Relaunch(after: TimeSpan.FromMinutes(16)).WaitForStore();
+        Assert.Equal((0, true, true), (Tier, WESubscriptionManager.IsSubscribed, StoreHandler.IsRemoveAdsPurchased));
 
         // A month on, the pass has lapsed: rewards are single, ads are back, and it is for sale again.
         game.Relaunch(after: TimeSpan.FromDays(32)).WaitForStore().WaitForAds().Tap("WEIcon").WatchAd();
