@@ -1,4 +1,5 @@
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Store;
 using Solitaire.Store.WatchAndEarn;
 
 namespace Solitaire.Tests.Store;
@@ -46,8 +47,16 @@ public sealed class WatchAndEarnTests : StoreTest
         Assert.True(game.Sees("Golden 1/Lock"));
         Assert.False(game.CanTap("Free 3"));
 
-        game.Relaunch(after: TimeSpan.FromMinutes(16));
-        Assert.Equal((0, true), (Tier, WESubscriptionManager.IsSubscribed));
+        game.Relaunch(after: TimeSpan.FromMinutes(16)).WaitForStore();
+        Assert.Equal((0, true, true), (Tier, WESubscriptionManager.IsSubscribed, StoreHandler.IsRemoveAdsPurchased));
+
+        // A month on, the pass has lapsed: rewards are single, ads are back, and it is for sale again.
+        game.Relaunch(after: TimeSpan.FromDays(32)).WaitForStore().WaitForAds().Tap("WEIcon").WatchAd();
+        Assert.Equal(
+            (false, false, 500 + 100),
+            (WESubscriptionManager.IsSubscribed, StoreHandler.IsRemoveAdsPurchased, game.Coins)
+        );
+        Assert.NotEqual("Purchased", game.WaitFor("WEPopup").TextOf("WEPopup/Buy"));
     }
 
     [Fact]
