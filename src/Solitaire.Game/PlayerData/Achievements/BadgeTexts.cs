@@ -1,16 +1,12 @@
-using System.Collections.Frozen;
-using Solitaire.Platform;
+using Solitaire.Shell.Texts;
 
 namespace Solitaire.PlayerData.Achievements;
 
 /// <summary>The tiers' titles and descriptions.</summary>
 public static class BadgeTexts
 {
-    private static readonly FrozenDictionary<string, string> Table = Json.Read<Dictionary<string, string>>(
-                Assets.ReadText("texts/badges.en.json")
-            )!
-        .ToFrozenDictionary();
+    private static readonly TextTable Table = new("badges");
 
-    /// <summary>A key without an entry stands for itself, so a remote tier can bring its own words.</summary>
-    public static string Of(string key) => Table.GetValueOrDefault(key.Trim(), key);
+    /// <inheritdoc cref="TextTable.Of"/>
+    public static string Of(string key) => Table.Of(key);
 }

@@ -1,3 +1,5 @@
+using Solitaire.Shell.Texts;
+
 namespace Solitaire.PlayerData.Levels;
 
 /// <summary>The level, the rank title and the experience bar. A click tells when the next title comes.</summary>
@@ -71,7 +73,7 @@ public sealed class LevelUI : Button
         var gained = Progression.GetXpGainedForNextLevel();
         var required = ProgressionManager.GetXpRequiredForNextLevel(Progression.CurrentLevel);
         _levelText.Text = $"Lvl {Progression.CurrentLevel}";
-        _titleText.Text = Progression.GetCurrentRankTitle();
+        _titleText.Text = TextTable.Gameplay.Of(Progression.GetCurrentRankTitle());
         _titlePanel.Text = $"Next title at Lvl {Progression.GetNextTitleLevel()}";
         _bar.Text = $"{gained}/{required}";
         return (float)gained / required;

@@ -47,6 +47,7 @@ public sealed partial class ProgressionManager : SceneSingleton<ProgressionManag
 
     public int GetXpGainedForNextLevel() => Progress().Gained;
 
+    /// <summary>The key of its words in <see cref="Shell.Texts.TextTable.Gameplay"/>.</summary>
     public string GetCurrentRankTitle() => rankTitles.Last(rank => rank.Level <= CurrentLevel).Title;
 
     public int GetNextTitleLevel() =>

@@ -1,5 +1,6 @@
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
+using Solitaire.Shell.Texts;
 
 namespace Solitaire.Shell.Menu;
 
@@ -40,7 +41,7 @@ public sealed class LevelCard : Node
         var wins = StatsHandler.Instance.CombinedWinCount;
         _levelNumber.Text = $"Lvl {level}";
         _levelNumber2.Text = $"Lvl {level + 1}";
-        _levelTitle.Text = progress.GetCurrentRankTitle();
+        _levelTitle.Text = TextTable.Gameplay.Of(progress.GetCurrentRankTitle());
         _levelSlider.Showing(gained, required).Text = $"{gained}/{required}";
         _dealsWon.Text = wins == 1 ? "1 win" : $"{wins} wins";
     }
