@@ -167,10 +167,16 @@ public sealed class RaceTests
     }
 
     [Fact]
-    public void With_no_races_configured_the_manager_still_reports()
+    public void With_no_races_configured_the_manager_still_reports_and_the_greeting_follows()
     {
-        using var game = GameDriver.Launch(Entrant.WithRaces(new()));
+        using var game = GameDriver.Launch(
+            Profile.New.Unlocked.WithWins(3).Returning.WithRaces(new()) with
+            {
+                ClosesInterruptions = false,
+            }
+        );
 
+        game.WaitFor("Your free spin is ready!");
         Assert.True(RaceManager.Instance.HasInitialized);
         Assert.False(game.Sees("Race icon"));
     }
