@@ -10,6 +10,7 @@ internal sealed class KitTour : ITour
         Shoot(camera, "buttons", ButtonSheet);
         Shoot(camera, "marks", MarkSheet);
         Shoot(camera, "page", SamplePage);
+        Shoot(camera, "empty-page", EmptyPage);
         Shoot(camera, "dialog", SampleDialog);
     }
 
@@ -124,10 +125,17 @@ internal sealed class KitTour : ITour
             new ListRow(new Icon("cards", 64), "Draw", new Tabs(["1 card", "3 cards"], width: 420)),
             ListRow.Link(new Icon("mail", 64), "Write to us", () => { }),
             new ListRow(null, "Games won", new Label("31", TextStyle.Heading)),
-            goal,
-            new EmptyNote("trophy", "Nothing here yet. Win a game to begin.")
+            goal
         );
         page.Frame.Footer.Add(Button.Primary("Play").Sized(600, 132));
+        return page;
+    }
+
+    private static Page EmptyPage()
+    {
+        var page = new Page("Badges");
+        page.Frame.Header.Add(new Tabs(["Open", "Earned"]) { Selected = 1 });
+        page.Body.Add(new EmptyNote("trophy", "Nothing here yet. Win a game to begin."));
         return page;
     }
 
