@@ -31,6 +31,8 @@ internal sealed class KitTour : ITour
         hovered.OnHover(true);
         pressed.OnPress(default);
         disabled.Interactable = false;
+        var (unaffordable, noMore) = (Button.Price(5000), Button.Icon("plus", tone: Tone.Green));
+        unaffordable.Interactable = noMore.Interactable = false;
         var locked = new TileButton("Spin", "wheel") { Interactable = false }.With(new LockMark());
         var waiting = new TileButton("Gifts", "gift") { Dot = { Active = true } };
 
@@ -40,6 +42,7 @@ internal sealed class KitTour : ITour
             Line(hovered, pressed),
             Line(disabled, Button.Danger("Delete")),
             Line(Button.Price("$4.99"), Button.Price(250)),
+            Line(unaffordable.Compact(), Button.WatchAd("Free").Compact()),
             Button.WatchAd("Watch an ad for 3 more").Shining(),
             Line(
                 Button.Primary("Claim").Compact(),
@@ -50,7 +53,8 @@ internal sealed class KitTour : ITour
                 Button.Icon("plus", tone: Tone.Green),
                 Button.Icon("arrow-right", tone: Tone.Blue),
                 Button.Icon("arrow-left", tone: Tone.White),
-                Button.Link("No thanks")
+                Button.Link("No thanks"),
+                noMore
             ),
             Line(new TileButton("Journey", "journey"), waiting, locked)
         );
