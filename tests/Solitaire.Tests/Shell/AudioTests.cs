@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Solitaire.Shell.Audio;
 
 namespace Solitaire.Tests.Shell;
@@ -58,6 +59,45 @@ public sealed class AudioTests : IDisposable
         _game.App.Persistent.Add(new AudioManager()).MuteMusic(false);
 
         Assert.Equal(["music"], _game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void No_shipped_sound_clips_or_clicks_and_the_music_has_no_seam()
+    {
+        const int FullScale = short.MaxValue;
+        var sounds = Directory
+            .GetFiles(Assets.PathOf("sounds"), "*.wav")
+            .ToDictionary(path => Path.GetFileName(path), SamplesOf);
+
+        Assert.All(
+            sounds,
+            sound =>
+            {
+                var (name, samples) = (sound.Key, sound.Value);
+                Assert.True(samples.Max(sample => Math.Abs((int)sample)) < FullScale, $"{name} clips");
+                if (name != "music.wav")
+                    Assert.True(
+                        Math.Abs((int)samples[0]) + Math.Abs((int)samples[^1]) < Audible * FullScale,
+                        $"{name} clicks"
+                    );
+            }
+        );
+        var music = sounds["music.wav"];
+        var steps = music.Zip(music.Skip(1), (a, b) => Math.Abs(b - a)).Order().ToArray();
+        Assert.InRange(Math.Abs(music[0] - music[^1]), 0, steps[(int)(steps.Length * 0.99)]);
+    }
+
+    /// <summary>The 16-bit samples of a WAV file.</summary>
+    private static short[] SamplesOf(string path)
+    {
+        var file = File.ReadAllBytes(path).AsSpan();
+        for (var rest = file[12..]; ; )
+        {
+            var length = BinaryPrimitives.ReadInt32LittleEndian(rest[4..]);
+            if (rest.StartsWith("data"u8))
+                return [.. System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(rest.Slice(8, length))];
+            rest = rest[(8 + length)..];
+        }
     }
 
     private float Loudest(float seconds) => _game.Record(() => _game.Wait(seconds)).Max(MathF.Abs);

@@ -47,4 +47,41 @@ public sealed class EffectTests : StageTest
         Run(0.06f);
         Assert.InRange(wiggle.Node.Rotation, 5, 10);
     }
+
+    [Fact]
+    public void A_star_flies_at_full_size_and_goes_once_its_arrival_has_been_heard()
+    {
+        var star = Stage.Add(new StarAnimation());
+        var flyer = star.Children[0];
+        bool? shownOnArrival = null;
+
+        star.PlayAnimation(
+            Vector2.Zero,
+            new(300, 0),
+            0.5f,
+            Ease.Linear,
+            onComplete: () => shownOnArrival = flyer.Active
+        );
+        Run(0.25f);
+        Assert.Equal((true, 150, Vector2.One), (flyer.Active, MathF.Round(flyer.WorldPosition.X), flyer.Scale));
+        Run(0.3f);
+
+        Assert.Equal((true, false), (shownOnArrival, flyer.Active));
+    }
+
+    [Fact]
+    public void A_shine_stops_while_disabled_and_sweeps_from_its_start_again_once_enabled()
+    {
+        var shine = Stage.Add(new Node()).With(new SimpleShineController(-100, 100, time: 0.5f, coolDown: 1));
+        Run(1.25f);
+        Assert.Equal(0, shine.LocalPosition.X, 0.5);
+
+        shine.Active = false;
+        Run(1);
+        Assert.Equal(0, shine.LocalPosition.X, 0.5);
+        shine.Active = true;
+        Assert.Equal(-100, shine.LocalPosition.X);
+        Run(1.25f);
+        Assert.Equal(0, shine.LocalPosition.X, 0.5);
+    }
 }

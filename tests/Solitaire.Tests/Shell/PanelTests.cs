@@ -63,6 +63,7 @@ public sealed class PanelTests : StageTest
             Assert.Equal(1, _dimmer.Opacity);
         }
         Assert.Equal([CloudSave], Live);
+        Assert.Equal(["child hidden", "hidden", "child shown", "switched", "shown"], _heard[3..]);
     }
 
     [Fact]

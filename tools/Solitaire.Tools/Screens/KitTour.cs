@@ -10,6 +10,7 @@ internal sealed class KitTour : ITour
         Shoot(camera, "buttons", ButtonSheet);
         Shoot(camera, "marks", MarkSheet);
         Shoot(camera, "page", SamplePage);
+        Shoot(camera, "empty-page", EmptyPage);
         Shoot(camera, "dialog", SampleDialog);
     }
 
@@ -30,6 +31,8 @@ internal sealed class KitTour : ITour
         hovered.OnHover(true);
         pressed.OnPress(default);
         disabled.Interactable = false;
+        var (unaffordable, noMore) = (Button.Price(5000), Button.Icon("plus", tone: Tone.Green));
+        unaffordable.Interactable = noMore.Interactable = false;
         var locked = new TileButton("Spin", "wheel") { Interactable = false }.With(new LockMark());
         var waiting = new TileButton("Gifts", "gift") { Dot = { Active = true } };
 
@@ -39,6 +42,7 @@ internal sealed class KitTour : ITour
             Line(hovered, pressed),
             Line(disabled, Button.Danger("Delete")),
             Line(Button.Price("$4.99"), Button.Price(250)),
+            Line(unaffordable.Compact(), Button.WatchAd("Free").Compact()),
             Button.WatchAd("Watch an ad for 3 more").Shining(),
             Line(
                 Button.Primary("Claim").Compact(),
@@ -49,7 +53,8 @@ internal sealed class KitTour : ITour
                 Button.Icon("plus", tone: Tone.Green),
                 Button.Icon("arrow-right", tone: Tone.Blue),
                 Button.Icon("arrow-left", tone: Tone.White),
-                Button.Link("No thanks")
+                Button.Link("No thanks"),
+                noMore
             ),
             Line(new TileButton("Journey", "journey"), waiting, locked)
         );
@@ -124,10 +129,17 @@ internal sealed class KitTour : ITour
             new ListRow(new Icon("cards", 64), "Draw", new Tabs(["1 card", "3 cards"], width: 420)),
             ListRow.Link(new Icon("mail", 64), "Write to us", () => { }),
             new ListRow(null, "Games won", new Label("31", TextStyle.Heading)),
-            goal,
-            new EmptyNote("trophy", "Nothing here yet. Win a game to begin.")
+            goal
         );
         page.Frame.Footer.Add(Button.Primary("Play").Sized(600, 132));
+        return page;
+    }
+
+    private static Page EmptyPage()
+    {
+        var page = new Page("Badges");
+        page.Frame.Header.Add(new Tabs(["Open", "Earned"]) { Selected = 1 });
+        page.Body.Add(new EmptyNote("trophy", "Nothing here yet. Win a game to begin."));
         return page;
     }
 

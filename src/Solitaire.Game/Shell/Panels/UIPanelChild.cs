@@ -9,6 +9,9 @@ public abstract class UIPanelChild : Node
         Disabled,
     }
 
+    /// <summary>A label only: which layout this is follows from where its panel puts it.</summary>
+    public OrientationSupported Orientation { get; init; }
+
     public State CurrentState { get; private set; } = State.Disabled;
 
     public void SetState(State state) => CurrentState = state;
