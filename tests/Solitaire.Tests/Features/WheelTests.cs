@@ -1,6 +1,8 @@
 using Solitaire.Features.Wheel;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Themes;
 
@@ -98,6 +100,22 @@ public sealed class WheelTests
         using var game = GameDriver.Launch(Player.Returning.Playing(Boards.NearlyWon));
 
         Assert.Contains(Pieces(game), piece => piece.RewardData.rewardType == "theme");
+    }
+
+    [Fact]
+    public void A_wheel_just_unlocked_greets_no_one_before_its_tile_is_presented()
+    {
+        // Has been asked to race today already, and so is greeted by the wheel if by anything.
+        var player = Profile
+            .New.WithoutAds.Returning.WithWins(20)
+            .WithPref(PlayerPrefsConstant.SHOWN_RACE_POP_DAY, "2/10/2027");
+        using (var game = GameDriver.Launch(player))
+            Assert.False(game.Wait(5).Sees<SpinTheWheelHandler>());
+
+        using var presented = GameDriver.Launch(
+            player.WithPref(PlayerPrefsConstant.ONBOARDING_KEY + ButtonType.SpinTheWheel, 0)
+        );
+        Assert.True(presented.Wait(5).Sees<SpinTheWheelHandler>());
     }
 
     [Fact]
