@@ -163,8 +163,11 @@ public sealed class WheelTests
     public void A_won_theme_is_owned_and_a_slot_that_fell_back_to_coins_is_the_one_marked()
     {
         using var game = Open(Player.WithWheel(("theme", 1)));
-        var theme = game.Tap("Free spin").WaitForWheel().ThemeId;
-        Assert.True(game.WaitForPrize().App.Get<CosmeticItemsManager>().GetItemBoughtStatus(theme));
+        Assert.DoesNotContain("x1", game.Texts);
+        var won = game.Tap("Free spin").WaitForWheel();
+        Assert.NotEmpty(won.ThemeName);
+        Assert.Contains(won.ThemeName, game.Wait(1).Texts);
+        Assert.True(game.WaitForPrize().App.Get<CosmeticItemsManager>().GetItemBoughtStatus(won.ThemeId));
 
         const string Saved = """
             {"Item1":[{"rewardType":"coins","rarity":"common","claimed":true,"themeId":""},
