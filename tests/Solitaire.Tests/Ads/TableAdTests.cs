@@ -209,6 +209,20 @@ public sealed class TableAdTests : AdTest
 
     private static GameDriver LaunchAndMove() => Launch(Regular()).Tap("1S").Settle();
 
+    [Theory]
+    [InlineData(0, "Make the table yours|Your gifts are waiting")]
+    [InlineData(3, "A new challenge daily|Make the table yours|Your gifts are waiting|Set out on a journey")]
+    [InlineData(
+        20,
+        "A free spin every day|A new challenge daily|Make the table yours|Your gifts are waiting|Set out on a journey"
+    )]
+    public void The_game_advertises_no_entry_that_the_player_cannot_open_yet(int wins, string headlines)
+    {
+        using var game = GameDriver.Launch(Profile.New.WithWins(wins));
+        var shown = Enumerable.Range(0, 5).Select(number => HouseAd.Number(number).Headline).Distinct();
+        Assert.Equal(headlines, string.Join('|', shown));
+    }
+
     private static Profile WithMidGameAd(int wins, int showTime) =>
         Regular(wins)
             .WithRemote("midGameInsConfig", new MidGameInsConfig(showTime, ShowTimerTime: 5, DealFrequency: 5));

@@ -1,6 +1,8 @@
 using Solitaire.Features.Wheel;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Themes;
 
@@ -101,6 +103,22 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_wheel_just_unlocked_greets_no_one_before_its_tile_is_presented()
+    {
+        // Has been asked to race today already, and so is greeted by the wheel if by anything.
+        var player = Profile
+            .New.WithoutAds.Returning.WithWins(20)
+            .WithPref(PlayerPrefsConstant.SHOWN_RACE_POP_DAY, "2/10/2027");
+        using (var game = GameDriver.Launch(player))
+            Assert.False(game.Wait(5).Sees<SpinTheWheelHandler>());
+
+        using var presented = GameDriver.Launch(
+            player.WithPref(PlayerPrefsConstant.ONBOARDING_KEY + ButtonType.SpinTheWheel, 0)
+        );
+        Assert.True(presented.Wait(5).Sees<SpinTheWheelHandler>());
+    }
+
+    [Fact]
     public void A_rarity_has_no_more_slots_than_there_are_prizes()
     {
         RarityData[] endless = [new("common", int.MaxValue, 1, "#41b4fb")];
@@ -145,8 +163,11 @@ public sealed class WheelTests
     public void A_won_theme_is_owned_and_a_slot_that_fell_back_to_coins_is_the_one_marked()
     {
         using var game = Open(Player.WithWheel(("theme", 1)));
-        var theme = game.Tap("Free spin").WaitForWheel().ThemeId;
-        Assert.True(game.WaitForPrize().App.Get<CosmeticItemsManager>().GetItemBoughtStatus(theme));
+        Assert.DoesNotContain("x1", game.Texts);
+        var won = game.Tap("Free spin").WaitForWheel();
+        Assert.NotEmpty(won.ThemeName);
+        Assert.Contains(won.ThemeName, game.Wait(1).Texts);
+        Assert.True(game.WaitForPrize().App.Get<CosmeticItemsManager>().GetItemBoughtStatus(won.ThemeId));
 
         const string Saved = """
             {"Item1":[{"rewardType":"coins","rarity":"common","claimed":true,"themeId":""},

@@ -138,7 +138,7 @@ public sealed partial class SpinTheWheelHandler
     private IEnumerator AnimateCollection(WheelPieceUI view, bool isCoin)
     {
         var prize = LiftOff(
-            new RewardView(view.Piece.Icon, $"{view.Piece.Amount}", view.IconSize, stacked: true).OnDark(),
+            new RewardView(view.Piece.Icon, view.Piece.Caption, view.IconSize, stacked: true).OnDark(),
             view
         );
         prize.MoveTo(Vector2.Zero, MoveSeconds, Ease.OutCubic);

@@ -102,6 +102,7 @@ public static class SpinTheWheelUtilities
             RewardData = reward,
             Icon = theme?.thumbnail ?? GetUIDataForRewardType(reward.rewardType),
             ThemeId = hasFallenBack ? NoTheme : theme?.id ?? "",
+            ThemeName = theme?.name ?? "",
             Chance = slot.claimed ? 0 : rarity?.chancePercentage ?? 0,
             BackgroundColor = Color.Parse(rarity?.colorHex ?? "") ?? Color.Clear,
         };

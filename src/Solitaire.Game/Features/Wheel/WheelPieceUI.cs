@@ -17,7 +17,7 @@ public sealed class WheelPieceUI : Node
         var disc = Add(new Box(Palette.Navy.WithAlpha(0.8f), Box.Round).Sized(DiscScale * size.X));
         _iconImage = disc.Pin(Anchor.Top, y: -size.X / 2).Add(new Icon(piece.Icon, IconScale * size.X));
         var style = TextStyle.Number.Sized(28).OnDark with { Outline = Palette.Navy };
-        Add(new Label($"x{piece.Amount}", style).NoWiderThan(size.X).Dock(Anchor.Top, y: -DiscScale * size.X));
+        Add(new Label(piece.SliceCaption, style).NoWiderThan(size.X).Dock(Anchor.Top, y: -DiscScale * size.X));
     }
 
     public WheelPiece Piece { get; }
