@@ -17,6 +17,15 @@ public static class Flourishes
         /// <summary>Swells it for a moment, as a counter does when it changes.</summary>
         public Tween Punch() => node.Play(new Clip().Scale(node, (0, 1), (0.08f, 1.18f), (0.24f, 1)));
 
+        /// <summary>Lets it fall off the bottom of the screen, somewhere across the middle half, and removes it.</summary>
+        public Tween FallAway()
+        {
+            const float Seconds = 0.75f;
+            const float BelowTheScreen = -Canvas.Height / 2 - 100;
+            var x = Rng.Shared.Range(-Canvas.Width / 4f, Canvas.Width / 4f);
+            return node.MoveToWorld(new Vector2(x, BelowTheScreen), Seconds, Ease.InQuad).Then(node.Destroy);
+        }
+
         /// <summary>Throws sparkles out from its middle, once.</summary>
         public void Sparkle(float reach = 240)
         {

@@ -9,9 +9,7 @@ public sealed partial class SolitatireAdcurtain
     private const float ShakeStepSeconds = 0.1f;
     private const float FirstDropSeconds = 0.35f;
     private const float BetweenDropsSeconds = 0.25f;
-    private const float DropSeconds = 0.75f;
     private const float LingerSeconds = 1;
-    private const float BelowScreen = -Canvas.Height / 2 - 100;
 
     private Icon RewardImage => postAdCurtain.Reward.Icon;
 
@@ -62,7 +60,6 @@ public sealed partial class SolitatireAdcurtain
     {
         var image = Add(new Icon(RewardImage.Sprite!, RewardImage.Width));
         image.WorldPosition = RewardImage.WorldBounds.Center;
-        var landing = new Vector2(Rng.Shared.Range(-Canvas.Width / 4f, Canvas.Width / 4f), BelowScreen);
-        image.MoveTo(landing, DropSeconds, Ease.InQuad).Then(image.Destroy);
+        image.FallAway();
     }
 }

@@ -17,7 +17,6 @@ public sealed partial class Stock : Pile
     public override DropzoneType DropzoneType => DropzoneType.Stock;
     public override Vector2 CardPosition => MyUtils.StockPosition;
 
-    public IReadOnlyList<Card> StockCards => _cardsInQueue;
     public IReadOnlyList<Card> WasteCards => _openedCards;
     public int CardsCount => _cardsInQueue.Count + _openedCards.Count;
     public int WasteCardsCount => _openedCards.Count;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell;
@@ -13,7 +14,7 @@ public sealed class ScoreCounter : SceneSingleton<ScoreCounter>
     private readonly Label _scoreLabel;
     private int? _score;
 
-    public ScoreCounter() => _scoreLabel = Add(new Label("0", new TextStyle(46, Color.White, FontWeight.Bold)).Fill());
+    public ScoreCounter() => _scoreLabel = Add(new Label("0", CounterHandler.Style).Fill());
 
     /// <summary>Until the deal sets it, as a journey level never does, it is the mode's plain opening score.</summary>
     public int Score => _score ?? (Mode == ScoringMode.Standard ? 0 : -ScoringTable.VegasStake);

@@ -14,9 +14,7 @@ public sealed partial class SpinTheWheelHandler
     private const float GrantSeconds = 1;
     private const float ThemeSeconds = 3;
     private const int HintDrops = 6;
-    private const float DropSeconds = 0.75f;
     private const float SecondsBetweenDrops = 0.25f;
-    private const float DropEndY = -Canvas.Height / 2 - 100;
 
     private readonly Dimmer _dimLayer = new() { Active = false };
     private Payout? _prize;
@@ -167,9 +165,7 @@ public sealed partial class SpinTheWheelHandler
         // Jokers and wands have a flight of their own.
         for (var i = 0; i < HintDrops && view.Piece.RewardData.rewardType == Hints; i++)
         {
-            var drop = LiftOff(new Icon(view.Piece.Icon, view.IconSize), view);
-            var x = Rng.Shared.Range(-Canvas.Width / 4f, Canvas.Width / 4f);
-            drop.MoveToWorld(new Vector2(x, DropEndY), DropSeconds, Ease.InQuad).Then(drop.Destroy);
+            LiftOff(new Icon(view.Piece.Icon, view.IconSize), view).FallAway();
             yield return Wait.Seconds(SecondsBetweenDrops);
         }
 

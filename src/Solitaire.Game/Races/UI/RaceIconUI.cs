@@ -12,7 +12,7 @@ public sealed class RaceIconUI(Picture icon, Node dot, Node timer, bool isOnHome
 {
     private const float CoolingOpacity = 0.5f;
 
-    private readonly Picture _chestIcon = new Picture("icons/chest")
+    private readonly Picture _chestIcon = new Picture(Icon.Load("chest"))
         .Named("Chest")
         .Sized(54)
         .Pin(Anchor.BottomRight, -10, 18);
