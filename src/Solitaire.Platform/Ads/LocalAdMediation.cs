@@ -127,6 +127,6 @@ public sealed partial class LocalAdMediation(ServiceSettings settings) : Compone
         public IDisposable? View { get; set; }
 
         public AdInfo Describe(string placement = "") =>
-            new(id, format.ToString().ToUpperInvariant(), Network, $"house_{id}", placement, revenue, Waterfall);
+            new(id, format.Code, Network, $"house_{id}", placement, revenue, Waterfall);
     }
 }

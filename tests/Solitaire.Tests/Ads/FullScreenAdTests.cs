@@ -6,6 +6,7 @@ using Solitaire.Platform;
 using Solitaire.Platform.Ads;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
+using Solitaire.Services.Attribution;
 using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.Scenes;
@@ -244,6 +245,22 @@ public sealed class FullScreenAdTests : AdTest
         );
 
         Assert.Equal(outcome == "shown", game.SeesAd);
+    }
+
+    [Fact]
+    public void Each_watched_full_screen_ad_is_tracked_for_attribution_as_its_kind()
+    {
+        using var game = Launch(Regular());
+
+        Request(TypeOfAd.Interstitial);
+        game.CloseInterstitial();
+        Request(TypeOfAd.Rewarded);
+        game.WatchAd().Wait(1);
+
+        Assert.Equal(
+            [AdjustSetup.INT_AD_WATCH, AdjustSetup.RWD_AD_WATCH],
+            Sink.Attribution.EventNames().Where(name => name.EndsWith("_AD_WATCH", StringComparison.Ordinal))
+        );
     }
 
     [Fact]

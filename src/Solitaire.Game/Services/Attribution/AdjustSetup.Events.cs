@@ -124,8 +124,8 @@ public sealed partial class AdjustSetup
         );
         var earned = AsText(new() { { "revenue", ad.Revenue }, { "currency", EventLogger.AdCurrency } });
         Track(new(AD_WATCH) { CallbackParameters = earned, PartnerParameters = earned });
-        TrackIf(ad.AdFormat == "INT", INT_AD_WATCH);
-        TrackIf(ad.AdFormat == "RWD", RWD_AD_WATCH);
+        TrackIf(ad.AdFormat == AdFormatCodes.Interstitial, INT_AD_WATCH);
+        TrackIf(ad.AdFormat == AdFormatCodes.Rewarded, RWD_AD_WATCH);
     }
 
     private static void Track(TrackedEvent named)
