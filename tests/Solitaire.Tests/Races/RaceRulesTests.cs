@@ -20,6 +20,8 @@ public sealed class RaceRulesTests : PlatformTest
             """{ "Conditions": [null] }""",
             Json.Write(BuiltInRaces.Normal.Paying("5X")),
             Json.Write(BuiltInRaces.Normal.Paying("manyC")),
+            Json.Write(BuiltInRaces.Normal.Paying("C")),
+            Json.Write(BuiltInRaces.Normal.Paying("5")),
             Json.Write(BuiltInRaces.Normal.Against(1, 1)),
             Json.Write(BuiltInRaces.Normal with { BotDifficultyData = [] }),
             Json.Write(

@@ -3,7 +3,8 @@ using Solitaire.PlayerData.Wallet;
 namespace Solitaire.Races.Model;
 
 /// <summary>One reward of a place in a race.</summary>
-public sealed class RaceRewardData(string token) : RewardData(token)
+/// <exception cref="FormatException">The token lacks its amount or its letter, and the place would pay nothing.</exception>
+public sealed class RaceRewardData(string token) : RewardData(Whole(token))
 {
     /// <summary>Pays it at once, with no flight.</summary>
     public void GiveReward(bool watchedAd, string source)
@@ -21,4 +22,9 @@ public sealed class RaceRewardData(string token) : RewardData(token)
         doubled.MultiplyReward(2);
         return doubled;
     }
+
+    private static string Whole(string token) =>
+        token.Length >= 2
+            ? token
+            : throw new FormatException($"The race reward \"{token}\" needs an amount and a letter.");
 }
