@@ -102,6 +102,18 @@ public sealed class RaceTests
         );
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(2f, 0f)]
+    public void The_call_to_win_games_stays_until_an_opponent_shows_a_win(float speed, float opacity)
+    {
+        using var game = GameDriver.Launch(Entrant.WithRaces(BuiltInRaces.Normal.Against(speed, speed, speed, speed)));
+
+        game.JoinRace().AddWins(1).MoveClock(TimeSpan.FromHours(6)).OpenRace().Wait(4);
+
+        Assert.Equal(opacity, game.Find<RaceTrack>().Hint.Opacity);
+    }
+
     [Fact]
     public void Wins_after_the_deadline_never_count()
     {

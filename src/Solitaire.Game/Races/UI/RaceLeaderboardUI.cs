@@ -108,7 +108,7 @@ public sealed class RaceLeaderboardUI : RacePopup
         }
         yield return Wait.Seconds(1);
 
-        if (racers.Any(racer => racer.Wins > 0))
+        if (racers.Any(racer => !racer.IsPlayer && racer.Wins > 0))
             track.Hint.FadeTo(0, FadeSeconds);
         foreach (var lane in track.Lanes)
             lane.AnimateUp();
