@@ -62,13 +62,12 @@ public sealed class RemoveAdsPopup : Dialog
 
     public void UpdateTexts()
     {
-        var ownsKings = Owns(IAPConstants.STARTER_PACK_KINGS);
-        _lifetime.Show(IAPConstants.REMOVE_ADS, ownsKings || Owns(IAPConstants.REMOVE_ADS));
+        _lifetime.Show(IAPConstants.REMOVE_ADS, Owns(IAPConstants.REMOVE_ADS));
         _threeDays.Show(
             IAPConstants.REMOVE_ADS_3_DAYS,
             Owns(IAPConstants.REMOVE_ADS_3_DAYS) || Owns(IAPConstants.STARTER_SUPREME)
         );
-        ShowPrice(_kingsButton, IAPConstants.STARTER_PACK_KINGS, ownsKings);
+        ShowPrice(_kingsButton, IAPConstants.STARTER_PACK_KINGS, Owns(IAPConstants.STARTER_PACK_KINGS));
     }
 
     protected override void OnCreate()

@@ -70,15 +70,21 @@ public sealed class RemoveAdsTests : StoreTest
     }
 
     [Fact]
-    public void The_popup_shows_its_prices_and_what_has_been_bought()
+    public void The_popup_opens_with_one_sound_and_shows_its_prices_and_what_has_been_bought()
     {
-        using var game = GameDriver.Launch(Customer).OpenFromMenu("No Ads");
+        using var game = GameDriver.Launch(Customer).Tap("Bottom bar/Menu");
+        var sounds = game.SoundsPlayed.Count;
+        game.OpenFromMenu("No Ads").Find<RemoveAdsPopup>();
+        Assert.Single(game.SoundsPlayed.Skip(sounds), "popup");
         Assert.Equal(("$2.99", true), (game.TextOf("Forever/Buy"), game.Sees("Forever/$3.59")));
 
         game.Tap("3 Days/Buy").ConfirmPurchase();
         Assert.Equal(("Purchased", false), (game.TextOf("3 Days/Buy"), game.CanTap("3 Days/Buy")));
 
-        game.Tap("Forever/Buy").ConfirmPurchase().Tap("King's Treasure/Buy").ConfirmPurchase();
+        game.Tap("King's Treasure/Buy").ConfirmPurchase();
+        Assert.Equal(("Purchased", "$2.99"), (game.TextOf("King's Treasure/Buy"), game.TextOf("Forever/Buy")));
+        game.Tap("Forever/Buy").ConfirmPurchase();
+        Assert.Equal("Purchased", game.TextOf("Forever/Buy"));
         game.Tap("RemoveAdsPopup/Close").WaitUntilGone("RemoveAdsPopup");
         Assert.Equal((false, 100), (game.Sees("No Ads"), game.Coins));
     }

@@ -1,7 +1,6 @@
 using Solitaire.Analytics;
 using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
-using Solitaire.Shell.Audio;
 using Solitaire.Shell.Panels;
 
 namespace Solitaire.Shell.Menu;
@@ -30,11 +29,8 @@ public sealed partial class PlayMenuUI
 
     public static void OpenGarage() => Manager.onGarageOpen.Raise();
 
-    public static void OpenRemoveAds()
-    {
-        AudioManager.Instance.PlayPopupOpen();
-        Open("RemoveAds", Manager.onRemoveAdsOpen);
-    }
+    /// <summary>The popup plays its own opening sound.</summary>
+    public static void OpenRemoveAds() => Open("RemoveAds", Manager.onRemoveAdsOpen);
 
     public static void OpenDailyChallenge()
     {
