@@ -195,6 +195,23 @@ public sealed class TableAdTests : AdTest
         static List<SentEvent> Heard(GameDriver _) => Sink.App.Events(AudioAdsEventsListener.Event_Name);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_player_who_owns_remove_ads_at_launch_gets_audio_ads_only_where_payers_do(int payerFlag, bool plays)
+    {
+        using var game = Launch(
+            Regular(wins: 3).Owning(IAPConstants.REMOVE_ADS).WithRemote(AudioAdsConfig.PAYER_FLAG, payerFlag)
+        );
+
+        game.Wait(15);
+
+        Assert.True(StoreHandler.IsRemoveAdsPurchased);
+        Assert.Equal(plays, AudioAdsManager.Instance.IsInitialized);
+        Assert.Equal(plays, Sink.App.Events(AudioAdsEventsListener.Event_Name).Count > 0);
+        Assert.Equal(plays, game.SoundsPlayed.Contains("jingle"));
+    }
+
     [Fact]
     public void An_audio_service_that_fails_to_start_is_reported_once_and_plays_nothing()
     {

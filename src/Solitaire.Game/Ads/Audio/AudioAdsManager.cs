@@ -18,24 +18,46 @@ public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
     private string? _placement;
     private bool _isGameMuted;
 
+    /// <summary>The service is to start once the store knows what the player owns, or is starting.</summary>
+    private bool _isDeciding;
+
+    /// <summary>A deal came while <see cref="_isDeciding"/>.</summary>
+    private bool _hasMissedDeal;
+
     public bool IsInitialized { get; private set; }
+
+    /// <summary>A store that could not start leaves the player owning nothing, for ads as for everything else.</summary>
+    private static bool IsOwnershipKnown =>
+        StoreHandler.IsPurchasingInitialized || StoreHandler.IsPurchasingInitializeFailed;
 
     private static IAudioAds Plugin => App.Current.Get<IAudioAds>();
     private static AudioAdsConfig Config => AudioAdsConfig.Instance;
     private static AudioAdsEvents Events => AudioAdsEvents.Instance;
 
-    /// <summary>Starts the service, if it is switched on for this player. However often it is asked, it starts once.</summary>
-    public Task<bool> InitializePlugin()
+    /// <summary>
+    /// Starts the service, if it is switched on for this player. However often it is asked, it starts once. Whether the
+    /// player has paid to be spared it is known only once the store has checked what they own, so it waits for that.
+    /// </summary>
+    public async Task<bool> InitializePlugin()
     {
+        if (Config.AudioAdsState == 0)
+            return false;
+        if (_start is null)
+            _isDeciding = true;
+        while (!IsOwnershipKnown)
+            await Tasks.NextFrame();
         if (Config.AudioAdsState == 0 || Config.IsPayerSpared)
-            return Task.FromResult(false);
+        {
+            (_isDeciding, _hasMissedDeal) = (false, false);
+            return false;
+        }
         if (_start is null)
         {
             _start = new TaskCompletionSource<bool>();
             SubscribeToAudiomobEvents();
             Plugin.Initialize(OnPluginInit);
         }
-        return _start.Task;
+        return await _start.Task;
     }
 
     /// <summary>A game has been dealt.</summary>
@@ -43,6 +65,7 @@ public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
     {
         if (!IsInitialized)
         {
+            _hasMissedDeal = _isDeciding;
             Log.Warning("AudioAdsManager.TriggerAd(): Plugin not initialized");
             return;
         }
@@ -95,6 +118,11 @@ public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
         if (!hasStarted)
             Log.Error("AudioAdsManager.OnPluginInit(): Plugin initialization failed");
         _start!.SetResult(hasStarted);
+        // The deal that came while the store was still looking is decided now, as it would have been then.
+        var hadMissedDeal = _hasMissedDeal;
+        (_isDeciding, _hasMissedDeal) = (false, false);
+        if (hasStarted && hadMissedDeal && BoardHandler.Live is not null)
+            TriggerAd();
     }
 
     private IEnumerator TriggerAudioAdAfterDelay(int seconds)
