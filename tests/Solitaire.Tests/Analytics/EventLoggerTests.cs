@@ -21,7 +21,15 @@ public sealed class EventLoggerTests : AnalyticsTest
     private const string Result = "GAMES_WON RACE_DURATION RACE_TIME POSITION RACE_DIFFICULTY";
 
     private static readonly BasicEventData Basic = new() { completionPercentage = 25 };
-    private static readonly AdInfo Ad = new("unit", "INT", "House", "slot", "game_end", 0.5, "waterfall");
+    private static readonly AdInfo Ad = new(
+        "unit",
+        AdFormatCodes.Interstitial,
+        "House",
+        "slot",
+        "game_end",
+        0.5,
+        "waterfall"
+    );
 
     [Fact]
     public void Each_event_reaches_its_own_sinks_with_its_keys_in_order()
