@@ -24,16 +24,12 @@ public sealed class Ease(Func<float, float> curve)
     public static Ease InOutQuart { get; } = InOut(InQuart);
 
     public static Ease InQuint { get; } = new(t => t * t * t * t * t);
-    public static Ease OutQuint { get; } = Out(InQuint);
-    public static Ease InOutQuint { get; } = InOut(InQuint);
 
     public static Ease InBack { get; } = new(t => t * t * (t + Overshoot * (t - 1)));
     public static Ease OutBack { get; } = Out(InBack);
     public static Ease InOutBack { get; } = InOut(InBack);
 
     public static Ease OutBounce { get; } = new(Bounce);
-    public static Ease InBounce { get; } = Out(OutBounce);
-    public static Ease InOutBounce { get; } = InOut(InBounce);
 
     /// <summary>A curve that eases from each key to the next, and holds its first and last values beyond them.</summary>
     public static Ease Curve(params (float Time, float Value)[] keys) =>

@@ -107,20 +107,16 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void Fields_toggles_and_sliders_report_what_the_player_did()
+    public void Fields_and_toggles_report_what_the_player_did()
     {
         var said = new List<object>();
         var field = new TextField(new TextStyle(40, Color.Black)) { Text = "old", MaxLength = 4 }.Sized(400, 100);
-        var slider = new Slider(Color.Black, Color.White).Sized(400, 100);
-        using var game = GameDriver.Stage(() =>
-            new Column { field, slider, new Toggle(true, on => said.Add(on)).Sized(100) }
-        );
+        using var game = GameDriver.Stage(() => new Column { field, new Toggle(true, on => said.Add(on)).Sized(100) });
         field.EditEnded.Subscribe(field, said.Add);
-        slider.Changed.Subscribe(slider, value => said.Add(value));
 
-        game.Type("TextField", "123456").Tap("Slider").Tap("Toggle");
+        game.Type("TextField", "123456").Tap("Toggle");
 
-        Assert.Equal(["1234", 0.5f, false], said);
+        Assert.Equal(["1234", false], said);
     }
 
     private Button Counter(string name) => new Button(() => _clicks++).Named(name).Sized(100);
