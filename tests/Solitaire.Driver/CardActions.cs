@@ -22,7 +22,7 @@ public static class CardActions
         && (
             Table.IsGameEnded
             || (
-                MoveHandler.Instance is { IsMoveInProcess: false, IsAutoCompleteFullGame: false }
+                MoveHandler.Instance is { IsMoveQueuedOrInProcess: false, IsAutoCompleteFullGame: false }
                 && !Table.FindAll<Card>().Concat(Table.Air.FindAll<Card>()).Any(card => card.IsTweening)
             )
         );

@@ -9,7 +9,10 @@ public sealed partial record Profile
 {
     public Profile Developer => this with { Options = Options with { IsDeveloper = true } };
 
-    /// <summary>Finds no entry of the menu locked and no booster hidden, and so is never shown one being unlocked.</summary>
+    /// <summary>
+    /// Finds no entry of the menu locked by a rule and no booster hidden, and so is never shown one being unlocked. The
+    /// journey still waits for its wins.
+    /// </summary>
     public Profile Unlocked
     {
         get

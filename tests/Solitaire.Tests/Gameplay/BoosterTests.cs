@@ -5,6 +5,7 @@ using Solitaire.Gameplay.Boosters;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Analytics;
+using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Panels;
 
@@ -227,6 +228,35 @@ public sealed class BoosterTests
         }
 
         Assert.Equal((hintsLeft, coinsLeft, variant == 0), (game.Boosters.Hints, game.Coins, game.Sees("Hint/Count")));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 25)]
+    [InlineData(1, 2, 15)]
+    public void A_hint_asked_for_while_the_game_offers_one_takes_its_place_and_is_paid_for(
+        int variant,
+        int hintsLeft,
+        int coinsLeft
+    )
+    {
+        using var game = GameDriver.Launch(
+            Player
+                .WithBoosters(hints: 2)
+                .WithCoins(25)
+                .WithRemote("hintConfig", new { HintVariant = variant, HintCost = 10 })
+        );
+        var (from, to) = (game.Find("6S").WorldPosition, game.Find("7H").WorldPosition);
+        var button = game.Aim("Hint");
+
+        PowerupsHandler.Instance.TriggerHint();
+        var copy = game.Find<HighlightedCard>();
+        game.Wait(0.6f);
+        Assert.NotEqual(from, copy.WorldPosition);
+
+        game.Click(button);
+        Assert.Equal((from, hintsLeft, coinsLeft), (copy.WorldPosition, game.Boosters.Hints, game.Coins));
+        Assert.Equal(1, StatsHandler.Instance.CurrentGameData.Hints);
+        game.WaitUntil(() => Vector2.Distance(copy.WorldPosition, to) < 1);
     }
 
     [Theory]

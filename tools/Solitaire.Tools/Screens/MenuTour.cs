@@ -49,6 +49,19 @@ internal sealed class MenuTour : ITour
         using (var game = GameDriver.Launch(nearlyOpen.WithTuning(new { BubbleBurstMinLevel = 0 })))
             camera.Shoot<AutoMoveConsentUI>(game.Tap("1S"), settle: 4);
 
+        // The last hidden card turns up, and the game offers to finish itself.
+        var allButOpen = Profile
+            .New.Unlocked.WithWins(5)
+            .Playing(
+                Boards.Of(
+                    "?8D 4S|13C 12H 11C 10D 9S|13S 12D|7C 6D|11S 10H|13D 12C 11H|9H 8C 7D",
+                    foundations: "5C 4D 6H 3S",
+                    waste: "12S"
+                )
+            );
+        using (var game = GameDriver.Launch(allButOpen))
+            camera.Shoot<AutoCompleteConsentUI>(game.Tap("4S"), settle: 2);
+
         using (var game = GameDriver.Launch(Profile.New.Developer))
             camera.Shoot<DeveloperPanel>(game.OpenFromMenu("Settings").Tap("Developer Tools"));
     }

@@ -31,10 +31,10 @@ internal sealed class Invariants(GameDriver game, Rng random, List<string> diary
             && new[] { game.Coins, owned.Jokers, owned.Wands, owned.Hints, owned.Undos }.Min() < 0
         )
             throw game.Failure($"A balance is negative: {game.Coins} coins, boosters {owned}.");
-        if (game.IsTableFree && !CurrentSceneHandler.IsTutorial && !game.Board().HasWholeDeck())
+        if (game.IsTableInReach && !CurrentSceneHandler.IsTutorial && !game.Board().HasWholeDeck())
             throw game.Failure($"The table does not hold each card once: {game.Layout()}");
         if (
-            game.IsTableFree
+            game.IsTableInReach
             && BoardHandler.Instance.FindAll<Card>().CountBy(card => card.Name).Any(count => count.Value > 1)
         )
             throw game.Failure("A card is on the table twice.");
@@ -44,7 +44,7 @@ internal sealed class Invariants(GameDriver game, Rng random, List<string> diary
     public void FindTheWayBackToPlay()
     {
         diary.Add("look for the way back to play");
-        for (var tries = 0; !game.IsTableFree; tries++)
+        for (var tries = 0; !game.IsTableInReach; tries++)
         {
             if (tries == MostTries)
                 throw game.Failure("There is no way back to play.");

@@ -68,7 +68,7 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
 
     private void PlayALegalMove()
     {
-        if (!game.IsTableFree || CurrentSceneHandler.IsTutorial || BoardHandler.Instance.jokerRef is not null)
+        if (!game.IsTableInReach || CurrentSceneHandler.IsTutorial || BoardHandler.Instance.jokerRef is not null)
         {
             ThrowACard();
             return;
@@ -131,7 +131,7 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
 
     private void Win()
     {
-        if (!game.IsTableFree || CurrentSceneHandler.IsTutorial || BoardHandler.Instance.jokerRef is not null)
+        if (!game.IsTableInReach || CurrentSceneHandler.IsTutorial || BoardHandler.Instance.jokerRef is not null)
             return;
         diary.Add("put all cards but one home, and click that");
         game.Click(game.RigTheWin().WorldPosition);

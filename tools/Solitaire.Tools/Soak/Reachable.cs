@@ -10,7 +10,7 @@ internal static class Reachable
     extension(GameDriver game)
     {
         /// <summary>A game is under way, no card is moving, and nothing lies over the piles.</summary>
-        public bool IsTableFree =>
+        public bool IsTableInReach =>
             SolitaireGame.IsPlayable
             && !game.App.IsSuspended
             && BoardHandler.Instance is { IsGameEnded: false } table

@@ -1,3 +1,4 @@
+using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Unlocks;
 
 namespace Solitaire.Ads.House;
@@ -48,12 +49,13 @@ public sealed record HouseAd(
     /// </summary>
     public static HouseAd Number(int number)
     {
-        var open = All.Where(ad =>
-                ad.Entry is not { } entry || ButtonActiveHandler.Live?.IsButtonActive(entry) is not false
-            )
-            .ToList();
+        var open = All.Where(ad => ad.Entry is not { } entry || IsOpen(entry)).ToList();
         return open[number % open.Count];
     }
+
+    private static bool IsOpen(ButtonType entry) =>
+        ButtonActiveHandler.Live is not { } rules
+        || (entry == ButtonType.Journey ? JourneyUtils.IsUnlocked : rules.IsButtonActive(entry));
 
     /// <summary>The mark that every ad carries.</summary>
     public static Node Mark(float height = 40) =>

@@ -30,7 +30,7 @@ public partial class Card : IClickHandler, IDragHandler
         && BoardHandler.Instance.IsBoardReady
         && !MyUtils.IsTweening
         && !MoveRecorder.Instance.IsUndoInProcess
-        && MoveHandler.Instance is { cardOnDrag: false, IsMoveInProcess: false };
+        && MoveHandler.Instance is { cardOnDrag: false, IsMoveQueuedOrInProcess: false };
 
     /// <summary>Explains a refusal that the joker is the cause of.</summary>
     public virtual void ShowErrorMessage()

@@ -46,7 +46,7 @@ public sealed partial class Stock
     /// <summary>A tap on the stock.</summary>
     public void OpenNewCard()
     {
-        if (!BoardHandler.Instance.IsBoardReady || MyUtils.IsTweening || MoveHandler.Instance.IsMoveInProcess)
+        if (!BoardHandler.Instance.IsBoardReady || MyUtils.IsTweening || MoveHandler.Instance.IsMoveQueuedOrInProcess)
             return;
         if (CurrentSceneHandler.IsTutorial && OnboardingHandler.Instance.CurrentStep >= 0 && !bypassHowToPlayCheck)
             return;

@@ -1,5 +1,4 @@
 using Solitaire.Analytics;
-using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.WinPanel;
 using Solitaire.PlayerData.Storage;
@@ -85,7 +84,7 @@ public sealed class GarageHandler : SceneSingleton<GarageHandler>
 
     private static void CountWin()
     {
-        if (JourneyController.IsPlaying || BoardHandler.Instance.ChallengedDay is not null)
+        if (!BoardHandler.Instance.IsOrdinaryGame)
             return;
         PlayerPrefsConstant.IncrementGarageWinCount();
         if (!IsCarUnlocked)

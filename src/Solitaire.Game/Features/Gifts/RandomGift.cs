@@ -1,5 +1,6 @@
 using Solitaire.Ads;
 using Solitaire.Analytics;
+using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.WinPanel;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
@@ -19,9 +20,6 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
     private const int WinsPerGift = 5;
     private const int BoostersPerGift = 3;
     private const float SuspenseSeconds = 1.5f;
-
-    /// <summary>A challenge's win leaves the win count as it was, and must not bring that count's gift again.</summary>
-    private const string LastGiftWinCountKey = "win_gift_win_count";
 
     private readonly Node _popups;
     private readonly PrizeTrack _track = new("gift", Tone.Gold);
@@ -52,10 +50,10 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
             Prefs.SetInt(PlayerPrefsConstant.WINS_BEFORE_LVL5, wins);
         var (remaining, since) = CalculateRemainingWins(Prefs.GetInt(PlayerPrefsConstant.WINS_BEFORE_LVL5));
         _track.Label.Text = $"<b>Win {remaining} more</b> to open the gift";
-        if (since == 0 || remaining != WinsPerGift || Prefs.GetInt(LastGiftWinCountKey, -1) == wins)
+        // A challenge's win leaves the win count as it was, and must not bring that count's gift again.
+        if (since == 0 || remaining != WinsPerGift || !BoardHandler.Instance.IsOrdinaryGame)
             return false;
 
-        Prefs.SetInt(LastGiftWinCountKey, wins);
         isPrizeClaimed = false;
         StartRoutine(ShowGift());
         return true;

@@ -24,7 +24,7 @@ public sealed class JourneyNudge : Row
     public void CheckIfActive()
     {
         // Until the journey opens, it is the icon of the next unlock that speaks for it.
-        Active = JourneyUtils.WinsToUnlock <= 0;
+        Active = JourneyUtils.IsUnlocked;
         _nudgePanelButton.Active = StatsHandler.Instance.CombinedWinCount >= NumberRequired;
         _topPanelButton.Active = !_nudgePanelButton.Active;
         _nextLevel.Text = $"Lv {PlayerPrefsConstant.GetJourneyProgress(JourneyController.currentName) + 1}";

@@ -17,6 +17,9 @@ public static class JourneyUtils
     /// <summary>The games that are still to be won before the journey opens: 0 or less when it is open.</summary>
     public static int WinsToUnlock => UnlocksAt - StatsHandler.Instance.CombinedWinCount;
 
+    /// <summary>Whether the player may enter the journey: the one answer for every way into it.</summary>
+    public static bool IsUnlocked => WinsToUnlock <= 0;
+
     /// <summary>The first entry that is running, or one named "NULL" without a date.</summary>
     public static JourneyTimelineData GetCurrentEvent() =>
         RemoteConfigConstants.JourneyTimelineCatalog.FirstOrDefault(

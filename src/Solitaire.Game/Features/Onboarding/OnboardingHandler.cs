@@ -168,7 +168,7 @@ public sealed class OnboardingHandler : SceneSingleton<OnboardingHandler>
         while (true)
         {
             yield return Wait.Seconds(HintPauseSeconds);
-            if (CurrentHint is not { } hint || MoveHandler.Instance.IsMoveInProcess)
+            if (CurrentHint is not { } hint || MoveHandler.Instance.IsMoveQueuedOrInProcess)
                 yield break;
 
             if (MoveHandler.Instance.cardOnDrag)

@@ -60,7 +60,7 @@ public sealed partial class PowerupsHandler
     // The ace has been earned, so it waits for a move that is under way.
     private IEnumerator AceCollect()
     {
-        yield return MoveHandler.Instance.UntilIdle();
+        yield return MoveHandler.Instance.UntilCardsAtRest();
         EventLogger.Instance.RecordBtnClick("free_ace");
         if (!IsTableFree || CheckForNextAce() is not var (foundation, ace))
             yield break;

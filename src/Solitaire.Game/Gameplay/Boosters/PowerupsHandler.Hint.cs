@@ -20,9 +20,14 @@ public sealed partial class PowerupsHandler
 
     private readonly HighlightedCard _highlightedCard = new();
 
+    // The hint in flight is one the game offered by itself, which anything the player does takes away.
+    private bool _isShowingHint;
+
     public void OnHintClick()
     {
         EventLogger.Instance.RecordBtnClick("hint");
+        if (_isShowingHint)
+            StopAnimation();
         var (variant, cost) = RemoteConfigConstants.HintConfig;
         if (!IsTableFree || _highlightedCard.IsShowing || !TryPayForHint(variant, cost))
             return;
@@ -51,12 +56,16 @@ public sealed partial class PowerupsHandler
     {
         if (_highlightedCard.IsShowing)
             return;
-        ShowHint();
+        _isShowingHint = ShowHint(() => _isShowingHint = false) && _highlightedCard.IsShowing;
         GameFlowEvents.Instance.OnAutoHintTrigger.Raise();
         EventLogger.Instance.AutoHintTriggered();
     }
 
-    public void StopAnimation() => _highlightedCard.StopTween();
+    public void StopAnimation()
+    {
+        _highlightedCard.StopTween();
+        _isShowingHint = false;
+    }
 
     /// <summary>Flies a copy of the hinted cards. A hint that does not fit the board shows nothing.</summary>
     public void HintAnimate(Hint hint, Action? onComplete = null)
@@ -84,7 +93,7 @@ public sealed partial class PowerupsHandler
         };
 
     /// <summary>Shows the best hint, or else tells the player that there is none.</summary>
-    private bool ShowHint()
+    private bool ShowHint(Action? onComplete = null)
     {
         if (HintSystem.PopulateCardsAndFetchHints() is not [var hint, ..])
         {
@@ -93,7 +102,7 @@ public sealed partial class PowerupsHandler
         }
         if (Table.GetCardByName(hint.destination) is { } destination)
             hint = hint with { endZoneIndex = Table.GetIndexOfZone(destination.GetTopParent()) };
-        HintAnimate(hint);
+        HintAnimate(hint, onComplete);
         return true;
     }
 

@@ -134,7 +134,7 @@ public sealed partial class PowerupsHandler
 
         IEnumerator PlayWhenIdle()
         {
-            yield return MoveHandler.Instance.UntilIdle();
+            yield return MoveHandler.Instance.UntilCardsAtRest();
             _isBuyingJoker = false;
             OnJokerClick(watchedAd: true);
         }

@@ -42,6 +42,8 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
 
     private static BoardHandler Table => BoardHandler.Instance;
     private static InventoryHandler Inventory => InventoryHandler.Instance;
+
+    /// <summary>A booster may start: the deal is laid out and not over, and the table is not busy.</summary>
     private static bool IsTableFree =>
         Table is { IsBoardReady: true, IsGameEnded: false } && !MoveHandler.Instance.IsBusy;
 
@@ -79,7 +81,7 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
         WandButton.ShowCount(owned.wands);
         HintButton.ShowCount(RemoteConfigConstants.HintConfig.HintVariant == CountedHints ? owned.hints : null);
         UndoButton.ShowCount(IsUndoFree ? null : owned.undo);
-        if (!MoveHandler.Instance.IsMoveInProcess)
+        if (!MoveHandler.Instance.IsMoveQueuedOrInProcess)
             SetAllButtonsActiveWithConditions(true);
     }
 
@@ -111,7 +113,7 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
 
     /// <summary>A move that has been paid for must be on the board that is saved, however soon the window is closed.</summary>
     private static void SeeMoveThrough() =>
-        App.Current.FinishBeforeQuit(MoveHandler.Instance.StartRoutine(MoveHandler.Instance.UntilIdle()));
+        App.Current.FinishBeforeQuit(MoveHandler.Instance.StartRoutine(MoveHandler.Instance.UntilCardsAtRest()));
 
     private void SetWiggleOff() => this.After(WiggleOffSeconds, () => IsWiggling = false);
 

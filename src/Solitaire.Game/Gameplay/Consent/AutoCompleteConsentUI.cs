@@ -8,8 +8,17 @@ public sealed class AutoCompleteConsentUI : ConsentPrompt
 {
     private Action? _onConsentGiven;
 
+    // The cream rim lifts the green button off the felt, as the other prompt's panel does.
+    private const float Rim = 4;
+
     public AutoCompleteConsentUI()
-        : base(width: 400) => Add(Button.Primary("Auto-Complete", Accept).Sized(Width, Height));
+        : base(width: 420) =>
+        this.On(new Box(Palette.Cream, 32) { Lip = (Palette.CreamDark, 7) })
+            .With(
+                new TextButton("Auto-Complete", Tone.Green, Accept, icon: "bolt")
+                    .Sized(Width - 2 * Rim, Height - 2 * Rim)
+                    .Dock(Anchor.Center)
+            );
 
     /// <summary>Null in the tutorial.</summary>
     public static AutoCompleteConsentUI? Live => App.Current.Find<AutoCompleteConsentUI>();

@@ -81,7 +81,7 @@ public sealed partial class MoveHandler
     private IEnumerator AutoCompleteCheck()
     {
         yield return Wait.Seconds(CheckDelaySeconds);
-        yield return UntilIdle();
+        yield return UntilCardsAtRest();
         if (Table.IsGameEnded || !SettingsManager.Instance.AutoComplete || !Table.CheckIfAllCardsAreRevealed())
             yield break;
         if (RemoteConfigConstants.IsAutocompleteConsentRequired)
@@ -93,7 +93,7 @@ public sealed partial class MoveHandler
     private IEnumerator ToFoundationAutocompleteCheck()
     {
         yield return Wait.Seconds(CheckDelaySeconds);
-        yield return UntilIdle();
+        yield return UntilCardsAtRest();
         _isAutoMoving = false;
         if (!TakesCommands || NeedAutoMoveToFoundation() is not { } card)
             yield break;
@@ -114,16 +114,19 @@ public sealed partial class MoveHandler
             ? Table.GetCardByName(hint.card)
             : null;
 
-    /// <summary>Ends when no card is queued, in flight or in the hand: at once, if none is.</summary>
-    public IEnumerator UntilIdle()
+    /// <summary>
+    /// Ends when no card is queued, in flight or in the hand: at once, if none is. Full auto-complete may still be on,
+    /// since it waits for this between its cards.
+    /// </summary>
+    public IEnumerator UntilCardsAtRest()
     {
-        while (IsMoveInProcess || IsCardInHand || MyUtils.IsTweening)
+        while (IsMoveQueuedOrInProcess || IsCardInHand || MyUtils.IsTweening)
             yield return null;
     }
 
     private IEnumerator WandReplica()
     {
-        yield return UntilIdle();
+        yield return UntilCardsAtRest();
         if (Table.IsGameEnded)
             yield break;
         Table.NoteSettledBoard();

@@ -35,14 +35,25 @@ public sealed partial class MoveHandler : SceneSingleton<MoveHandler>
     public bool cardOnDrag { get; set; }
     public bool IsCardInHand => _currentCardInHand is not null;
 
-    /// <summary>A command is being performed, or waits to be: a new one would be judged on a board about to change.</summary>
-    public bool IsMoveInProcess => _isMoveInProcess || _moveQueue.Count > 0;
+    /// <summary>
+    /// The routine that performs the queue is running: from the frame it starts until the queue is empty. A command
+    /// queued in this frame may not have started it yet: see <see cref="IsMoveQueuedOrInProcess"/>.
+    /// </summary>
+    public bool IsMoveInProcess => _isMoveInProcess;
 
-    /// <summary>Cards are under way, in the player's hand or by themselves. Boosters wait for this to pass.</summary>
-    public bool IsBusy => IsMoveInProcess || IsCardInHand || IsAutoCompleteFullGame;
+    /// <summary>A command is being performed, or waits to be: a new one would be judged on a board about to change.</summary>
+    public bool IsMoveQueuedOrInProcess => IsMoveInProcess || _moveQueue.Count > 0;
+
+    /// <summary>
+    /// A command is queued or performed, a card is in the player's hand, or the game is finishing itself. Boosters, the
+    /// automatic hint and the autosave wait for this to pass. A card flying by itself does not count:
+    /// <see cref="UntilCardsAtRest"/> waits for that too.
+    /// </summary>
+    public bool IsBusy => IsMoveQueuedOrInProcess || IsCardInHand || IsAutoCompleteFullGame;
 
     private static BoardHandler Table => BoardHandler.Instance;
 
+    // Once the game finishes itself, or is won, the player's commands are turned away.
     private bool TakesCommands => !IsAutoCompleteFullGame && !Table.IsGameEnded;
 
     /// <summary>A tap: sends the card to a foundation if it can go there, or else to the leftmost column that takes it.</summary>
@@ -151,7 +162,7 @@ public sealed partial class MoveHandler : SceneSingleton<MoveHandler>
 
     protected override void OnUpdate()
     {
-        if (!_isMoveInProcess && _moveQueue.Count > 0)
+        if (!IsMoveInProcess && _moveQueue.Count > 0)
             StartRoutine(ProcessMove());
         WatchIdlePlayer();
     }

@@ -91,12 +91,12 @@ public sealed partial class BoardHandler
             IsUndoUsed: MoveRecorder.Instance.undoMovesUsed != 0
         );
         GameEndData.CalculateStatsForGameEnd(game.Score, game.Moves, game.Time);
-        if (JourneyController.IsPlaying)
+        if (IsOrdinaryGame)
+            StatsHandler.Instance.GameFinished(game, GameEndData.TotalXpGiven);
+        else if (JourneyController.IsPlaying)
             StatsHandler.Instance.MiniGameFinished();
         else if (ChallengedDay is { } day)
             StatsHandler.Instance.DailyChallengeGameFinished(game, day);
-        else
-            StatsHandler.Instance.GameFinished(game, GameEndData.TotalXpGiven);
     }
 
     private void Celebrate()

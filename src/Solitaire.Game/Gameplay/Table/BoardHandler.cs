@@ -3,6 +3,7 @@ using Solitaire.Board.Cards;
 using Solitaire.Board.Deals;
 using Solitaire.Board.Piles;
 using Solitaire.Features.DailyChallenge;
+using Solitaire.Features.Journey;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.Attribution;
 using Solitaire.Shell;
@@ -77,6 +78,12 @@ public sealed partial class BoardHandler : SceneSingleton<BoardHandler>, IOrient
     /// <summary>A replay and a resumed game keep the id of their deal.</summary>
     public Guid GameID { get; private set; }
     public ChallengeDay? ChallengedDay { get; private set; }
+
+    /// <summary>
+    /// Neither a daily challenge nor a journey level. Only the win of such a game counts for the statistics' wins, the
+    /// garage, the win gift and the race.
+    /// </summary>
+    public bool IsOrdinaryGame => ChallengedDay is null && !JourneyController.IsPlaying;
 
     /// <summary>The journey event being played, if any.</summary>
     public string GameEventName { get; private set; } = "";

@@ -1,5 +1,5 @@
-using Solitaire.Features.DailyChallenge;
 using Solitaire.Features.Journey;
+using Solitaire.Gameplay.Table;
 using Solitaire.Races.Model;
 using Solitaire.Races.Progress;
 
@@ -14,8 +14,7 @@ public sealed class WinScreenRacePopup : Node
 
     protected override void OnEnable()
     {
-        var isPlainGame =
-            JourneyController.isDataLoaded && !JourneyController.IsPlaying && ChallengeDay.Current is null;
+        var isPlainGame = JourneyController.isDataLoaded && BoardHandler.Live is { IsOrdinaryGame: true };
         if (isPlainGame && RaceManager.ActiveRace is { } race)
             StartRoutine(EntryRoutine(race));
         else

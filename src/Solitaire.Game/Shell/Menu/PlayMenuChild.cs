@@ -40,10 +40,9 @@ public sealed class PlayMenuChild : UIPanelChild
                 Tile(MenuEntry.Daily, "Daily", "calendar", PlayMenuUI.OpenDailyChallenge, ButtonType.DailyChallenge),
                 new LargeButtonEnable(ButtonType.DailyChallenge)
             ),
-            Unlockable(
-                Tile(MenuEntry.Journey, "Journey", "journey", PlayMenuUI.OpenJourney, ButtonType.Journey),
-                new LargeButtonEnable(ButtonType.Journey)
-            ),
+            Tile(MenuEntry.Journey, "Journey", "journey", PlayMenuUI.OpenJourney, ButtonType.Journey)
+                .With(JourneyLock())
+                .With(new LargeButtonEnable(ButtonType.Journey)),
             Unlockable(
                 Tile(MenuEntry.Spin, "Spin", "wheel", PlayMenuUI.OpenSpinTheWheel, ButtonType.SpinTheWheel),
                 new SmallButtonEnable(ButtonType.SpinTheWheel)
@@ -103,6 +102,14 @@ public sealed class PlayMenuChild : UIPanelChild
 
     private static TextButton DealButton(TextButton button) =>
         button.Sized(DealButtonWidth, 132).With(new ForceButtonDisabler(ButtonType.None));
+
+    // The journey opens by its own rule of wins, so the menu and the table never disagree on it.
+    private static ButtonLocker JourneyLock()
+    {
+        var locker = new ButtonLocker(ButtonLocker.ButtonCategory.Journey) { HidesIcon = false };
+        locker.UpdatePopString(ButtonActiveHandler.localizedButtonLockToast);
+        return locker;
+    }
 
     private static MenuTile Unlockable(MenuTile tile, ButtonEnableAnimation animation) =>
         tile.With(new ButtonLocker2(animation.ButtonType)).With(animation);

@@ -9,7 +9,7 @@ public sealed partial class UIManager
 
     public void EnableJourneyButton()
     {
-        if (JourneyUtils.WinsToUnlock <= 0)
+        if (JourneyUtils.IsUnlocked)
             OnJourneyBtnClickCallback.Raise();
     }
 

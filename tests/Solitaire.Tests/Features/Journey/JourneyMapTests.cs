@@ -21,6 +21,31 @@ public sealed class JourneyMapTests
         Assert.Equal((hasIcon, hasNudge), (game.Sees("Journey icon"), game.Sees("Journey nudge")));
     }
 
+    [Theory]
+    [InlineData(2, 1, 0)]
+    [InlineData(2, 2, 0)]
+    [InlineData(1, 1, 0)]
+    [InlineData(0, 2, 1)]
+    [InlineData(0, 3, 0)]
+    public void The_menu_and_the_table_open_the_journey_at_the_same_win(int variant, int wins, int winsToGo)
+    {
+        // The unlocks of the daily challenge and of the journey have been presented already.
+        using var game = GameDriver.Launch(
+            Profile
+                .New.WithoutAds.WithWins(wins)
+                .WithPref("OnbDailyChallenge", 1)
+                .WithPref("OnbJourney", 1)
+                .WithRemote("journey_variant", variant)
+        );
+        Assert.Equal(winsToGo == 0, game.Sees("Journey icon"));
+
+        game.OpenFromMenu("Journey");
+        if (winsToGo == 0)
+            game.WaitForMap();
+        else
+            Assert.False(game.WaitFor($"Win {winsToGo} more to unlock").Sees<JourneyMenuController>());
+    }
+
     [Fact]
     public void The_map_opens_at_the_next_level_and_closes_on_the_same_game()
     {
