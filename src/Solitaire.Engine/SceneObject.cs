@@ -130,7 +130,7 @@ public abstract class SceneObject
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Uncaught(exception);
         }
     }
 
