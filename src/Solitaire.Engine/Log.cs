@@ -12,16 +12,14 @@ public static class Log
     /// <summary>Something was wrong with the input, and has been dealt with.</summary>
     public static void Error(string message) => App.CurrentOrNull?.Write(new LogEntry(LogLevel.Error, message));
 
-    /// <summary>Something went wrong in the code. Outside a run there is nobody to tell, so it is thrown on.</summary>
-    public static void Exception(Exception exception, string prefix = "")
-    {
-        if (App.CurrentOrNull is not { } app)
-            ExceptionDispatchInfo.Throw(exception);
-        else
-            app.Write(new LogEntry(LogLevel.Error, prefix + exception.Message, exception));
-    }
+    /// <summary>
+    /// Something went wrong in the code, and the caller has caught it and carries on. Outside a run there is nobody to
+    /// tell, so it is thrown on.
+    /// </summary>
+    public static void Exception(Exception exception, string prefix = "") =>
+        Write(exception, prefix, isUncaught: false);
 
-    /// <summary>Runs an action, and logs what it throws instead of passing it on.</summary>
+    /// <summary>Runs an action, and logs what it throws, as uncaught, instead of passing it on.</summary>
     public static void Guard(Action action)
     {
         try
@@ -30,7 +28,19 @@ public static class Log
         }
         catch (Exception exception)
         {
-            Exception(exception);
+            Uncaught(exception);
         }
+    }
+
+    /// <summary>An exception that nobody caught before the engine's last guard.</summary>
+    internal static void Uncaught(Exception exception, string prefix = "") =>
+        Write(exception, prefix, isUncaught: true);
+
+    private static void Write(Exception exception, string prefix, bool isUncaught)
+    {
+        if (App.CurrentOrNull is not { } app)
+            ExceptionDispatchInfo.Throw(exception);
+        else
+            app.Write(new LogEntry(LogLevel.Error, prefix + exception.Message, exception, isUncaught));
     }
 }

@@ -216,7 +216,7 @@ public partial class Node
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Uncaught(exception);
         }
     }
 

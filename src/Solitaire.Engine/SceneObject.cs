@@ -35,6 +35,25 @@ public abstract class SceneObject
             resource.Dispose();
     }
 
+    /// <summary>
+    /// The callback as this object's own: once this is destroyed, calling it does nothing. Hand an answer that may come
+    /// back after its asker is gone (an ad, a purchase, a dialog) to whatever outlives the asker in this form.
+    /// </summary>
+    public Action Owned(Action callback) =>
+        () =>
+        {
+            if (IsAlive)
+                callback();
+        };
+
+    /// <inheritdoc cref="Owned(Action)"/>
+    public Action<T> Owned<T>(Action<T> callback) =>
+        value =>
+        {
+            if (IsAlive)
+                callback(value);
+        };
+
     public abstract void Destroy();
 
     /// <summary>It has joined the running tree, active or not. Its parent was created just before.</summary>
@@ -111,7 +130,7 @@ public abstract class SceneObject
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Uncaught(exception);
         }
     }
 

@@ -2,7 +2,8 @@ namespace Solitaire.Engine;
 
 /// <summary>
 /// An event whose subscriptions end with their owners. Handlers run in the order they subscribed, and one that
-/// throws is logged and does not stop the rest.
+/// throws is logged and does not stop the rest. A signal with words of its own for that failure reports it as handled;
+/// without them, it is uncaught.
 /// </summary>
 public abstract class SignalBase<THandler>(string errorPrefix)
     where THandler : Delegate
@@ -36,7 +37,10 @@ public abstract class SignalBase<THandler>(string errorPrefix)
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, prefix ?? errorPrefix);
+                if ((prefix ?? errorPrefix) is { Length: > 0 } words)
+                    Log.Exception(exception, words);
+                else
+                    Log.Uncaught(exception);
             }
         }
     }

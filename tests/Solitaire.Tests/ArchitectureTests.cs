@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Solitaire.Platform;
+using Solitaire.Shell;
 
 namespace Solitaire.Tests;
 
@@ -41,6 +42,42 @@ public sealed class ArchitectureTests
             select $"{type.Name}.{field.Name}";
 
         Assert.Equal("App.CurrentRun", Assert.Single(mutable));
+    }
+
+    /// <summary>
+    /// What lasts the whole run answers screens that may have gone by then, so whoever hands it a callback says whose
+    /// it is. Services answer only what lasts the run, so the game's implementations of them are exempt.
+    /// </summary>
+    [Fact]
+    public void What_outlives_a_scene_takes_a_callback_only_together_with_its_owner()
+    {
+        var unowned =
+            from type in typeof(SolitaireGame).Assembly.GetTypes()
+            where OutlivesScenes(type)
+            let served = type.GetInterfaces()
+                .Where(contract => contract.Assembly == typeof(LocalServices).Assembly)
+                .SelectMany(contract => type.GetInterfaceMap(contract).TargetMethods)
+                .ToHashSet()
+            from method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            where !method.IsSpecialName && !served.Contains(method)
+            let parameters = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray()
+            where parameters.Any(parameter => parameter.IsSubclassOf(typeof(Delegate)))
+            where !parameters.Any(parameter => parameter.IsAssignableTo(typeof(SceneObject)))
+            select $"{type.Name}.{method.Name}";
+
+        Assert.Empty(unowned);
+    }
+
+    private static bool OutlivesScenes(Type type)
+    {
+        for (var at = type.BaseType; at is not null; at = at.BaseType)
+        {
+            if (at.IsGenericType && at.GetGenericTypeDefinition() == typeof(SceneSingleton<>))
+                return false;
+            if (at.IsGenericType && at.GetGenericTypeDefinition() == typeof(SingletonInstance<>))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsCompilerMade(Type type) =>

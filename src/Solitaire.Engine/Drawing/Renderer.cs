@@ -118,7 +118,7 @@ public sealed class Renderer : IDisposable
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Uncaught(exception);
         }
     }
 

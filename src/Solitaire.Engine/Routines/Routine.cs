@@ -40,7 +40,7 @@ public sealed class Routine : Wait
         catch (Exception exception)
         {
             Stop();
-            Log.Exception(exception);
+            Log.Uncaught(exception);
         }
     }
 

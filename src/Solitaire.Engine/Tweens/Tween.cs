@@ -97,7 +97,7 @@ public sealed class Tween : Wait
         catch (Exception exception)
         {
             Cancel();
-            Log.Exception(exception);
+            Log.Uncaught(exception);
         }
     }
 

@@ -48,14 +48,24 @@ public sealed partial class AdsHandler : SingletonInstance<AdsHandler>
         IsAdReady = true;
     }
 
+    /// <summary>Shows a full-screen ad that nobody waits for.</summary>
+    public void ShowAd(TypeOfAd type, string placementName) => Show(type, placementName, onCompleteCallback: null);
+
     /// <summary>
     /// Shows a full-screen ad, and answers once: true when it was watched to its end. A refusal is answered at once,
-    /// and the refusal of a rewarded ad is explained to the player.
+    /// and the refusal of a rewarded ad is explained to the player. The answer belongs to <paramref name="asker"/>, and
+    /// does nothing once it is gone.
     /// </summary>
-    public void ShowAd(TypeOfAd type, string placementName, Action<bool>? onCompleteCallback = null)
+    public void ShowAd(TypeOfAd type, string placementName, SceneObject asker, Action<bool> onCompleteCallback) =>
+        Show(type, placementName, asker.Owned(onCompleteCallback));
+
+    private void Show(TypeOfAd type, string placementName, Action<bool>? onCompleteCallback)
     {
         if (type == TypeOfAd.Banner && !AreAdsRemoved && (BannerAd is { IsReady: false } || AdsHelper.CanShowAd(type)))
+        {
+            onCompleteCallback?.Invoke(false);
             return;
+        }
 
         if (ControllerOf(type) is { } controller && MayShow(type, controller))
         {
@@ -78,13 +88,31 @@ public sealed partial class AdsHandler : SingletonInstance<AdsHandler>
     /// A break in the game's flow. By chance it becomes the curtain, which calls neither callback and carries the flow
     /// on by itself.
     /// </summary>
+    /// <param name="preventOnFirstCall">Drops this request if it is the first of the run.</param>
+    public void ShowInterstitialAd(string placementName, bool preventOnFirstCall = false) =>
+        ShowBreak(placementName, null, null, preventOnFirstCall);
+
+    /// <inheritdoc cref="ShowInterstitialAd(string, bool)"/>
+    /// <param name="asker">Owns both callbacks: they do nothing once it is gone.</param>
     /// <param name="onFailedToLoadAd">Called in place of the other callback where there are no breaks at all.</param>
-    /// <param name="preventOnFirstCall">Drops this request, unanswered, if it is the first of the run.</param>
     public void ShowInterstitialAd(
         string placementName,
-        Action<bool>? onNormalInterstitialCompleteCallback = null,
-        Action? onFailedToLoadAd = null,
-        bool preventOnFirstCall = false
+        SceneObject asker,
+        Action<bool> onNormalInterstitialCompleteCallback,
+        Action onFailedToLoadAd
+    ) =>
+        ShowBreak(
+            placementName,
+            asker.Owned(onNormalInterstitialCompleteCallback),
+            asker.Owned(onFailedToLoadAd),
+            preventOnFirstCall: false
+        );
+
+    private void ShowBreak(
+        string placementName,
+        Action<bool>? onNormalInterstitialCompleteCallback,
+        Action? onFailedToLoadAd,
+        bool preventOnFirstCall
     )
     {
         var isDropped = preventOnFirstCall && !_firstCallFlag;
@@ -105,7 +133,7 @@ public sealed partial class AdsHandler : SingletonInstance<AdsHandler>
             VoteRemoveAdsNotNeeded();
         }
         else
-            ShowAd(TypeOfAd.Interstitial, placementName, onNormalInterstitialCompleteCallback);
+            Show(TypeOfAd.Interstitial, placementName, onNormalInterstitialCompleteCallback);
     }
 
     /// <summary>The connection is back.</summary>

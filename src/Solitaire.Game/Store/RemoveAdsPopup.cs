@@ -94,7 +94,7 @@ public sealed class RemoveAdsPopup : Dialog
         (button.Text, button.Interactable) = (isOwned ? PurchasedText : StoreHandler.PriceTextOf(id), !isOwned);
 
     private void Buy(string id) =>
-        StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.RemoveAdsPopup, _ => UpdateTexts());
+        StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.RemoveAdsPopup, this, _ => UpdateTexts());
 
     private sealed class Offer : Column
     {

@@ -19,7 +19,7 @@ public sealed partial class StoreHandler
     internal const string GrantedKeyPrefix = "iap_granted_";
     private const string RewardSource = "iap";
 
-    private readonly Dictionary<string, Action<bool>?> _requests = [];
+    private readonly Dictionary<string, Request> _requests = [];
     private readonly Queue<Product> _deliveries = [];
 
     /// <summary>Paid for in an earlier run, and worth something only to the callback of a request: the wheel's spin.</summary>
@@ -34,20 +34,37 @@ public sealed partial class StoreHandler
         && !App.Current.Scenes.IsSwitching;
 
     /// <param name="source">A <see cref="PurchaseSource"/>.</param>
+    public void InitiatePurchase(string myProductID, int source) => Begin(myProductID, source, new Request(null, null));
+
+    /// <inheritdoc cref="InitiatePurchase(string, int)"/>
     /// <param name="onPurchased">
-    /// Hears once how it ended, unless the purchase never starts. What it stores is saved together with the grant.
+    /// Hears once how it ended, unless <paramref name="asker"/> has gone by then. A request that cannot start, or that
+    /// finds the same product under way, is answered at once, as a failure. What it stores is saved together with the
+    /// grant.
     /// </param>
-    public void InitiatePurchase(string myProductID, int source, Action<bool>? onPurchased = null)
+    public void InitiatePurchase(string myProductID, int source, SceneObject asker, Action<bool> onPurchased) =>
+        Begin(myProductID, source, new Request(asker, asker.Owned(onPurchased)));
+
+    private void Begin(string myProductID, int source, Request request)
     {
         if (StoreController?.WithID(myProductID) is not { } product)
+        {
+            Log.Warning($"The purchase of {myProductID} cannot start: the store does not offer it now.");
+            request.Refuse();
             return;
+        }
         if (!product.availableToPurchase)
         {
             MessagePop.ShowMessage("Sorry, Unavailable!");
+            request.Refuse();
             return;
         }
-        if (!_requests.TryAdd(myProductID, onPurchased))
+        if (!_requests.TryAdd(myProductID, request))
+        {
+            Log.Info($"A purchase of {myProductID} is under way already.");
+            request.Refuse();
             return;
+        }
 
         IAPLoadingUI.Live?.SetLoading(true);
         if (_unclaimed.Remove(product))
@@ -149,9 +166,10 @@ public sealed partial class StoreHandler
         var mark = GrantedKeyPrefix + order.Id;
         if (!Prefs.HasKey(mark))
         {
-            if (order.Entry.id == IAPConstants.SPIN_WHEEL_1 && !_requests.ContainsKey(order.Entry.id))
+            if (order.Entry.id == IAPConstants.SPIN_WHEEL_1 && !IsAwaited(order.Entry.id))
             {
                 _unclaimed.Add(product);
+                Answer(product, wasBought: false);
                 return;
             }
             Prefs.SetInt(mark, 1);
@@ -164,14 +182,23 @@ public sealed partial class StoreHandler
             StoreController!.ConfirmPendingPurchase(product);
     }
 
+    /// <summary>Someone is there to take what the request brings.</summary>
+    private bool IsAwaited(string id) =>
+        _requests.TryGetValue(id, out var request) && request.Asker is { IsAlive: true };
+
     private void Answer(Product product, bool wasBought)
     {
-        if (_requests.Remove(product.definition.id, out var onPurchased))
+        if (_requests.Remove(product.definition.id, out var request))
         {
-            Log.Guard(() => onPurchased?.Invoke(wasBought));
+            Log.Guard(() => request.OnPurchased?.Invoke(wasBought));
             IAPLoadingUI.Live?.SetLoading(false);
         }
         VIPShopHandler.Live?.RedrawVipShop();
+    }
+
+    private sealed record Request(SceneObject? Asker, Action<bool>? OnPurchased)
+    {
+        public void Refuse() => Log.Guard(() => OnPurchased?.Invoke(false));
     }
 
     private sealed record Order(

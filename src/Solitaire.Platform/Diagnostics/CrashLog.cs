@@ -20,7 +20,10 @@ public sealed class CrashLog
 
     public string Environment { get; set; } = "";
 
-    /// <summary>Ranks an exception that nobody caught above the errors that were dealt with.</summary>
+    /// <summary>
+    /// Ranks an exception that nobody caught as "fatal", above the errors that the game caught and reported, which stay
+    /// "error".
+    /// </summary>
     public bool ReportUncaughtExceptionsAsFatal { get; set; }
 
     private void Record(LogEntry entry)
@@ -34,7 +37,7 @@ public sealed class CrashLog
                 time = _calendar.GetUtcNow(),
                 version = Device.AppVersion,
                 environment = Environment,
-                level = ReportUncaughtExceptionsAsFatal && entry.Exception is not null ? "fatal" : "error",
+                level = ReportUncaughtExceptionsAsFatal && entry.IsUncaught ? "fatal" : "error",
                 message = entry.Message,
                 exception = entry.Exception?.ToString(),
             }

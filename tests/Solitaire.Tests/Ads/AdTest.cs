@@ -21,11 +21,11 @@ public abstract class AdTest
 
     protected static GameDriver Launch(Profile profile) => GameDriver.Launch(profile).WaitForAds();
 
-    /// <summary>Asks for an ad, and gives the list that its answers will go into.</summary>
-    protected static List<bool> Request(TypeOfAd type)
+    /// <summary>Asks for an ad, and gives the list that its answers will go into while the asker lasts.</summary>
+    protected static List<bool> Request(TypeOfAd type, SceneObject? asker = null)
     {
         List<bool> answers = [];
-        Manager.ShowAd(type, "test", answers.Add);
+        Manager.ShowAd(type, "test", asker ?? App.Current.Persistent, answers.Add);
         return answers;
     }
 

@@ -101,6 +101,25 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void An_owned_answer_reaches_its_owner_while_it_lives_and_nothing_once_it_has_gone()
+    {
+        var asker = App.Persistent.Add(new Node());
+        List<string> heard = [];
+        var answer = asker.Owned<string>(heard.Add);
+        var done = asker.Owned(() => heard.Add("done"));
+
+        answer("in time");
+        done();
+        Tasks.Later(() => answer("posted before the end"));
+        asker.Destroy();
+        _game.Step();
+        answer("late");
+        done();
+
+        Assert.Equal(["in time", "done"], heard);
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_the_rest_of_the_frame_goes_on()
     {
         _game.ExpectException("boom");

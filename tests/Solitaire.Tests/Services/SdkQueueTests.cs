@@ -83,9 +83,10 @@ public sealed class SdkQueueTests : PlatformTest
         var queue = App.Persistent.Add(new SDKInitializationManager([.. rows]));
         queue.AddPendingCallback(
             "RemoteConfig",
+            queue,
             _ => throw new InvalidOperationException("A bad listener stops no other.")
         );
-        queue.AddPendingCallback("RemoteConfig", success => _callbacks.Add($"RemoteConfig {success}"));
+        queue.AddPendingCallback("RemoteConfig", queue, success => _callbacks.Add($"RemoteConfig {success}"));
         queue.InitializeAllSDKs();
         Run(1);
         return queue;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Solitaire.Analytics;
 using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
 using Solitaire.Platform.Core;
@@ -212,6 +213,48 @@ public sealed class StartupTests
         Assert.Equal(["Third"], game.Wait(1).Texts);
     }
 
+    [Fact]
+    public void The_crash_log_ranks_what_the_game_caught_and_reported_as_an_error_and_what_escaped_as_fatal()
+    {
+        using var game = GameDriver.Launch().ExpectException("reported").ExpectException("escaped");
+        var owner = game.App.Persistent;
+        var events = GameFlowEvents.Instance.OnScreenChanged;
+        events.Subscribe(owner, _ => throw new InvalidOperationException("reported to the events"));
+        events.Raise(new("test", "", GameFlowEvents.ScreenChangeType.Popup));
+        var plain = new Signal();
+        plain.Subscribe(owner, () => throw new InvalidOperationException("escaped a handler"));
+        plain.Raise();
+        owner.After(0, () => throw new InvalidOperationException("escaped a delayed call"));
+        owner.StartRoutine(FailSoon("escaped a routine"));
+        owner.Add(new FailingUpdate());
+        Tasks.Later(() => throw new InvalidOperationException("escaped a posted action"));
+        game.Step(2);
+
+        var levels = File.ReadLines(Path.Combine(game.Quit().DataPath, "logs", "crashes.jsonl"))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => entry["exception"] is not null)
+            .Select(entry => ((string)entry["message"]!, (string)entry["level"]!))
+            .Distinct()
+            .Order();
+        Assert.Equal(
+            [
+                ("Error invoking GameFlowEvents: reported to the events", "error"),
+                ("escaped a delayed call", "fatal"),
+                ("escaped a handler", "fatal"),
+                ("escaped a posted action", "fatal"),
+                ("escaped a routine", "fatal"),
+                ("escaped an update", "fatal"),
+            ],
+            levels
+        );
+
+        static IEnumerator FailSoon(string message)
+        {
+            yield return null;
+            throw new InvalidOperationException(message);
+        }
+    }
+
     /// <summary>The folder of a subscriber who has won a game, joined a race and left the next game lying.</summary>
     private static GameDriver PlayedAndClosed() =>
         GameDriver
@@ -223,6 +266,11 @@ public sealed class StartupTests
             .OpenWheel()
             .CloseWheel()
             .Quit();
+
+    private sealed class FailingUpdate : Node
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("escaped an update");
+    }
 
     private static double SecondsToGameScene(GameDriver game)
     {

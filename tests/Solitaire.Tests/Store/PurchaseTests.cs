@@ -185,6 +185,35 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Fact]
+    public void A_request_for_a_product_already_under_way_is_refused_at_once_and_the_first_goes_on()
+    {
+        using var game = GameDriver.Launch(Customer);
+
+        var first = Request(SPIN_WHEEL_1);
+        var second = Request(SPIN_WHEEL_1);
+        Assert.Equal([false], second);
+        game.ConfirmPurchase();
+
+        Assert.Equal([true, false], [.. first, .. second]);
+    }
+
+    [Fact]
+    public void A_spin_paid_for_after_its_asker_has_gone_is_kept_for_the_next_request()
+    {
+        using var game = GameDriver.Launch(Customer);
+        var asker = game.App.Persistent.Add(new Node());
+
+        var gone = Request(SPIN_WHEEL_1, asker);
+        asker.Destroy();
+        game.ConfirmPurchase();
+        var next = Request(SPIN_WHEEL_1);
+        game.WaitUntilGone("Loading overlay");
+
+        Assert.Equal([true], [.. gone, .. next]);
+        Assert.False(game.Sees("PurchaseDialog"));
+    }
+
+    [Fact]
     public void A_product_that_the_service_does_not_sell_is_refused_with_a_toast()
     {
         using var game = GameDriver.Launch(
@@ -194,7 +223,7 @@ public sealed class PurchaseTests : StoreTest
         var answers = Request("unlisted");
         game.WaitFor("Sorry, Unavailable!");
 
-        Assert.Empty(answers);
+        Assert.Equal([false], answers);
         Assert.False(game.Sees("Loading overlay"));
     }
 

@@ -14,11 +14,11 @@ public abstract class StoreTest
     protected static List<PackData> PacksWith(string id, Func<PackData, PackData> change) =>
         [.. ProductList.DefaultPackDatas.Select(pack => pack.id == id ? change(pack) : pack)];
 
-    /// <summary>Starts a purchase without a screen, and collects what its callback hears.</summary>
-    protected static List<bool> Request(string id)
+    /// <summary>Starts a purchase without a screen, and collects what its callback hears while the asker lasts.</summary>
+    protected static List<bool> Request(string id, SceneObject? asker = null)
     {
         List<bool> answers = [];
-        StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.Shop, answers.Add);
+        StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.Shop, asker ?? App.Current.Persistent, answers.Add);
         return answers;
     }
 

@@ -1,4 +1,6 @@
+using Solitaire.Features.Onboarding;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Shell.Loading;
 using Solitaire.Store;
 using Solitaire.Store.WatchAndEarn;
 
@@ -65,6 +67,20 @@ public sealed class WatchAndEarnTests : StoreTest
         using var game = GameDriver.Launch(Customer).WaitForAds().Tap("WEIcon").AbandonAd().WaitFor("WEPopup");
 
         Assert.Equal((0, 0, false), (game.Coins, Tier, WEManager.Instance.CoolDownStarted));
+    }
+
+    [Fact]
+    public void An_ad_that_ends_after_the_table_has_gone_pays_its_tier_and_opens_nothing()
+    {
+        using var game = GameDriver.Launch(Customer).WaitForAds().Tap("WEIcon");
+
+        // The player had asked for the tutorial just before, and it replaces the table behind the ad.
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+
+        Assert.Equal((100, 1), (game.Coins, Tier));
+        Assert.False(game.Sees("WEPopup"));
+        game.Find<HowToPlayScene>();
     }
 
     [Theory]

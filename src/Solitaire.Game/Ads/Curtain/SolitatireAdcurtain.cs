@@ -132,13 +132,12 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
     private void Watch(string placement, Action onWatched)
     {
         Interactable = false;
-        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, placement, OnAnswer);
+        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, placement, this, OnAnswer);
 
         void OnAnswer(bool wasWatched)
         {
             Interactable = wasWatched;
-            if (IsAlive)
-                (wasWatched ? onWatched : _hidePanel)();
+            (wasWatched ? onWatched : _hidePanel)();
         }
     }
 

@@ -145,7 +145,7 @@ public sealed class DailyChallengeHandler : PagePanel
         var date = _selected!.Date;
         // A missed day starts whatever becomes of its ad.
         if (_selected.State == DayState.Past)
-            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "REWARD_DAILY", _ => Start());
+            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "REWARD_DAILY", this, _ => Start());
         else
             Start();
 

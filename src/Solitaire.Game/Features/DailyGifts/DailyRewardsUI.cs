@@ -140,13 +140,13 @@ public sealed class DailyRewardsUI : SceneSingleton<DailyRewardsUI>
         if (!RemoteConfigConstants.Rewards.HasRow(Rules.OpenedCount))
             Log.Error("Invalid reward index");
         else if (Rules.NeedsAd(index))
-            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "daily_reward", OnAdEnded);
+            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "daily_reward", this, OnAdEnded);
         else
             PlayGiftAnimation(index, watchedAd: false);
 
         void OnAdEnded(bool watched)
         {
-            if (!watched || !IsAlive)
+            if (!watched)
                 return;
             Rules.AdWatched(index);
             PlayGiftAnimation(index, watchedAd: true);

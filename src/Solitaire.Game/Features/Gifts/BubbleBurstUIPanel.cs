@@ -37,7 +37,7 @@ public sealed class BubbleBurstUIPanel : PopupPanel
 
     private void ShowCloseButton() => Frame.CloseButton.PopIn();
 
-    private void OnClaimClick() => AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "balloon_reward", OnAdEnded);
+    private void OnClaimClick() => AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "balloon_reward", this, OnAdEnded);
 
     private void OnAdEnded(bool watched)
     {

@@ -104,6 +104,7 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             "REWARD_WIN",
+            panel,
             watched =>
             {
                 if (!watched)

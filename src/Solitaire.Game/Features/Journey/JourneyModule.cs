@@ -155,9 +155,10 @@ public sealed class JourneyModule : Node
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             "catsle_ad",
+            this,
             isEarned =>
             {
-                if (isEarned && IsAlive && progressLocked)
+                if (isEarned && progressLocked)
                     CardCastleHide();
             }
         );

@@ -45,9 +45,10 @@ public sealed class DealTimerLossUI : PopupPanel
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             "TIMED_DEAL",
+            this,
             isWatched =>
             {
-                if (!isWatched || !IsAlive)
+                if (!isWatched)
                     return;
 
                 _countdown.AddMaxTime(_countdown.Tuning.RewardedSeconds);

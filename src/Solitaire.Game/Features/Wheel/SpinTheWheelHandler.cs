@@ -66,9 +66,14 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
         if (Spins.Free)
             UseFreeSpin();
         else if (Spins.Rewarded)
-            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "SPIN_WHEEL", OnAdAnswered);
+            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "SPIN_WHEEL", this, OnAdAnswered);
         else if (Spins.Paid)
-            StoreHandler.Instance.InitiatePurchase(IAPConstants.SPIN_WHEEL_1, PurchaseSource.Wheel, OnPurchaseAnswered);
+            StoreHandler.Instance.InitiatePurchase(
+                IAPConstants.SPIN_WHEEL_1,
+                PurchaseSource.Wheel,
+                this,
+                OnPurchaseAnswered
+            );
     }
 
     public void CloseMenu()
@@ -149,7 +154,7 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
 
     private void OnAdAnswered(bool isWatched)
     {
-        if (!IsAlive || IsPrizePending)
+        if (IsPrizePending)
             return;
 
         if (!isWatched)
@@ -171,7 +176,7 @@ public sealed partial class SpinTheWheelHandler : DefaultUIPanel
             _usingIapSpin = true;
         }
 
-        if (IsAlive && !IsPrizePending)
+        if (!IsPrizePending)
             CalculateButtonActive();
     }
 

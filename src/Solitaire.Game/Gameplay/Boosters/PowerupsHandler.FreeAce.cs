@@ -49,6 +49,7 @@ public sealed partial class PowerupsHandler
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             AcePlacement,
+            this,
             isRewarded =>
             {
                 if (isRewarded)

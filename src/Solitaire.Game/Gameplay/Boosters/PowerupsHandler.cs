@@ -132,6 +132,7 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             placement,
+            this,
             isRewarded =>
             {
                 if (isRewarded)

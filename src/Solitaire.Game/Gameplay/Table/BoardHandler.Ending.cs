@@ -45,15 +45,11 @@ public sealed partial class BoardHandler
             return;
         _isEndScreenShown = true;
         if (isGameEndInsAllowed)
-            AdsHandler.Instance.ShowInterstitialAd("INTER_GAME_END", _ => OpenWinPanel(), OpenWinPanel);
+            AdsHandler.Instance.ShowInterstitialAd("INTER_GAME_END", this, _ => OpenWinPanel(), OpenWinPanel);
         else
             OpenWinPanel();
 
-        void OpenWinPanel()
-        {
-            if (IsAlive)
-                UIManager.Instance.ShowGameEndPanel();
-        }
+        static void OpenWinPanel() => UIManager.Instance.ShowGameEndPanel();
     }
 
     public void DeactivateAllCards() => _cards.ForEach(card => card.Active = false);

@@ -85,7 +85,7 @@ public sealed class ClaimBarUI : Node
         if (NewMultiplyRewards.AllowMultiplyRewards(StatsHandler.Instance.CombinedWinCount))
             this.After(
                 PauseSeconds,
-                () => AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "levelUp_claim_coins", OnAdEnded)
+                () => AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "levelUp_claim_coins", this, OnAdEnded)
             );
         else
             this.After(PauseSeconds, Payout.Owe(this, Pay).Worth(RewardType.Coin, Multiplier * _reward).Pay);

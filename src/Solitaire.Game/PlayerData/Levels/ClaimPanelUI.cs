@@ -63,7 +63,7 @@ public sealed class ClaimPanelUI : Dialog
     private void OnAdWatchButton()
     {
         _watchAdButton.Interactable = false;
-        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, Placement, OnAdEnded);
+        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, Placement, this, OnAdEnded);
     }
 
     private void OnAdEnded(bool wasWatched)

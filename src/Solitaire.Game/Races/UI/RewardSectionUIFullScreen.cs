@@ -47,7 +47,7 @@ public sealed class RewardSectionUIFullScreen(Race race) : RewardSectionUIBase(n
         void OfferDouble()
         {
             buttons.Interactable = false;
-            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "race-double", Settle);
+            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "race-double", this, Settle);
         }
 
         void Settle(bool watchedAd)

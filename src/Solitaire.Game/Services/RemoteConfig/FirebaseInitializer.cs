@@ -67,6 +67,7 @@ public sealed partial class FirebaseInitializer : SingletonInstance<FirebaseInit
         // A row that fails, times out or never starts has handed nothing out.
         SDKInitializationManager.Instance.AddPendingCallback(
             RemoteConfigInitializer.Row,
+            this,
             _ => OnRemoteConfigInitialized()
         );
 

@@ -57,9 +57,12 @@ public sealed class SDKInitializationManager(IReadOnlyList<SDKConfig> table)
         StartPass();
     }
 
-    /// <summary>Runs once, with its success, when that row ends. It never runs for a row that has ended already.</summary>
-    public void AddPendingCallback(string sdkName, Action<bool> callback) =>
-        _pendingCallbacks[sdkName] = [.. _pendingCallbacks.GetValueOrDefault(sdkName, []), callback];
+    /// <summary>
+    /// Runs once, with its success, when that row ends, unless <paramref name="owner"/> has gone by then. It never runs
+    /// for a row that has ended already.
+    /// </summary>
+    public void AddPendingCallback(string sdkName, SceneObject owner, Action<bool> callback) =>
+        _pendingCallbacks[sdkName] = [.. _pendingCallbacks.GetValueOrDefault(sdkName, []), owner.Owned(callback)];
 
     protected override void OnCreate()
     {

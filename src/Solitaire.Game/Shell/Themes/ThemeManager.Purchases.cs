@@ -18,8 +18,11 @@ public sealed partial class ThemeManager
         !isPremium
         || (PremiumAccess.HasCosmetics && (premiumMonth == CosmeticItem.EveryMonth || Clock.Now.Month >= premiumMonth));
 
-    /// <summary>An ad that is not watched to its end calls nothing back.</summary>
-    public static void PurchaseItem(CosmeticItem item, PurchaseCallback onComplete)
+    /// <summary>
+    /// An ad that is not watched to its end calls nothing back. One that is unlocks the item, and calls back unless
+    /// <paramref name="asker"/> has gone meanwhile.
+    /// </summary>
+    public static void PurchaseItem(CosmeticItem item, SceneObject asker, PurchaseCallback onComplete)
     {
         switch (GetSafeCost(item.id, item.isPremium))
         {
@@ -30,6 +33,7 @@ public sealed partial class ThemeManager
                 AdsHandler.Instance.ShowAd(
                     TypeOfAd.Rewarded,
                     $"REWARD_THEME_{(int)item.type}",
+                    CosmeticItemsManager.Instance,
                     rewarded =>
                     {
                         if (rewarded)
@@ -50,7 +54,8 @@ public sealed partial class ThemeManager
         void Unlock(bool watchedAd)
         {
             CosmeticItemsManager.Instance.UnlockItem(item.id);
-            onComplete(bought: true, watchedAd);
+            if (asker.IsAlive)
+                onComplete(bought: true, watchedAd);
         }
     }
 

@@ -109,6 +109,7 @@ public sealed partial class ThemeManager : SceneSingleton<ThemeManager>
         }
         PurchaseItem(
             item,
+            this,
             (bought, watchedAd) =>
             {
                 if (bought)

@@ -110,7 +110,7 @@ public sealed class VIPPopupUI : PopupPanel
         return new TextButton(
             text,
             tone,
-            () => StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.Subscription, OnPurchase)
+            () => StoreHandler.Instance.InitiatePurchase(id, PurchaseSource.Subscription, this, OnPurchase)
         ).Named(name);
     }
 
@@ -118,7 +118,7 @@ public sealed class VIPPopupUI : PopupPanel
     {
         if (!purchased)
             MessagePop.ShowMessage(PurchaseFailedText);
-        else if (IsAlive)
+        else
             HidePanel();
     }
 

@@ -47,14 +47,14 @@ public sealed class WEIcon : Button
 
     private static void OpenPopup() => PopupUIManager.Instance.ShowMenu(PanelType.WatchAndEarn);
 
-    private static void OnTap()
+    private void OnTap()
     {
         if (Pass.IsPassCompleted)
         {
             OpenPopup();
             return;
         }
-        Pass.RequestAd(OpenPopup);
+        Pass.RequestAd(this, OpenPopup);
         EventLogger.Instance.RecordBtnClick("golden_pass_icon");
     }
 

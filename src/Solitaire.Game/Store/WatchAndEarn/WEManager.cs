@@ -52,19 +52,28 @@ public sealed class WEManager : SingletonInstance<WEManager>
         return reward;
     }
 
-    /// <param name="callback">Runs when the ad is over, whether or not it paid.</param>
-    public void RequestAd(Action? callback = null) =>
+    /// <summary>Plays the next ad, and pays its tier if it is watched, whoever has gone meanwhile.</summary>
+    public void RequestAd() => RequestAd(this, () => { });
+
+    /// <param name="callback">
+    /// Runs when the ad is over, whether or not it paid, unless <paramref name="asker"/> has gone by then.
+    /// </param>
+    public void RequestAd(SceneObject asker, Action callback)
+    {
+        var answer = asker.Owned(callback);
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             Source,
+            this,
             wasWatched =>
             {
                 if (wasWatched && !IsPassCompleted)
-                    GrantReward(callback);
+                    GrantReward(answer);
                 else
-                    callback?.Invoke();
+                    answer();
             }
         );
+    }
 
     protected override void OnStart()
     {
@@ -116,11 +125,11 @@ public sealed class WEManager : SingletonInstance<WEManager>
             Init();
     }
 
-    private void GrantReward(Action? callback)
+    private void GrantReward(Action callback)
     {
         var (tier, isGolden) = (Progress.CurrentTier, WESubscriptionManager.IsSubscribed);
         RewardOf(tier, isGolden).GiveReward(watchedAd: true, Source, playSound: true);
-        Log.Guard(() => callback?.Invoke());
+        Log.Guard(callback);
         EventLogger.Instance.RecordGoldenPassTierCompleted(tier + 1);
 
         Progress.WEPassProgresses[tier] = new WEPassProgress(CompletedPremium: isGolden);

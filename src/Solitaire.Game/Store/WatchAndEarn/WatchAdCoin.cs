@@ -34,7 +34,8 @@ public sealed class WatchAdCoin : PopupPanel
         if (_isClicked)
             return;
         _isClicked = true;
-        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, Placement, OnAdEnded);
+        // A watched ad pays, also when this popup has gone meanwhile.
+        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, Placement, EconomyHandler.Instance, OnAdEnded);
 
         void OnAdEnded(bool wasWatched)
         {
