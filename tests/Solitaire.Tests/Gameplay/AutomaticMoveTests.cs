@@ -55,7 +55,10 @@ public sealed class AutomaticMoveTests
         using var game = GameDriver.Launch(OneCardHidden);
         var grip = game.Aim("4D");
 
-        game.Tap("1S").WaitUntil(() => Moves.Moves == 1).Press(grip).MoveTo(grip + new Vector2(300, -300));
+        game.Tap("1S")
+            .WaitUntil(() => Moves is { Moves: 1, IsBusy: false })
+            .Press(grip)
+            .MoveTo(grip + new Vector2(300, -300));
         Moves.AutoCompleteFullGame();
         Assert.Equal("1", game.Wait(2).TextOf("Moves"));
 

@@ -1,3 +1,4 @@
+using Solitaire.Board.Moves;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
@@ -21,6 +22,25 @@ public sealed class MoveInputTests
         game.Press(point).Release().Step();
 
         Assert.NotEqual(before, card.WorldPosition);
+    }
+
+    [Fact]
+    public void A_move_is_in_process_until_a_frame_after_it_is_logged()
+    {
+        using var game = GameDriver.Launch(Profile.New.Playing(Boards.Of("?5C 3C|4H")));
+        var handler = MoveHandler.Instance;
+
+        game.Tap("3C");
+        while (MoveRecorder.Instance.Moves.Count == 0)
+            game.Step();
+        var afterLogging = new List<bool> { handler.IsMoveInProcess };
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            afterLogging.Add(handler.IsMoveInProcess);
+        }
+
+        Assert.Equal([true, true, false, false], afterLogging);
     }
 
     [Fact]

@@ -70,6 +70,21 @@ public sealed class UnlockTests
     }
 
     [Fact]
+    public void The_journeys_locked_icon_counts_the_wins_that_open_the_journey()
+    {
+        // Its button's rule would present it at 5 wins, but the journey itself opens at 3.
+        using var game = GameDriver.Launch(
+            Profile
+                .New.WithWins(1)
+                .WithRemote("buttonActiveCond2", new[] { Forced(Journey, 5) with { Condition = "b_totalWinCount" } })
+        );
+
+        game.Tap("Next unlock").Wait(0.5f);
+
+        Assert.Equal("Journey\nWin 2 Games to Unlock", game.TextOf("Next unlock"));
+    }
+
+    [Fact]
     public void A_locked_entry_opens_nothing_and_says_how_many_wins_are_missing()
     {
         using var game = GameDriver.Launch(Profile.New.WithWins(5));

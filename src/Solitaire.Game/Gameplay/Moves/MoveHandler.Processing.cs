@@ -46,6 +46,8 @@ public sealed partial class MoveHandler
             Table.NoteSettledBoard();
         }
         _moveQueue.Clear();
+        // The routine outlasts its last move by a frame, so that nothing starts on a board that has only just settled.
+        yield return null;
         _isMoveInProcess = false;
     }
 

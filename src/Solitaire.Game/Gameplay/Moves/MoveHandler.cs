@@ -36,8 +36,8 @@ public sealed partial class MoveHandler : SceneSingleton<MoveHandler>
     public bool IsCardInHand => _currentCardInHand is not null;
 
     /// <summary>
-    /// The routine that performs the queue is running: from the frame it starts until the queue is empty. A command
-    /// queued in this frame may not have started it yet: see <see cref="IsMoveQueuedOrInProcess"/>.
+    /// The routine that performs the queue is running: from the frame it starts until a frame after the queue is empty.
+    /// A command queued in this frame may not have started it yet: see <see cref="IsMoveQueuedOrInProcess"/>.
     /// </summary>
     public bool IsMoveInProcess => _isMoveInProcess;
 

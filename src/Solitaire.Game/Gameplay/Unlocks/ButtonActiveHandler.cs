@@ -1,3 +1,4 @@
+using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
@@ -82,8 +83,13 @@ public sealed class ButtonActiveHandler : SceneSingleton<ButtonActiveHandler>
     public int GetMoveCount(ButtonType buttonType) =>
         GetButtonActiveCondition(buttonType)?.MinMoveCount ?? DefaultMoveCount;
 
+    /// <summary>The wins missing for the journey are those of its own rule, which opens it.</summary>
     public int? GetAmountLeftForCondition(ButtonType buttonType) =>
-        GetButtonActiveCondition(buttonType) is { } rule ? rule.UnlockValue - Counter(rule) : null;
+        GetButtonActiveCondition(buttonType) is { } rule
+            ? buttonType == ButtonType.Journey
+                ? JourneyUtils.WinsToUnlock
+                : rule.UnlockValue - Counter(rule)
+            : null;
 
     public bool RequireMinimalOnboarding(ButtonType buttonType) =>
         !PlayerPrefsConstant.GetForceButtonOnboardingDone(buttonType) && minimalForcedButtonList.Contains(buttonType);
@@ -107,8 +113,12 @@ public sealed class ButtonActiveHandler : SceneSingleton<ButtonActiveHandler>
     private static bool HasReached(ButtonActiveCondition rule, int threshold) =>
         threshold < 0 || Counter(rule) >= threshold;
 
+    // The journey's rule presents its unlock, but a journey that is open already is not shown locked.
     private static bool IsNextToUnlock(ButtonActiveCondition rule) =>
-        Counter(rule) is >= 0 and var count && count < rule.UnlockValue && rule.ShowFromValue <= count;
+        Counter(rule) is >= 0 and var count
+        && count < rule.UnlockValue
+        && rule.ShowFromValue <= count
+        && (rule.ButtonType != ButtonType.Journey || !JourneyUtils.IsUnlocked);
 
     private void CalculateLockedButtonsForGameScreenIcon()
     {

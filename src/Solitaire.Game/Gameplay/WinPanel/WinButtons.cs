@@ -26,8 +26,9 @@ public sealed class WinButtons : Node
 
     private static WinPanelUI Panel => WinPanelUI.Instance;
 
+    // The journey opens by its own rule of wins, here as in the menu and on the table.
     private static bool OffersJourney =>
-        ButtonActiveHandler.Instance.IsButtonActive(ButtonType.Journey)
+        JourneyUtils.IsUnlocked
         && JourneyController.isDataLoaded
         && PlayerPrefsConstant.GetForceButtonOnboardingDone(ButtonType.Journey);
 

@@ -38,6 +38,11 @@ public sealed class JourneyMapTests
                 .WithRemote("journey_variant", variant)
         );
         Assert.Equal(winsToGo == 0, game.Sees("Journey icon"));
+        // The icon of the next unlock speaks of the journey only while it is shut.
+        game.Wait(1).Tap("Next unlock").Wait(0.5f);
+        var nextUnlock = game.TextOf("Next unlock");
+        Assert.Equal(winsToGo > 0, nextUnlock == $"Journey\nWin {winsToGo} Games to Unlock");
+        Assert.Equal(winsToGo == 0, nextUnlock.StartsWith("Spin the Wheel", StringComparison.Ordinal));
 
         game.OpenFromMenu("Journey");
         if (winsToGo == 0)
@@ -63,6 +68,26 @@ public sealed class JourneyMapTests
         game.Tap("JourneyMenuController/Back").WaitUntilGone("JourneyMenuController");
         Assert.Equal(board, game.Layout());
         Assert.Empty(GameStateManager.CurrentMenuStates);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void The_win_panel_offers_the_journey_once_it_is_open(int variant, bool offered)
+    {
+        // The second win: the journey's rule of wins, not the button's of three, decides.
+        using var game = GameDriver.Launch(
+            Profile
+                .New.WithoutAds.WithWins(1)
+                .WithPref("OnbDailyChallenge", 1)
+                .WithPref("OnbJourney", 1)
+                .WithTuning(new { RaceVariant = 0 })
+                .WithRemote("journey_variant", variant)
+        );
+
+        game.WinQuickly().ClaimWin().WaitFor("New Deal");
+
+        Assert.Equal(offered, game.Sees("WinPanelUI/Journey"));
     }
 
     [Fact]
