@@ -1,3 +1,4 @@
+using Solitaire.Ads;
 using Solitaire.Ads.Audio;
 using Solitaire.Ads.Revenue;
 using Solitaire.Platform;
@@ -12,7 +13,7 @@ public sealed partial class EventLogger
 {
     public const string AdCurrency = "USD";
 
-    /// <summary>Also counts interstitials ("ISL") and rewarded ads ("RWD") toward their milestones.</summary>
+    /// <summary>Also counts interstitials and rewarded ads toward their milestones.</summary>
     public void RecordAdImpression(double value, string adSource, string adNetwork, string adType, string placement)
     {
         var basic = GetBasicData();
@@ -33,9 +34,9 @@ public sealed partial class EventLogger
             PlayerPrefsConstant.ISLImpressionCounter,
             PlayerPrefsConstant.RVImpressionCounter
         );
-        if (adType is "ISL" or "RWD")
+        if (adType == TypeOfAd.Interstitial.Code || adType == TypeOfAd.Rewarded.Code)
         {
-            (adType == "ISL" ? interstitials : rewarded).IncrementValue();
+            (adType == TypeOfAd.Interstitial.Code ? interstitials : rewarded).IncrementValue();
             RepeatedMultipleEvents.CalculateAndSendEvent();
         }
         ThresholdBasedRevenue.CalculateAndSendImpressionEvent(interstitials.GetValue() + rewarded.GetValue());
