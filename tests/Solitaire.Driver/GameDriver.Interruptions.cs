@@ -18,11 +18,16 @@ using Solitaire.Store.Vip;
 
 namespace Solitaire.Driver;
 
-// What comes up by itself is closed whenever the player is waiting for something else.
+// What comes up by itself is closed whenever the player is waiting for something else, as a player closes it: by
+// tapping its close button, and waiting until it has gone.
 public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
     private const int FramesBetweenLooks = 6;
+
+    // Nothing is closed while the driver is closing something already, nor while a press is held.
+    private bool _isClosing;
+    private (Node, Rect, float)? _restingButton;
 
     /// <summary>Switch it off to look at such a screen. It starts as <see cref="Profile.ClosesInterruptions"/>.</summary>
     public bool ClosesInterruptions { get; set; }
@@ -32,19 +37,20 @@ public sealed partial class GameDriver
     {
         if (Time.Frame % FramesBetweenLooks != 0)
             return;
-        Close<NotificationCard>(_ => true, card => card.Dismiss());
-        Close<RatingPanelUI>(panel => !panel.isOpenedFromSettings, panel => panel.Close());
-        Close<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
-        Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.HidePanel());
-        Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Close());
+        Close<NotificationCard>(_ => true, card => card.FindAll<Button>().Single(button => button.Name == "Dismiss"));
+        Close<RatingPanelUI>(panel => !panel.isOpenedFromSettings, panel => panel.Frame.CloseButton);
+        CloseWith<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
+        Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.Frame.CloseButton);
+        Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Frame.CloseButton);
         Close<RaceOnboardingUI>(
             _ => AppOpenPopupHandler.Instance.isRaceBeingShown && CanTap("RaceOnboardingUI/Close"),
-            invitation => Tap(invitation.Frame.CloseButton)
+            invitation => invitation.Frame.CloseButton
         );
-        Close<RewardedInterstitialUI>(_ => true, curtain => curtain.HidePanel());
-        Close<GiftPrizePanel>(gift => gift.TakesAnswers, gift => gift.Close());
-        Close<GaragePopup>(garage => garage.IsForcedOpen, garage => garage.Close());
-        Close<BoosterPopupUI>(tip => tip.IsOpen, tip => Tap(tip.Frame.CloseButton));
+        // The curtain has no close button: its ad is closed early instead, which ends it with nothing gained.
+        CloseWith<RewardedInterstitialUI>(_ => true, AbandonCurtain);
+        Close<GiftPrizePanel>(gift => gift.TakesAnswers, gift => gift.Frame.CloseButton);
+        Close<GaragePopup>(garage => garage.IsForcedOpen, garage => garage.Frame.CloseButton);
+        Close<BoosterPopupUI>(tip => tip.IsOpen, tip => tip.Frame.CloseButton);
     }
 
     /// <summary>
@@ -101,7 +107,14 @@ public sealed partial class GameDriver
         popups.Children.OfType<Dimmer>().Single().Active = false;
     }
 
-    private void Close<T>(Func<T, bool> isUnasked, Action<T> close)
+    private void Close<T>(Func<T, bool> isUnasked, Func<T, Node> closeButton)
+        where T : Node =>
+        CloseWith<T>(
+            isUnasked,
+            screen => CloseBy(closeButton(screen), () => Sight.IsVisible(screen) && isUnasked(screen))
+        );
+
+    private void CloseWith<T>(Func<T, bool> isUnasked, Action<T> close)
         where T : Node
     {
         if (!ClosesInterruptions || Visible<T>().FirstOrDefault(isUnasked) is not { } screen)
@@ -109,5 +122,46 @@ public sealed partial class GameDriver
         ClosesInterruptions = false;
         close(screen);
         ClosesInterruptions = true;
+    }
+
+    /// <summary>
+    /// Taps a close button in this very frame, once it has come to rest where a click can reach it. One that something
+    /// else covers is left until the player has dealt with that.
+    /// </summary>
+    private void CloseWhenReachable(Node closeButton)
+    {
+        var pose = (closeButton, closeButton.WorldBounds, closeButton.WorldOpacity);
+        var wasAtRest = _restingButton == pose;
+        _restingButton = pose;
+        if (!wasAtRest || Reach(closeButton) is not { } point)
+            return;
+        App.Pointer.Move(point);
+        App.Pointer.Press();
+        App.Pointer.Release();
+        App.Pointer.LeaveWindow();
+        _restingButton = null;
+    }
+
+    /// <summary>Taps a close button, and waits until what it closes has gone.</summary>
+    private void CloseBy(Node closeButton, Func<bool> isStillUp)
+    {
+        var wasClosing = _isClosing;
+        _isClosing = true;
+        try
+        {
+            Tap(closeButton).WaitUntil(() => !isStillUp(), "a screen to close after a tap on its close button");
+        }
+        finally
+        {
+            _isClosing = wasClosing;
+        }
+    }
+
+    private void AbandonCurtain(RewardedInterstitialUI curtain)
+    {
+        WaitUntil(() => !curtain.IsAlive || Visible<FullScreenAd>().Any(ad => ad.IsRewarded), "the curtain's ad");
+        if (curtain.IsAlive)
+            this.AbandonAd();
+        WaitUntil(() => !curtain.IsAlive || !Sight.IsVisible(curtain), "the curtain to close");
     }
 }
