@@ -19,15 +19,12 @@ using Solitaire.Store.Vip;
 namespace Solitaire.Driver;
 
 // What comes up by itself is closed whenever the player is waiting for something else, as a player closes it: by
-// tapping its close button, and waiting until it has gone.
+// tapping its close button, and waiting until it has gone. Only what greets a player at the start is turned down
+// from inside (see DeclineIntroductions).
 public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
     private const int FramesBetweenLooks = 6;
-
-    // Nothing is closed while the driver is closing something already, nor while a press is held.
-    private bool _isClosing;
-    private (Node, Rect, float)? _restingButton;
 
     /// <summary>Switch it off to look at such a screen. It starts as <see cref="Profile.ClosesInterruptions"/>.</summary>
     public bool ClosesInterruptions { get; set; }
@@ -55,7 +52,8 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// What greets a new player would stand in nearly every test's way, so it is turned down in the frame in which it
-    /// appears, and takes no time.
+    /// appears, and takes no time. A tap could not do that: it must wait until the screen has come in, and it touches
+    /// the table and is reported, which many tests would notice.
     /// </summary>
     private void DeclineIntroductions()
     {
@@ -124,38 +122,9 @@ public sealed partial class GameDriver
         ClosesInterruptions = true;
     }
 
-    /// <summary>
-    /// Taps a close button in this very frame, once it has come to rest where a click can reach it. One that something
-    /// else covers is left until the player has dealt with that.
-    /// </summary>
-    private void CloseWhenReachable(Node closeButton)
-    {
-        var pose = (closeButton, closeButton.WorldBounds, closeButton.WorldOpacity);
-        var wasAtRest = _restingButton == pose;
-        _restingButton = pose;
-        if (!wasAtRest || Reach(closeButton) is not { } point)
-            return;
-        App.Pointer.Move(point);
-        App.Pointer.Press();
-        App.Pointer.Release();
-        App.Pointer.LeaveWindow();
-        _restingButton = null;
-    }
-
     /// <summary>Taps a close button, and waits until what it closes has gone.</summary>
-    private void CloseBy(Node closeButton, Func<bool> isStillUp)
-    {
-        var wasClosing = _isClosing;
-        _isClosing = true;
-        try
-        {
-            Tap(closeButton).WaitUntil(() => !isStillUp(), "a screen to close after a tap on its close button");
-        }
-        finally
-        {
-            _isClosing = wasClosing;
-        }
-    }
+    private void CloseBy(Node closeButton, Func<bool> isStillUp) =>
+        Tap(closeButton).WaitUntil(() => !isStillUp(), "a screen to close after a tap on its close button");
 
     private void AbandonCurtain(RewardedInterstitialUI curtain)
     {
