@@ -25,6 +25,8 @@ public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
     private const int FramesBetweenLooks = 6;
+    private const int TapsOnAClose = 3;
+    private bool _isDeclining;
 
     /// <summary>Switch it off to look at such a screen. It starts as <see cref="Profile.ClosesInterruptions"/>.</summary>
     public bool ClosesInterruptions { get; set; }
@@ -66,11 +68,8 @@ public sealed partial class GameDriver
             offer.Destroy();
         }
 
-        if (popups.ActivePanels is [WhatsNew])
-        {
-            Dismiss(popups, PanelType.WhatsNew);
-            QueueBasedPopupHandler.Instance.SetCurrentPopHidden();
-        }
+        if (popups.ActivePanels is [WhatsNew news])
+            Decline(news.Frame.CloseButton, () => popups.ActivePanels.Contains(news));
 
         if (HelpBox.Live is { Active: true } box && box.FindAll<DialogFrame>().Single().Title == ThemesOnboarding.Title)
         {
@@ -122,9 +121,33 @@ public sealed partial class GameDriver
         ClosesInterruptions = true;
     }
 
-    /// <summary>Taps a close button, and waits until what it closes has gone.</summary>
-    private void CloseBy(Node closeButton, Func<bool> isStillUp) =>
-        Tap(closeButton).WaitUntil(() => !isStillUp(), "a screen to close after a tap on its close button");
+    /// <summary>
+    /// Closes a screen by its close button before the step that showed it ends. One that something else covers, or that
+    /// shows while the player holds a press, is left for a later step.
+    /// </summary>
+    private void Decline(Node closeButton, Func<bool> isStillUp)
+    {
+        if (_isDeclining || _isPressing || Reach(closeButton) is null)
+            return;
+        _isDeclining = true;
+        try
+        {
+            CloseBy(closeButton, isStillUp);
+        }
+        finally
+        {
+            _isDeclining = false;
+        }
+    }
+
+    /// <summary>Taps a close button, and waits until what it closes has gone. A tap that something took instead is tried again.</summary>
+    private void CloseBy(Node closeButton, Func<bool> isStillUp)
+    {
+        for (var tries = 0; tries < TapsOnAClose; tries++)
+            if (!isStillUp() || Tap(closeButton).TryWaitUntil(() => !isStillUp(), SettleSeconds))
+                return;
+        throw Failure($"A screen stayed up after {TapsOnAClose} taps on its close button.");
+    }
 
     private void AbandonCurtain(RewardedInterstitialUI curtain)
     {

@@ -137,6 +137,9 @@ public sealed class StartOfDealTests
                 continue;
             }
             game.Wait(1);
+            // What greets a new player, the driver has closed by now.
+            if (!Screens().Any())
+                continue;
             var screen = Assert.Single(Screens());
             seen.Add(screen.Name);
             string[] waysOut = [$"{screen.Name}/Close", $"{screen.Name}/Start", $"{screen.Name}/Claim"];
