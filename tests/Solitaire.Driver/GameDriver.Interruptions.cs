@@ -19,8 +19,8 @@ using Solitaire.Store.Vip;
 namespace Solitaire.Driver;
 
 // What comes up by itself is closed whenever the player is waiting for something else, as a player closes it: by
-// tapping its close button, and waiting until it has gone. Only what greets a player at the start is turned down
-// from inside (see DeclineIntroductions).
+// tapping its close button, and waiting until it has gone. Most of what greets a player at the start is still turned
+// down from inside (see DeclineIntroductions).
 public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
@@ -53,9 +53,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// What greets a new player would stand in nearly every test's way, so it is turned down in the frame in which it
-    /// appears, and takes no time. A tap could not do that: it must wait until the screen has come in, and it touches
-    /// the table and is reported, which many tests would notice.
+    /// What greets a new player would stand in nearly every test's way. What's New is closed by its close button within
+    /// the step that shows it. The tutorial offer and the themes tip are still turned down from inside, in the frame in
+    /// which they appear and taking no time: a tap must wait until they have come in, it touches the table and it is
+    /// reported, and tests that count on none of that would notice.
     /// </summary>
     private void DeclineIntroductions()
     {
@@ -78,7 +79,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>The same goes for the wheel and the gift boxes that greet a player at the start of a run.</summary>
+    /// <summary>The wheel and the gift boxes that greet a player at the start of a run are turned down from inside too.</summary>
     private void DeclineGreetings()
     {
         if (_profile.SeesGreetings || App.Find<AppOpenPopupHandler>() is not { } greeter)
