@@ -12,7 +12,6 @@ using Solitaire.Races.UI;
 using Solitaire.Services.Notifications;
 using Solitaire.Services.Rating;
 using Solitaire.Shell.Panels;
-using Solitaire.Shell.PopupQueue;
 using Solitaire.Store;
 using Solitaire.Store.Vip;
 
@@ -53,10 +52,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// What greets a new player would stand in nearly every test's way. What's New is closed by its close button within
-    /// the step that shows it. The tutorial offer and the themes tip are still turned down from inside, in the frame in
-    /// which they appear and taking no time: a tap must wait until they have come in, it touches the table and it is
-    /// reported, and tests that count on none of that would notice.
+    /// What greets a new player would stand in nearly every test's way. What's New and the wheel are closed by their
+    /// close buttons within the step that shows them. The tutorial offer, the themes tip and the gift boxes are still
+    /// turned down from inside, in the frame in which they appear and taking no time: a tap must wait until they have
+    /// come in, it touches the table and it is reported, and tests that count on none of that would notice.
     /// </summary>
     private void DeclineIntroductions()
     {
@@ -79,17 +78,14 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>The wheel and the gift boxes that greet a player at the start of a run are turned down from inside too.</summary>
+    /// <summary>The same goes for the wheel and the gift boxes that greet a player at the start of a run.</summary>
     private void DeclineGreetings()
     {
         if (_profile.SeesGreetings || App.Find<AppOpenPopupHandler>() is not { } greeter)
             return;
 
-        if (greeter.isSpinTheWheelBeingShown)
-        {
-            Dismiss(App.Get<PopupUIManager>(), PanelType.SpinTheWheel);
-            greeter.SetSpinTheWheelClosed();
-        }
+        if (greeter.isSpinTheWheelBeingShown && Matches("SpinTheWheelHandler/Close").FirstOrDefault() is { } wheel)
+            Decline(wheel, () => greeter.isSpinTheWheelBeingShown);
 
         if (greeter.isDailyRewardsBeingShown)
         {
@@ -97,12 +93,6 @@ public sealed partial class GameDriver
             boxes.CloseDailyRewardsPanel();
             boxes.Active = false;
         }
-    }
-
-    private static void Dismiss(PopupUIManager popups, PanelType popup)
-    {
-        popups.OnMenuHidden(popup);
-        popups.Children.OfType<Dimmer>().Single().Active = false;
     }
 
     private void Close<T>(Func<T, bool> isUnasked, Func<T, Node> closeButton)
