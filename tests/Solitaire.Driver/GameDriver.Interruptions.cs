@@ -52,8 +52,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// What greets a new player would stand in nearly every test's way. What's New and the wheel are closed by their
-    /// close buttons within the step that shows them. The tutorial offer, the themes tip and the gift boxes are still
+    /// What greets a new player would stand in nearly every test's way. What's New, the themes tip and the wheel are
+    /// closed by their close buttons within the step that shows them. The tutorial offer and the gift boxes are still
     /// turned down from inside, in the frame in which they appear and taking no time: a tap must wait until they have
     /// come in, it touches the table and it is reported, and tests that count on none of that would notice.
     /// </summary>
@@ -71,11 +71,9 @@ public sealed partial class GameDriver
         if (popups.ActivePanels is [WhatsNew news])
             Decline(news.Frame.CloseButton, () => popups.ActivePanels.Contains(news));
 
-        if (HelpBox.Live is { Active: true } box && box.FindAll<DialogFrame>().Single().Title == ThemesOnboarding.Title)
-        {
-            box.DestroyChildren();
-            box.Active = false;
-        }
+        if (HelpBox.Live is { Active: true } box && box.FindAll<DialogFrame>().Single() is var tip)
+            if (tip.Title == ThemesOnboarding.Title)
+                Decline(tip.CloseButton, () => box.Active);
     }
 
     /// <summary>The same goes for the wheel and the gift boxes that greet a player at the start of a run.</summary>
