@@ -85,12 +85,8 @@ public sealed partial class GameDriver
         if (greeter.isSpinTheWheelBeingShown && Matches("SpinTheWheelHandler/Close").FirstOrDefault() is { } wheel)
             Decline(wheel, () => greeter.isSpinTheWheelBeingShown);
 
-        if (greeter.isDailyRewardsBeingShown)
-        {
-            var boxes = App.Get<DailyRewardsUI>();
-            boxes.CloseDailyRewardsPanel();
-            boxes.Active = false;
-        }
+        if (greeter.isDailyRewardsBeingShown && Matches("DailyRewardsUI/Close").FirstOrDefault() is { } boxes)
+            Decline(boxes, () => greeter.isDailyRewardsBeingShown);
     }
 
     private void Close<T>(Func<T, bool> isUnasked, Func<T, Node> closeButton)

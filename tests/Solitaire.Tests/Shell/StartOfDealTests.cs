@@ -30,7 +30,11 @@ public sealed class StartOfDealTests
     [InlineData("with a silent store")]
     public void Every_type_reports_on_every_kind_of_deal(string world)
     {
-        var player = Profile.New.Unlocked.OnJourney().WithWins(35);
+        // The greetings are popups of the queue too, so the test closes them itself.
+        var player = Profile.New.Unlocked.OnJourney().WithWins(35) with
+        {
+            SeesGreetings = true,
+        };
         using var game = GameDriver.Launch(
             world switch
             {
