@@ -18,8 +18,8 @@ using Solitaire.Store.Vip;
 namespace Solitaire.Driver;
 
 // What comes up by itself is closed whenever the player is waiting for something else, as a player closes it: by
-// tapping its close button, and waiting until it has gone. Most of what greets a player at the start is still turned
-// down from inside (see DeclineIntroductions).
+// tapping its close button, and waiting until it has gone. What greets a player at the start is closed the same way,
+// within the step that shows it; only the tutorial offer is still turned down from inside (see DeclineIntroductions).
 public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
@@ -52,10 +52,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// What greets a new player would stand in nearly every test's way. What's New, the themes tip and the wheel are
-    /// closed by their close buttons within the step that shows them. The tutorial offer and the gift boxes are still
-    /// turned down from inside, in the frame in which they appear and taking no time: a tap must wait until they have
-    /// come in, it touches the table and it is reported, and tests that count on none of that would notice.
+    /// What greets a new player would stand in nearly every test's way, so it is closed by its close button within the
+    /// step that shows it. Only the tutorial offer is still turned down from inside, in the frame in which it appears
+    /// and taking no time: a tap must wait until it has come in and touches the table, and tests that start the idle
+    /// clock or look at the table at once would notice.
     /// </summary>
     private void DeclineIntroductions()
     {
