@@ -7,6 +7,8 @@ public sealed partial class GameDriver
     // Some things never come to rest, so a player aims at them after this long anyway.
     private const float SettleSeconds = 1.5f;
 
+    private bool _isPressing;
+
     /// <summary>
     /// Clicks a node once it is there and at rest, scrolling to it if need be. It fails if the node stays hidden,
     /// covered, disabled or off the canvas.
@@ -43,6 +45,7 @@ public sealed partial class GameDriver
         App.MakeCurrent();
         App.Pointer.Move(point);
         App.Pointer.Press();
+        _isPressing = true;
         return Step();
     }
 
@@ -63,6 +66,7 @@ public sealed partial class GameDriver
         App.MakeCurrent();
         App.Pointer.Release();
         App.Pointer.LeaveWindow();
+        _isPressing = false;
         return Step();
     }
 

@@ -12,17 +12,20 @@ using Solitaire.Races.UI;
 using Solitaire.Services.Notifications;
 using Solitaire.Services.Rating;
 using Solitaire.Shell.Panels;
-using Solitaire.Shell.PopupQueue;
 using Solitaire.Store;
 using Solitaire.Store.Vip;
 
 namespace Solitaire.Driver;
 
-// What comes up by itself is closed whenever the player is waiting for something else.
+// What comes up by itself is closed whenever the player is waiting for something else, as a player closes it: by
+// tapping its close button, and waiting until it has gone. What greets a player at the start is closed the same way,
+// within the step that shows it; only the tutorial offer is still turned down from inside (see DeclineIntroductions).
 public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
     private const int FramesBetweenLooks = 6;
+    private const int TapsOnAClose = 3;
+    private bool _isDeclining;
 
     /// <summary>Switch it off to look at such a screen. It starts as <see cref="Profile.ClosesInterruptions"/>.</summary>
     public bool ClosesInterruptions { get; set; }
@@ -32,24 +35,27 @@ public sealed partial class GameDriver
     {
         if (Time.Frame % FramesBetweenLooks != 0)
             return;
-        Close<NotificationCard>(_ => true, card => card.Dismiss());
-        Close<RatingPanelUI>(panel => !panel.isOpenedFromSettings, panel => panel.Close());
-        Close<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
-        Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.HidePanel());
-        Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Close());
+        Close<NotificationCard>(_ => true, card => card.FindAll<Button>().Single(button => button.Name == "Dismiss"));
+        Close<RatingPanelUI>(panel => !panel.isOpenedFromSettings, panel => panel.Frame.CloseButton);
+        CloseWith<FullScreenAd>(ad => !ad.IsRewarded, _ => this.CloseInterstitial());
+        Close<VIPPopupUI>(paywall => paywall.IsQueued, paywall => paywall.Frame.CloseButton);
+        Close<RemoveAdsPopup>(offer => offer.QueueEntry is not null, offer => offer.Frame.CloseButton);
         Close<RaceOnboardingUI>(
             _ => AppOpenPopupHandler.Instance.isRaceBeingShown && CanTap("RaceOnboardingUI/Close"),
-            invitation => Tap(invitation.Frame.CloseButton)
+            invitation => invitation.Frame.CloseButton
         );
-        Close<RewardedInterstitialUI>(_ => true, curtain => curtain.HidePanel());
-        Close<GiftPrizePanel>(gift => gift.TakesAnswers, gift => gift.Close());
-        Close<GaragePopup>(garage => garage.IsForcedOpen, garage => garage.Close());
-        Close<BoosterPopupUI>(tip => tip.IsOpen, tip => Tap(tip.Frame.CloseButton));
+        // The curtain has no close button: its ad is closed early instead, which ends it with nothing gained.
+        CloseWith<RewardedInterstitialUI>(_ => true, AbandonCurtain);
+        Close<GiftPrizePanel>(gift => gift.TakesAnswers, gift => gift.Frame.CloseButton);
+        Close<GaragePopup>(garage => garage.IsForcedOpen, garage => garage.Frame.CloseButton);
+        Close<BoosterPopupUI>(tip => tip.IsOpen, tip => tip.Frame.CloseButton);
     }
 
     /// <summary>
-    /// What greets a new player would stand in nearly every test's way, so it is turned down in the frame in which it
-    /// appears, and takes no time.
+    /// What greets a new player would stand in nearly every test's way, so it is closed by its close button within the
+    /// step that shows it. Only the tutorial offer is still turned down from inside, in the frame in which it appears
+    /// and taking no time: a tap must wait until it has come in and touches the table, and tests that start the idle
+    /// clock or look at the table at once would notice.
     /// </summary>
     private void DeclineIntroductions()
     {
@@ -62,17 +68,12 @@ public sealed partial class GameDriver
             offer.Destroy();
         }
 
-        if (popups.ActivePanels is [WhatsNew])
-        {
-            Dismiss(popups, PanelType.WhatsNew);
-            QueueBasedPopupHandler.Instance.SetCurrentPopHidden();
-        }
+        if (popups.ActivePanels is [WhatsNew news])
+            Decline(news.Frame.CloseButton, () => popups.ActivePanels.Contains(news));
 
-        if (HelpBox.Live is { Active: true } box && box.FindAll<DialogFrame>().Single().Title == ThemesOnboarding.Title)
-        {
-            box.DestroyChildren();
-            box.Active = false;
-        }
+        if (HelpBox.Live is { Active: true } box && box.FindAll<DialogFrame>().Single() is var tip)
+            if (tip.Title == ThemesOnboarding.Title)
+                Decline(tip.CloseButton, () => box.Active);
     }
 
     /// <summary>The same goes for the wheel and the gift boxes that greet a player at the start of a run.</summary>
@@ -81,27 +82,21 @@ public sealed partial class GameDriver
         if (_profile.SeesGreetings || App.Find<AppOpenPopupHandler>() is not { } greeter)
             return;
 
-        if (greeter.isSpinTheWheelBeingShown)
-        {
-            Dismiss(App.Get<PopupUIManager>(), PanelType.SpinTheWheel);
-            greeter.SetSpinTheWheelClosed();
-        }
+        if (greeter.isSpinTheWheelBeingShown && Matches("SpinTheWheelHandler/Close").FirstOrDefault() is { } wheel)
+            Decline(wheel, () => greeter.isSpinTheWheelBeingShown);
 
-        if (greeter.isDailyRewardsBeingShown)
-        {
-            var boxes = App.Get<DailyRewardsUI>();
-            boxes.CloseDailyRewardsPanel();
-            boxes.Active = false;
-        }
+        if (greeter.isDailyRewardsBeingShown && Matches("DailyRewardsUI/Close").FirstOrDefault() is { } boxes)
+            Decline(boxes, () => greeter.isDailyRewardsBeingShown);
     }
 
-    private static void Dismiss(PopupUIManager popups, PanelType popup)
-    {
-        popups.OnMenuHidden(popup);
-        popups.Children.OfType<Dimmer>().Single().Active = false;
-    }
+    private void Close<T>(Func<T, bool> isUnasked, Func<T, Node> closeButton)
+        where T : Node =>
+        CloseWith<T>(
+            isUnasked,
+            screen => CloseBy(closeButton(screen), () => Sight.IsVisible(screen) && isUnasked(screen))
+        );
 
-    private void Close<T>(Func<T, bool> isUnasked, Action<T> close)
+    private void CloseWith<T>(Func<T, bool> isUnasked, Action<T> close)
         where T : Node
     {
         if (!ClosesInterruptions || Visible<T>().FirstOrDefault(isUnasked) is not { } screen)
@@ -109,5 +104,41 @@ public sealed partial class GameDriver
         ClosesInterruptions = false;
         close(screen);
         ClosesInterruptions = true;
+    }
+
+    /// <summary>
+    /// Closes a screen by its close button before the step that showed it ends. One that something else covers, or that
+    /// shows while the player holds a press, is left for a later step.
+    /// </summary>
+    private void Decline(Node closeButton, Func<bool> isStillUp)
+    {
+        if (_isDeclining || _isPressing || Reach(closeButton) is null)
+            return;
+        _isDeclining = true;
+        try
+        {
+            CloseBy(closeButton, isStillUp);
+        }
+        finally
+        {
+            _isDeclining = false;
+        }
+    }
+
+    /// <summary>Taps a close button, and waits until what it closes has gone. A tap that something took instead is tried again.</summary>
+    private void CloseBy(Node closeButton, Func<bool> isStillUp)
+    {
+        for (var tries = 0; tries < TapsOnAClose; tries++)
+            if (!isStillUp() || Tap(closeButton).TryWaitUntil(() => !isStillUp(), SettleSeconds))
+                return;
+        throw Failure($"A screen stayed up after {TapsOnAClose} taps on its close button.");
+    }
+
+    private void AbandonCurtain(RewardedInterstitialUI curtain)
+    {
+        WaitUntil(() => !curtain.IsAlive || Visible<FullScreenAd>().Any(ad => ad.IsRewarded), "the curtain's ad");
+        if (curtain.IsAlive)
+            this.AbandonAd();
+        WaitUntil(() => !curtain.IsAlive || !Sight.IsVisible(curtain), "the curtain to close");
     }
 }

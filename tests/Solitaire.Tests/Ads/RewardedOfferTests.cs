@@ -114,8 +114,10 @@ public sealed class RewardedOfferTests : AdTest
         return game.WaitForPrize();
     }
 
+    // Only one popup is up at a time, so the offer waits until what greets a new player has been closed.
     private static GameDriver OfferCoins(GameDriver game)
     {
+        game.WaitUntil(() => !PopupUIManager.Instance.HasLivePopup, "the popups to close");
         PopupUIManager.Instance.ShowMenu(PanelType.GetCoinsForAd);
         return game;
     }

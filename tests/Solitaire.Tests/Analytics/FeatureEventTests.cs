@@ -64,7 +64,11 @@ public sealed class FeatureEventTests
 
         Assert.Equal(clicks.Split(), Sent(Sink.App, "BUTTON_CLICK", "source"));
         Assert.Equal(clicks.Split(), Sent(Sink.Event, "BUTTON_CLICK", "NAME"));
-        Assert.Equal((1, timesOnHub), (Sink.App.Events(name).Count, Sink.Event.Events(name).Count));
+        // The wheel that may greet the player first is closed before the menu can be reached.
+        Assert.Equal((1, timesOnHub), (SinceClick(Sink.App), SinceClick(Sink.Event)));
+
+        int SinceClick(Sink sink) =>
+            sink.EventNames().SkipWhile(sent => sent != "BUTTON_CLICK").Count(sent => sent == name);
     }
 
     [Fact]
@@ -101,7 +105,15 @@ public sealed class FeatureEventTests
             [Sink.App, Sink.Event],
             sink =>
                 Assert.Equal(
-                    ["SPINWHEEL_OPEN", "SPINWHEEL_PLAY", "SPINWHEEL_REWARD", "SPINWHEEL_CLOSED"],
+                    // First the wheel that greets the player at the start, and is closed.
+                    [
+                        "SPINWHEEL_OPEN",
+                        "SPINWHEEL_CLOSED",
+                        "SPINWHEEL_OPEN",
+                        "SPINWHEEL_PLAY",
+                        "SPINWHEEL_REWARD",
+                        "SPINWHEEL_CLOSED",
+                    ],
                     sink.EventNames().Where(name => name.StartsWith("SPINWHEEL"))
                 )
         );

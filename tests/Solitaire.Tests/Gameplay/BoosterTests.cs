@@ -70,7 +70,7 @@ public sealed class BoosterTests
             else
                 game.Click(random.Pick(targets).WorldPosition + new Vector2(0, 90)).Settle();
         }
-        for (game.Relaunch(); game.CanTap("Undo"); )
+        for (game.Relaunch().WaitUntil(() => game.CanTap("Undo"), "the table"); game.CanTap("Undo"); )
             game.Undo();
 
         Assert.Equal(dealt, game.Layout());

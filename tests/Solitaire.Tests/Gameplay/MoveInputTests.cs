@@ -82,6 +82,8 @@ public sealed class MoveInputTests
             };
             game.Step(random.Range(0, 12));
         }
+        // What greets the player after a relaunch is closed first.
+        game.Settle().TryWaitUntil(() => game.CanTap("Undo"), seconds: 3);
         while (game.Settle().CanTap("Undo"))
             game.Undo();
 

@@ -1,4 +1,5 @@
 using Solitaire.Platform;
+using Solitaire.Platform.Attribution;
 using Solitaire.Services.Startup;
 using Solitaire.Tests.Platform;
 
@@ -75,6 +76,44 @@ public sealed class SdkQueueTests : PlatformTest
         Assert.Equal(["Sentry", "FirebaseApp", "Adjust"], _started.Keys);
         Assert.Equal(4, SDKInitializationManager.InitializedSdkCount);
         Assert.Equal(["RemoteConfig False"], _callbacks);
+    }
+
+    [Fact]
+    public void What_other_threads_post_runs_once_in_order_on_the_main_thread_at_the_next_frame()
+    {
+        var (mainThread, frame) = (Environment.CurrentManagedThreadId, Time.Frame);
+        List<(string Step, int Thread, long Frame)> ran = [];
+        void Post(string step) =>
+            QueueBasedBasedThreadDispatcher.Enqueue(() =>
+                ran.Add((step, Environment.CurrentManagedThreadId, Time.Frame))
+            );
+
+        var worker = new System.Threading.Thread(() =>
+        {
+            Post("first");
+            QueueBasedBasedThreadDispatcher.Enqueue(() =>
+                throw new InvalidOperationException("A bad step stops no other.")
+            );
+            Post("second");
+        });
+        worker.Start();
+        worker.Join();
+        App.Get<IAttributionSdk>()
+            .GetDeviceId(_ => ran.Add(("service", Environment.CurrentManagedThreadId, Time.Frame)));
+        Post("third");
+        Assert.Empty(ran);
+
+        Run(1);
+        Assert.Equal(
+            [
+                ("first", mainThread, frame + 1),
+                ("second", mainThread, frame + 1),
+                ("service", mainThread, frame + 1),
+                ("third", mainThread, frame + 1),
+            ],
+            ran
+        );
+        Assert.Equal(["Main thread execution failed : A bad step stops no other."], Errors);
     }
 
     private SDKInitializationManager StartQueue()

@@ -30,7 +30,11 @@ public sealed class StartOfDealTests
     [InlineData("with a silent store")]
     public void Every_type_reports_on_every_kind_of_deal(string world)
     {
-        var player = Profile.New.Unlocked.OnJourney().WithWins(35);
+        // The greetings are popups of the queue too, so the test closes them itself.
+        var player = Profile.New.Unlocked.OnJourney().WithWins(35) with
+        {
+            SeesGreetings = true,
+        };
         using var game = GameDriver.Launch(
             world switch
             {
@@ -137,6 +141,9 @@ public sealed class StartOfDealTests
                 continue;
             }
             game.Wait(1);
+            // What greets a new player, the driver has closed by now.
+            if (!Screens().Any())
+                continue;
             var screen = Assert.Single(Screens());
             seen.Add(screen.Name);
             string[] waysOut = [$"{screen.Name}/Close", $"{screen.Name}/Start", $"{screen.Name}/Claim"];

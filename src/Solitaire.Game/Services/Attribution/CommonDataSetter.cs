@@ -5,6 +5,7 @@ using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Platform.Attribution;
 using Solitaire.Services.RemoteConfig;
+using Solitaire.Services.Startup;
 using Solitaire.Shell.Utilities;
 
 namespace Solitaire.Services.Attribution;
@@ -63,7 +64,7 @@ public sealed class CommonDataSetter : PerRun<CommonDataSetter>
         if (tuning.DailyRewardsRewards is { } rewards)
             RemoteConfigConstants.Rewards = rewards;
 
-        Tasks.Later(() =>
+        QueueBasedBasedThreadDispatcher.Enqueue(() =>
         {
             Instance._commonData = tuning;
             OnDataSet.Raise();

@@ -1,17 +1,14 @@
-using System.Collections.Concurrent;
-
 namespace Solitaire.Services.Startup;
 
-/// <summary>Actions from any thread, which the start-up manager runs on the main one at its next update.</summary>
-public sealed class QueueBasedBasedThreadDispatcher : PerRun<QueueBasedBasedThreadDispatcher>
+/// <summary>
+/// The game's way back to the main thread from any other. An action posted here runs there once, in the order posted,
+/// at the start of a later frame. It goes into the engine's own queue, the one that every await comes back through and
+/// that the local services answer on, so all of them keep one order; the engine empties it before any update.
+/// </summary>
+public static class QueueBasedBasedThreadDispatcher
 {
-    private readonly ConcurrentQueue<Action> _executionQueue = [];
-
-    public void Enqueue(Action action) => _executionQueue.Enqueue(action);
-
-    public void Update()
-    {
-        while (_executionQueue.TryDequeue(out var action))
+    public static void Enqueue(Action action) =>
+        Tasks.Later(() =>
         {
             try
             {
@@ -21,6 +18,5 @@ public sealed class QueueBasedBasedThreadDispatcher : PerRun<QueueBasedBasedThre
             {
                 Log.Exception(exception, "Main thread execution failed : ");
             }
-        }
-    }
+        });
 }

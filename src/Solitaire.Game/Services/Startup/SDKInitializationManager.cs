@@ -28,7 +28,6 @@ public sealed class SDKInitializationManager(IReadOnlyList<SDKConfig> table)
     private readonly Dictionary<string, InitStatus> _initializedSDKs = [];
     private readonly Dictionary<string, List<Action<bool>>> _pendingCallbacks = [];
     private readonly List<SDKConfig> _initializationRequests = [];
-    private readonly QueueBasedBasedThreadDispatcher _dispatcher = QueueBasedBasedThreadDispatcher.Instance;
     private int _maxConcurrentInitializations;
     private int _currentConcurrentInits;
     private int _ended;
@@ -69,8 +68,6 @@ public sealed class SDKInitializationManager(IReadOnlyList<SDKConfig> table)
         base.OnCreate();
         _maxConcurrentInitializations = CalculateOptimalConcurrency(Device.Current);
     }
-
-    protected override void OnUpdate() => _dispatcher.Update();
 
     protected override void OnPause(bool isPaused)
     {
