@@ -131,6 +131,6 @@ internal sealed partial class GameJsonTypes : JsonSerializerContext
     // Before any code of the game runs, so before it reads or writes anything.
 #pragma warning disable CA2255 // The game's JSON types must be known to the helper whichever of its code runs first.
     [ModuleInitializer]
-    internal static void Register() => Json.Know(Default);
+    internal static void Register() => Json.Know(() => Default);
 #pragma warning restore CA2255
 }

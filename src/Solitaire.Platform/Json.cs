@@ -18,7 +18,7 @@ namespace Solitaire.Platform;
 /// </remarks>
 public static class Json
 {
-    private static readonly KnownTypes Known = new(PlatformJsonTypes.Default);
+    private static readonly KnownTypes Known = new();
 
     private static readonly JsonSerializerOptions Compact = new()
     {
@@ -40,8 +40,11 @@ public static class Json
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>Adds the JSON types of another assembly. It must come before the first use of any of them.</summary>
-    public static void Know(IJsonTypeInfoResolver types) => Known.Add(types);
+    /// <summary>
+    /// Adds the JSON types of another assembly, to be made when JSON is first used. It must come before the first use of
+    /// any of them.
+    /// </summary>
+    public static void Know(Func<IJsonTypeInfoResolver> types) => KnownTypes.Add(types);
 
     /// <exception cref="NotSupportedException"><typeparamref name="T"/> is in no list of JSON types.</exception>
     public static string Write<T>(T value, bool indented = false) =>
@@ -103,23 +106,29 @@ public static class Json
             : string.Concat(json.Select(letter => char.IsAscii(letter) ? letter.ToString() : $"\\u{(int)letter:x4}"));
 
     /// <summary>The lists of every assembly, asked in the order they came.</summary>
-    private sealed class KnownTypes(IJsonTypeInfoResolver first) : IJsonTypeInfoResolver
+    private sealed class KnownTypes : IJsonTypeInfoResolver
     {
-        private readonly Lock _lock = new();
-        private IJsonTypeInfoResolver[] _lists = [first];
+        // Kept apart from the options, so that an assembly can add its list without making them.
+        private static readonly Lock Lock = new();
+        private static Func<IJsonTypeInfoResolver>[] _makers = [() => PlatformJsonTypes.Default];
+        private IJsonTypeInfoResolver[] _lists = [];
 
-        public void Add(IJsonTypeInfoResolver types)
+        public static void Add(Func<IJsonTypeInfoResolver> types)
         {
-            lock (_lock)
+            lock (Lock)
             {
-                if (!_lists.Contains(types))
-                    _lists = [.. _lists, types];
+                if (!_makers.Contains(types))
+                    _makers = [.. _makers, types];
             }
         }
 
         public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
         {
-            foreach (var list in Volatile.Read(ref _lists))
+            var makers = Volatile.Read(ref _makers);
+            var lists = Volatile.Read(ref _lists);
+            if (lists.Length != makers.Length)
+                Volatile.Write(ref _lists, lists = [.. makers.Select(make => make())]);
+            foreach (var list in lists)
             {
                 if (list.GetTypeInfo(type, options) is { } metadata)
                     return metadata;

@@ -14,8 +14,9 @@ public static class TestJson
     private static readonly string[] TestAssemblies = ["Solitaire.Driver", "Solitaire.Tests", "Solitaire.Tools"];
 
     private static readonly IJsonTypeInfoResolver OwnTypes = new OwnTypesResolver();
+    private static readonly Func<IJsonTypeInfoResolver> Own = () => OwnTypes;
 
-    public static void Register() => Json.Know(OwnTypes);
+    public static void Register() => Json.Know(Own);
 
 #pragma warning disable CA2255 // Test data may be written before any other code of the driver runs.
     [ModuleInitializer]

@@ -43,11 +43,11 @@ public sealed class ArchitectureTests
         Assert.Equal("App.CurrentRun", Assert.Single(mutable));
     }
 
-    // The JSON types are generated at build time, and each keeps its metadata, made once, in a static of its own.
+    // The JSON types of each assembly are generated at build time, and their metadata is made once for the process.
     private static bool IsCompilerMade(Type type) =>
         type.Name.Contains('<')
         || type.IsDefined(typeof(CompilerGeneratedAttribute))
-        || type.IsSubclassOf(typeof(System.Text.Json.Serialization.JsonSerializerContext))
+        || type.IsAssignableTo(typeof(System.Text.Json.Serialization.Metadata.IJsonTypeInfoResolver))
         || (type.DeclaringType is { } outer && IsCompilerMade(outer));
 
     /// <summary>Whether someone who holds a value of this type could change it.</summary>
