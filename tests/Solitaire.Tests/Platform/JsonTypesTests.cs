@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Collections.ObjectModel;
 using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Solitaire.Platform;
 
 namespace Solitaire.Tests.Platform;
@@ -11,6 +14,15 @@ public sealed class JsonTypesTests
 {
     private static readonly MethodInfo Write = typeof(Json).GetMethod(nameof(Json.Write))!;
     private static readonly MethodInfo Read = typeof(Json).GetMethod(nameof(Json.Read))!;
+
+    // As the game's own options were before, when they learnt every type by reflection.
+    private static readonly JsonSerializerOptions ByReflection = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     public static TheoryData<Type> Records =>
         [
@@ -45,6 +57,17 @@ public sealed class JsonTypesTests
             Assert.Equal(written, WriteAs(type, filled));
     }
 
+    // Stored files were written by reflection: the same members, in the same order, under the same names.
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void Every_listed_record_is_written_as_reflection_wrote_it(Type type)
+    {
+        if (FreshOrNull(type) is not { } fresh)
+            return;
+
+        Assert.Equal(JsonSerializer.Serialize(fresh, type, ByReflection), WriteAs(type, fresh));
+    }
+
     [Fact]
     public void A_type_that_is_in_no_list_is_refused_rather_than_learnt_by_reflection()
     {
@@ -64,7 +87,7 @@ public sealed class JsonTypesTests
             value = ReadAs(type, text);
             return true;
         }
-        catch (TargetInvocationException exception) when (exception.InnerException is System.Text.Json.JsonException)
+        catch (TargetInvocationException exception) when (exception.InnerException is JsonException)
         {
             value = null;
             return false;
