@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Solitaire.Platform;
 
@@ -11,10 +12,17 @@ namespace Solitaire.Platform;
 /// Reading forgives case, comments, trailing commas, quoted numbers and named enumeration values, but not a null where
 /// the type allows none.
 /// </summary>
+/// <remarks>
+/// Every type that it reads or writes must be listed in the JSON types of its assembly, whose metadata is made when the
+/// game is built: nothing is learnt by reflection at run time, which would cost the launch dearly.
+/// </remarks>
 public static class Json
 {
+    private static readonly KnownTypes Known = new();
+
     private static readonly JsonSerializerOptions Compact = new()
     {
+        TypeInfoResolver = Known,
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -32,11 +40,19 @@ public static class Json
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>
+    /// Adds the JSON types of another assembly, to be made when JSON is first used. It must come before the first use of
+    /// any of them.
+    /// </summary>
+    public static void Know(Func<IJsonTypeInfoResolver> types) => KnownTypes.Add(types);
+
+    /// <exception cref="NotSupportedException"><typeparamref name="T"/> is in no list of JSON types.</exception>
     public static string Write<T>(T value, bool indented = false) =>
-        EscapeNonAscii(JsonSerializer.Serialize(value, indented ? Indented : Compact));
+        EscapeNonAscii(JsonSerializer.Serialize(value, Metadata<T>(indented ? Indented : Compact)));
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Reading);
+    /// <exception cref="NotSupportedException"><typeparamref name="T"/> is in no list of JSON types.</exception>
+    public static T? Read<T>(string text) => JsonSerializer.Deserialize(text, Metadata<T>(Reading));
 
     /// <summary>False for a text that is missing, empty, "null" or not a <typeparamref name="T"/>.</summary>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
@@ -78,9 +94,46 @@ public static class Json
             _ => null,
         };
 
+    private static JsonTypeInfo<T> Metadata<T>(JsonSerializerOptions options) =>
+        options.TryGetTypeInfo(typeof(T), out var metadata)
+            ? (JsonTypeInfo<T>)metadata
+            : throw new NotSupportedException($"{typeof(T)} is missing from the JSON types of its assembly.");
+
     // Such characters can only stand inside strings, where the escape means the same.
     private static string EscapeNonAscii(string json) =>
         Ascii.IsValid(json)
             ? json
             : string.Concat(json.Select(letter => char.IsAscii(letter) ? letter.ToString() : $"\\u{(int)letter:x4}"));
+
+    /// <summary>The lists of every assembly, asked in the order they came.</summary>
+    private sealed class KnownTypes : IJsonTypeInfoResolver
+    {
+        // Kept apart from the options, so that an assembly can add its list without making them.
+        private static readonly Lock Lock = new();
+        private static Func<IJsonTypeInfoResolver>[] _makers = [() => PlatformJsonTypes.Default];
+        private IJsonTypeInfoResolver[] _lists = [];
+
+        public static void Add(Func<IJsonTypeInfoResolver> types)
+        {
+            lock (Lock)
+            {
+                if (!_makers.Contains(types))
+                    _makers = [.. _makers, types];
+            }
+        }
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            var makers = Volatile.Read(ref _makers);
+            var lists = Volatile.Read(ref _lists);
+            if (lists.Length != makers.Length)
+                Volatile.Write(ref _lists, lists = [.. makers.Select(make => make())]);
+            foreach (var list in lists)
+            {
+                if (list.GetTypeInfo(type, options) is { } metadata)
+                    return metadata;
+            }
+            return null;
+        }
+    }
 }

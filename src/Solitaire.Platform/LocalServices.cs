@@ -62,5 +62,5 @@ public static class LocalServices
         return fresh.Id;
     }
 
-    private sealed record Installation(string Id);
+    internal sealed record Installation(string Id);
 }

@@ -80,9 +80,11 @@ public sealed class ArchitectureTests
         return false;
     }
 
+    // The JSON types of each assembly are generated at build time, and their metadata is made once for the process.
     private static bool IsCompilerMade(Type type) =>
         type.Name.Contains('<')
         || type.IsDefined(typeof(CompilerGeneratedAttribute))
+        || type.IsAssignableTo(typeof(System.Text.Json.Serialization.Metadata.IJsonTypeInfoResolver))
         || (type.DeclaringType is { } outer && IsCompilerMade(outer));
 
     /// <summary>Whether someone who holds a value of this type could change it.</summary>

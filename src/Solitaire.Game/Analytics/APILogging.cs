@@ -48,24 +48,10 @@ public sealed class APILogging : PerRun<APILogging>
             return;
         }
 
-        var document = new
-        {
-            request.gameId,
-            gameSeed,
-            request.message,
-            request.moves,
-        };
+        var document = new Document(request.gameId, gameSeed, request.message, request.moves);
         await Http.PostJson(
             $"{settings.GameLogHost.TrimEnd('/')}/app/{settings.GameLogAppId}/endpoint/data/v1/action/insertOne",
-            Json.Write(
-                new
-                {
-                    collection = Collection,
-                    database = Database,
-                    dataSource = DataSource,
-                    document,
-                }
-            ),
+            Json.Write(new Insertion(Collection, Database, DataSource, document)),
             new Dictionary<string, string>
             {
                 ["Access-Control-Request-Headers"] = "*",
@@ -76,4 +62,8 @@ public sealed class APILogging : PerRun<APILogging>
     }
 
     private sealed record Request(string gameId, string gameSeed, string message, int moves);
+
+    internal sealed record Document(string gameId, long gameSeed, string message, int moves);
+
+    internal sealed record Insertion(string collection, string database, string dataSource, Document document);
 }

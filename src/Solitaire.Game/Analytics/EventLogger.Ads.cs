@@ -107,7 +107,7 @@ public sealed partial class EventLogger
                 { "c", category },
                 { "network", network },
                 { "network_placement", networkPlacement },
-                { "revenue", Json.Write(new { value, currency }) },
+                { "revenue", Json.Write(new Revenue(value, currency)) },
             }
         );
 
@@ -124,4 +124,6 @@ public sealed partial class EventLogger
             { "value", ad.Revenue },
             { "currency", AdCurrency },
         };
+
+    internal sealed record Revenue(double value, string currency);
 }

@@ -110,7 +110,7 @@ public sealed partial class UserProperties : PerRun<UserProperties>
         SetUserProperty($"vip_tier{tier}", isActive ? "active" : "inactive");
 
     /// <summary>1 or 0: notifications were asked for, notifications are allowed, photos may be read.</summary>
-    private readonly record struct PermissionData(int rPn, int pn, int g);
+    internal readonly record struct PermissionData(int rPn, int pn, int g);
 
-    private readonly record struct AdsWatchedData(int i, int r, int b, int a, int m);
+    internal readonly record struct AdsWatchedData(int i, int r, int b, int a, int m);
 }

@@ -5,8 +5,8 @@ namespace Solitaire.Store;
 /// <summary>A row of the pack table, which the remote value "packs" may replace.</summary>
 public sealed record PackData
 {
-    public string name { get; init; } = "";
-    public string id { get; init; } = "";
+    public string name { get; set; } = "";
+    public string id { get; set; } = "";
 
     /// <summary>The badge over its tile, counted from 1. 0 is none.</summary>
     public int tagType { get; init; }
@@ -22,10 +22,10 @@ public sealed record PackData
     /// <summary>The size of its tile among packs of one item: 0 is normal, and 1 medium.</summary>
     public int type { get; init; }
 
-    public string description { get; init; } = "";
+    public string description { get; set; } = "";
 
     /// <summary>What it pays: "100C,5W,2J".</summary>
-    public string rewardInStr { get; init; } = "";
+    public string rewardInStr { get; set; } = "";
 
     public ProductType productType { get; init; }
 

@@ -39,7 +39,7 @@ public sealed class LocalSignIn(DataFolder folder, ServiceSettings settings) : I
     }
 
     // Every new profile has the same id, so that two machines that share a cloud folder meet in it.
-    private sealed record PlayerProfile(string PlayerId = "player")
+    internal sealed record PlayerProfile(string PlayerId = "player")
     {
         // The id names a folder.
         internal bool IsValid =>

@@ -21,13 +21,7 @@ public sealed class Journal(DataFolder folder, Sink sink)
     public void Note(string name, EventMap? values = null) => Write("note", name, values);
 
     private void Write(string kind, string name, EventMap? values) =>
-        _file.Append(
-            new
-            {
-                time = Clock.UtcNow,
-                kind,
-                name,
-                values,
-            }
-        );
+        _file.Append(new Entry(Clock.UtcNow, kind, name, values));
+
+    internal sealed record Entry(DateTime time, string kind, string name, EventMap? values);
 }

@@ -32,15 +32,23 @@ public sealed class CrashLog
         if (entry.Level != LogLevel.Error || Interlocked.Exchange(ref _lastMessage, entry.Message) == entry.Message)
             return;
         _file.Append(
-            new
-            {
-                time = _calendar.GetUtcNow(),
-                version = Device.AppVersion,
-                environment = Environment,
-                level = ReportUncaughtExceptionsAsFatal && entry.IsUncaught ? "fatal" : "error",
-                message = entry.Message,
-                exception = entry.Exception?.ToString(),
-            }
+            new Entry(
+                _calendar.GetUtcNow(),
+                Device.AppVersion,
+                Environment,
+                ReportUncaughtExceptionsAsFatal && entry.IsUncaught ? "fatal" : "error",
+                entry.Message,
+                entry.Exception?.ToString()
+            )
         );
     }
+
+    internal sealed record Entry(
+        DateTimeOffset time,
+        string version,
+        string environment,
+        string level,
+        string message,
+        string? exception
+    );
 }

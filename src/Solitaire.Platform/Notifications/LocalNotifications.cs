@@ -120,7 +120,7 @@ public sealed class LocalNotifications(DataFolder folder, ServiceSettings settin
         return first;
     }
 
-    private sealed class Schedule
+    internal sealed class Schedule
     {
         public int LastId { get; set; }
         public Dictionary<int, Notification> Pending { get; set; } = [];

@@ -19,7 +19,9 @@ public sealed class CurtainTests : AdTest
                 RewardedInterstitialChancePercentage = 1,
                 InterstitialAdData = new
                 {
-                    data = Enumerable.Repeat(new RewardedInterstitialADData(rewardType, rewardAmount: 7), entries),
+                    data = Enumerable
+                        .Repeat(new RewardedInterstitialADData(rewardType, rewardAmount: 7), entries)
+                        .ToArray(),
                     extraData = offers ? new SolitaireRewardedInterstitialExtraData(true, true) : null,
                     maxTimeToShow = 2999,
                 },

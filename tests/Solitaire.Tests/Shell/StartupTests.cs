@@ -21,6 +21,7 @@ namespace Solitaire.Tests.Shell;
 
 public sealed class StartupTests
 {
+    private static readonly int PauseFrames = (int)MathF.Round(0.25f / GameDriver.FrameSeconds);
     private static readonly Profile Tuned = Profile.New.WithRemote("bubbleMinWins", 7);
 
     [Fact]
@@ -34,6 +35,18 @@ public sealed class StartupTests
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
         Assert.Equal(Device.Current.Id, GameConfig.UserId);
         Assert.Equal((true, 5), (CommonDataSetter.IsDataSet, CommonDataSetter.CommonData.StartingHintAmount));
+    }
+
+    // Each step that has already come about must not cost a frame of its own.
+    [Fact]
+    public void The_game_scene_follows_the_pause_at_once_when_nothing_else_is_outstanding()
+    {
+        using var game = GameDriver.Start().WaitFor("starting game...");
+        var frames = 0;
+        for (; game.App.Scenes.Find<GameScene>() is null; frames++)
+            game.Step();
+
+        Assert.Equal(PauseFrames, frames);
     }
 
     [Theory]

@@ -9,9 +9,8 @@ internal static class ProcessBudgets
 
     public static IEnumerable<Budget> Measure(FileInfo executable)
     {
-        using var player = GameDriver.Launch(MidGame.Profile with { Date = DateTimeOffset.UtcNow }).Wait(1).Quit();
-        var bare = TimeToReach("Window");
-        yield return new Budget("launch to a playable, resumed game", TimeToReach("Table"), 6 * bare, "ms");
+        using var player = Player();
+        yield return Launch(executable, player, TextWriter.Null);
 
         using var game = RealGame.Start(executable, player.DataPath, "Table");
         Task.Delay(Settling).Wait();
@@ -25,15 +24,37 @@ internal static class ProcessBudgets
             "% of a core"
         );
         yield return new Budget("resident memory", game.Process.WorkingSet64 / 1e6, 200, "MB");
+    }
 
-        double TimeToReach(string probe) =>
-            Enumerable
+    /// <summary>The launch budget alone, with each launch's time written to <paramref name="samples"/>.</summary>
+    public static Budget MeasureLaunch(FileInfo executable, TextWriter samples)
+    {
+        using var player = Player();
+        return Launch(executable, player, samples);
+    }
+
+    private static GameDriver Player() =>
+        GameDriver.Launch(MidGame.Profile with { Date = DateTimeOffset.UtcNow }).Wait(1).Quit();
+
+    private static Budget Launch(FileInfo executable, GameDriver player, TextWriter samples)
+    {
+        var bare = TimeToReach("Window");
+        return new Budget("launch to a playable, resumed game", TimeToReach("Table"), 6 * bare, "ms");
+
+        double TimeToReach(string probe)
+        {
+            var times = Enumerable
                 .Range(0, Launches)
                 .Select(_ =>
                 {
                     using var launch = RealGame.Start(executable, player.DataPath, probe);
                     return launch.TimeToProbe.TotalMilliseconds;
                 })
-                .Median();
+                .ToList();
+            samples.WriteLine(
+                FormattableString.Invariant($"{probe}: {string.Join(" ", times.Select(time => $"{time:0}"))} ms")
+            );
+            return times.Median();
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed class DifficultyDeterminer
     public string ToJson() => Json.Write(_table, indented: true);
 
     /// <summary>The level for streaks from <paramref name="Min"/> up to, but not including, <paramref name="Max"/>.</summary>
-    private readonly record struct DifficultyConfig(int Min, int Max, int Level);
+    internal readonly record struct DifficultyConfig(int Min, int Max, int Level);
 
-    private sealed record DifficultyLevels(DifficultyConfig[]? difficultyLevels);
+    internal sealed record DifficultyLevels(DifficultyConfig[]? difficultyLevels);
 }

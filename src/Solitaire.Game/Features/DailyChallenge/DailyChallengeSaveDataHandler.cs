@@ -45,5 +45,5 @@ public sealed class DailyChallengeSaveDataHandler : ICloudData
             SaveDailyChallenge.DailyChallengeCompleted(day, won.month, won.year);
     }
 
-    private sealed record DailyChallengeData(string? DailyChallengeDay, string?[]? DailyChallengeCompletedDetails);
+    internal sealed record DailyChallengeData(string? DailyChallengeDay, string?[]? DailyChallengeCompletedDetails);
 }

@@ -43,5 +43,5 @@ public sealed class ClaimDetails
         return record;
     }
 
-    private sealed record Stored(string? date, List<int>? rewardIndex, List<int>? adWatched);
+    internal sealed record Stored(string? date, List<int>? rewardIndex, List<int>? adWatched);
 }

@@ -5,6 +5,6 @@ namespace Solitaire.Features.WhatsNew;
 /// <summary>One new feature, in each language.</summary>
 public sealed record WhatsNewData
 {
-    public IReadOnlyList<LocalizedText> title { get; init; } = [];
-    public IReadOnlyList<LocalizedText> discription { get; init; } = [];
+    public IReadOnlyList<LocalizedText> title { get; set; } = [];
+    public IReadOnlyList<LocalizedText> discription { get; set; } = [];
 }

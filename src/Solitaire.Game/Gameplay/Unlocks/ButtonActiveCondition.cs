@@ -4,7 +4,7 @@ namespace Solitaire.Gameplay.Unlocks;
 public sealed record ButtonActiveCondition
 {
     /// <summary>The preference key of the counter that the thresholds apply to.</summary>
-    public string Condition { get; init; } = "";
+    public string Condition { get; set; } = "";
     public ButtonType ButtonType { get; init; }
 
     /// <summary>Negative: always unlocked.</summary>

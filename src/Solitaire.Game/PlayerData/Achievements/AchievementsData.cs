@@ -25,5 +25,5 @@ public sealed class AchievementsData
         }
     }
 
-    private sealed record Row(string icon, AchievementJSONData achievement);
+    internal sealed record Row(string icon, AchievementJSONData achievement);
 }

@@ -50,7 +50,7 @@ public sealed class PowerUpsCloudSaveHandler : ICloudData
             mark(member);
     }
 
-    private sealed record PowerupsCloudData(
+    internal sealed record PowerupsCloudData(
         string? PowerUpStats,
         int Coins,
         int TotalCoinsEarned,

@@ -26,5 +26,5 @@ public sealed class PrefFileDataSaveHandler : ICloudData
             && SaveSystem.ReplaceFromFile();
     }
 
-    private sealed record PrefFileData(string? FileData);
+    internal sealed record PrefFileData(string? FileData);
 }

@@ -57,7 +57,7 @@ public sealed class StatsCloudSaveDataHandler : ICloudData
         return stats is not null || string.IsNullOrEmpty(text);
     }
 
-    private sealed record CloudData(
+    internal sealed record CloudData(
         string? CurrentStatsD1,
         string? CurrentStatsD3,
         string? BestStatsD1,

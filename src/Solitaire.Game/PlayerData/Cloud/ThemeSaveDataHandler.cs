@@ -32,5 +32,5 @@ public sealed partial class ThemeSaveDataHandler : ICloudData
     [GeneratedRegex(@"\Aitem(FACE|BACK|BG)_[0-9]+\z")]
     private static partial Regex OwnedFlag();
 
-    private sealed record ThemeSaveData(Dictionary<string, bool>? ThemesClaimed);
+    internal sealed record ThemeSaveData(Dictionary<string, bool>? ThemesClaimed);
 }

@@ -32,8 +32,8 @@ public sealed record GameBonusStructure
             },
         };
 
-    public Dictionary<int, int> CoinRewardForLevelThreshold { get; init; } = [];
+    public Dictionary<int, int> CoinRewardForLevelThreshold { get; set; } = [];
     public int PerfectGameBonus { get; init; }
-    public Dictionary<int, int> CoinRewardForTimeThresholdSeconds { get; init; } = [];
-    public Dictionary<int, int> CoinRewardForEfficiencyMoves { get; init; } = [];
+    public Dictionary<int, int> CoinRewardForTimeThresholdSeconds { get; set; } = [];
+    public Dictionary<int, int> CoinRewardForEfficiencyMoves { get; set; } = [];
 }

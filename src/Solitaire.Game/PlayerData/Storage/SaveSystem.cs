@@ -102,7 +102,7 @@ public static class SaveSystem
             : null;
     }
 
-    private sealed record Entry(SaveMetadata Key, string? Value);
+    internal sealed record Entry(SaveMetadata Key, string? Value);
 
     private sealed class Table : PerRun<Table>
     {

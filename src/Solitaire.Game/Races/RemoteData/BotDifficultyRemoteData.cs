@@ -5,6 +5,6 @@ namespace Solitaire.Races.RemoteData;
 /// <summary>The speed range of each opponent at one difficulty.</summary>
 public sealed record BotDifficultyRemoteData
 {
-    public string difficulty { get; init; } = "";
-    public IReadOnlyList<RangedValue<float>> botDifficulties { get; init; } = [];
+    public string difficulty { get; set; } = "";
+    public IReadOnlyList<RangedValue<float>> botDifficulties { get; set; } = [];
 }

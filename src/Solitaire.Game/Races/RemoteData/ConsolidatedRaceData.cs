@@ -5,9 +5,9 @@ namespace Solitaire.Races.RemoteData;
 /// <summary>A whole set of races: the races, the chain between them, and their opponents.</summary>
 public sealed record ConsolidatedRaceData
 {
-    public IReadOnlyList<RaceRemoteData> Conditions { get; init; } = [];
-    public IReadOnlyList<ActivateStateRemoteData> ActivateConditions { get; init; } = [];
-    public IReadOnlyList<BotDifficultyRemoteData> BotDifficultyData { get; init; } = [];
+    public IReadOnlyList<RaceRemoteData> Conditions { get; set; } = [];
+    public IReadOnlyList<ActivateStateRemoteData> ActivateConditions { get; set; } = [];
+    public IReadOnlyList<BotDifficultyRemoteData> BotDifficultyData { get; set; } = [];
     public RaceMiscRemoteData MiscData { get; init; }
 
     /// <exception cref="FormatException">A race could be joined, but not judged or paid.</exception>

@@ -98,7 +98,7 @@ public sealed class AttributionFetcher : PerRun<AttributionFetcher>
         OnAttributionError.Raise(error ?? warning);
     }
 
-    private sealed record AttributionResponse(
+    internal sealed record AttributionResponse(
         bool success,
         string? device_id,
         string? adjustId,

@@ -17,7 +17,7 @@ public sealed record CommonData
     public int SecondGamePlusHintTime { get; init; }
 
     /// <summary>How often a deal is made unwinnable. Negative is never; zero is every deal, so it must be asked for.</summary>
-    public int UnsolvableDeckMultiple { get; init; } = -1;
+    public int UnsolvableDeckMultiple { get; set; } = -1;
 
     /// <summary>A tap on New Deal first offers a booster.</summary>
     public bool BoosterNudgeRequired { get; init; }
@@ -29,7 +29,7 @@ public sealed record CommonData
     public int RaceVariant { get; init; }
 
     /// <summary>Where interstitials go: 0 at the deal, 1 at the end, 2 in mid-game, 3 at the deal and at the end.</summary>
-    public int ITAdPlacement { get; init; } = 1;
+    public int ITAdPlacement { get; set; } = 1;
 
     /// <summary>The mid-game interstitial waits for more moves than this.</summary>
     public int ITAdMoveCount { get; init; }
@@ -41,7 +41,7 @@ public sealed record CommonData
     /// <summary>Win counts at which the balloon stays away.</summary>
     public IReadOnlyList<int>? BubbleBursWinCountBlackList { get; init; }
     public bool ShowDailyRewards { get; init; }
-    public bool MultiplyRewardRVEnabled { get; init; } = true;
+    public bool MultiplyRewardRVEnabled { get; set; } = true;
 
     /// <summary>The reward multiplier is offered above this many wins.</summary>
     public int MultipleRewardRVMinWinCount { get; init; }

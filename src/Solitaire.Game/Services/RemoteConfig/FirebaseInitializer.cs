@@ -95,7 +95,7 @@ public sealed partial class FirebaseInitializer : SingletonInstance<FirebaseInit
         }
     }
 
-    private sealed record DefaultsWrapper<TValue>(string? version, IReadOnlyDictionary<string, TValue>? defaults);
+    internal sealed record DefaultsWrapper<TValue>(string? version, IReadOnlyDictionary<string, TValue>? defaults);
 
     private sealed class Run : PerRun<Run>
     {

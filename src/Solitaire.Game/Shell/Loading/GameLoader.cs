@@ -45,13 +45,13 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
         yield return StartServices();
         loadingStatus.Text = "starting game...";
         yield return Wait.RealSeconds(StatusSeconds);
-        yield return Wait.Until(() => DataHandler.Instance.IsLoadedGames);
+        yield return Until(() => DataHandler.Instance.IsLoadedGames);
         loadingBar.SetPercentage(BarWhenDealsLoaded);
 
         yield return CatchUpWithCloud();
         CloudSaveManager.Instance.ReleaseSaves();
-        yield return Wait.Until(() => TDAnalyticsHandler.IsTDInitialized, ServiceLimitSeconds);
-        yield return Wait.Until(() => !StoreHandler.IsConnecting, ServiceLimitSeconds);
+        yield return Until(() => TDAnalyticsHandler.IsTDInitialized, ServiceLimitSeconds);
+        yield return Until(() => !StoreHandler.IsConnecting, ServiceLimitSeconds);
         loadingBar.SetPercentage(1);
         yield return LoadAndSwitchToScene();
     }
@@ -70,7 +70,7 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
     // If the game starts without the cloud's answer, neither copy of the progress may overwrite the other later on.
     private IEnumerator CatchUpWithCloud()
     {
-        yield return Wait.Until(() => _hasCompletedAuthentication, ServiceLimitSeconds);
+        yield return Until(() => _hasCompletedAuthentication, ServiceLimitSeconds);
         if (!_hasCompletedAuthentication)
             CloudSaveManager.Instance.AbandonRestore();
         if (!_isUserAuthenticated)
@@ -78,9 +78,16 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
 
         var load = LoadCloudData();
         load.Forget();
-        yield return Wait.Until(() => load.IsCompleted, ServiceLimitSeconds);
+        yield return Until(() => load.IsCompleted, ServiceLimitSeconds);
         if (!load.IsCompleted)
             CloudSaveManager.Instance.AbandonRestore();
+    }
+
+    // Each wait tests once a frame, from the next frame on, so what has already come is not waited for.
+    private static IEnumerator Until(Func<bool> condition, float limitSeconds = float.PositiveInfinity)
+    {
+        if (!condition())
+            yield return Wait.Until(condition, limitSeconds);
     }
 
     private static async Task LoadCloudData()

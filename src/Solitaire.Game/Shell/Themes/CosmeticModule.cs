@@ -69,10 +69,10 @@ public sealed class CosmeticModule : Node
         string ReadArt() => bundle.Read(entry.art!)!;
     }
 
-    private sealed record Listing(Entry?[]? cosmeticItems = null);
+    internal sealed record Listing(Entry?[]? cosmeticItems = null);
 
     /// <param name="art">An SVG file, or a face set's folder. Without it the item is the game's own default look.</param>
-    private sealed record Entry(
+    internal sealed record Entry(
         string id = "",
         CosmeticType type = CosmeticType.FACE,
         string name = "",

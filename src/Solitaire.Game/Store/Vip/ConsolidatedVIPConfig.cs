@@ -2,6 +2,6 @@ namespace Solitaire.Store.Vip;
 
 public sealed record ConsolidatedVIPConfig
 {
-    public IReadOnlyList<SubscriptionBenefitBaseData> AvailableSubscriptionBenefits { get; init; } = [];
-    public VIPConfig VIPConfig { get; init; } = new();
+    public IReadOnlyList<SubscriptionBenefitBaseData> AvailableSubscriptionBenefits { get; set; } = [];
+    public VIPConfig VIPConfig { get; set; } = new();
 }

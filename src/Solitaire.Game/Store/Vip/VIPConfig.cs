@@ -4,8 +4,8 @@ public sealed record VIPConfig
 {
     /// <summary>The paywall and the VIP buttons may be offered.</summary>
     public bool AllowShown { get; init; }
-    public VIPConfigInternal Internal { get; init; } = new();
-    public VIPConfigCommon Common { get; init; } = new(FreeTrialString: "");
+    public VIPConfigInternal Internal { get; set; } = new();
+    public VIPConfigCommon Common { get; set; } = new(FreeTrialString: "");
 }
 
 /// <summary>What the benefits are worth.</summary>

@@ -5,7 +5,7 @@ public sealed record WEPassInfo
     public bool AllowShown { get; init; }
 
     /// <summary>One reward token for each of the four tiers.</summary>
-    public IReadOnlyList<string> RewardsPerTier { get; init; } = [];
+    public IReadOnlyList<string> RewardsPerTier { get; set; } = [];
 
     /// <summary>Seconds from the first claim until the pass starts again.</summary>
     public long CoolDown { get; init; }

@@ -6,7 +6,7 @@ public record struct WEPassProgress(bool CompletedPremium);
 /// <summary>How far up the pass the player is.</summary>
 public sealed class WEPassProgressHolder
 {
-    public WEPassProgress[] WEPassProgresses { get; init; } = [];
+    public WEPassProgress[] WEPassProgresses { get; set; } = [];
 
     /// <summary>The index of the next tier to claim.</summary>
     public int CurrentTier { get; set; }
