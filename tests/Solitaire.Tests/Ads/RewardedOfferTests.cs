@@ -1,11 +1,14 @@
 using Solitaire.Ads;
 using Solitaire.Driver.Solving;
+using Solitaire.Features.Onboarding;
+using Solitaire.Gameplay.Boosters;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Races.RemoteData;
 using Solitaire.Races.UI;
 using Solitaire.Services.Attribution;
+using Solitaire.Shell.Loading;
 using Solitaire.Shell.Panels;
 
 namespace Solitaire.Tests.Ads;
@@ -49,6 +52,39 @@ public sealed class RewardedOfferTests : AdTest
         Manager.LoadAdsAgain();
         game.Step(2).Tap(button).WatchAd();
         Assert.Equal(placement, Sink.App.Events("AD_IMPRESSION").Last(sent => sent["ad_type"] is "RWD")["placement"]);
+    }
+
+    [Theory]
+    [InlineData("REWARD_WAND", "Wand")]
+    [InlineData("REWARD_HINT", "Hint")]
+    [InlineData("REWARD_UNDO", "Undo")]
+    public void A_booster_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
+        string placement,
+        string button
+    )
+    {
+        using var game = Reach(placement).Wait(4).WaitForFlights();
+        var before = game.Boosters;
+        var rewards = PowerUpsRewardData.Instance;
+        var earned = button switch
+        {
+            "Wand" => (0, PowerUpsRewardData.WandRewardAmount, 0, 0),
+            "Hint" => (0, 0, rewards.HintRewardAmount, 0),
+            _ => (0, 0, 0, rewards.UndoRewardAmount),
+        };
+
+        game.Tap(button);
+        // The player had asked for the tutorial just before, and it replaces the table behind the ad.
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        var paid = Gained(before, game.Relaunch().WaitForFlights().Boosters);
+        var paidAgain = Gained(before, game.Relaunch().WaitForFlights().Boosters);
+
+        Assert.Equal((earned, earned), (paid, paidAgain));
+
+        static (int, int, int, int) Gained((int, int, int, int) from, (int, int, int, int) to) =>
+            (to.Item1 - from.Item1, to.Item2 - from.Item2, to.Item3 - from.Item3, to.Item4 - from.Item4);
     }
 
     [Theory]

@@ -126,15 +126,25 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
         pressed.HoldDown();
     }
 
-    private void EarnByAd(BoosterButton button, string placement, Action grant)
+    /// <summary>
+    /// A watched ad has earned its boosters also when this table has gone meanwhile: then the next table pays them, as it
+    /// pays what a cut-off run still owed.
+    /// </summary>
+    private void EarnByAd(BoosterButton button, string placement, PowerUpType type, int amount, Action grant)
     {
         button.Enable(false);
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             placement,
-            this,
+            EconomyHandler.Instance,
             isRewarded =>
             {
+                if (!IsAlive)
+                {
+                    if (isRewarded)
+                        OwedRewards.Note(type, amount);
+                    return;
+                }
                 if (isRewarded)
                     grant();
                 this.After(isRewarded ? 0 : RetrySeconds, () => button.Enable(true));
