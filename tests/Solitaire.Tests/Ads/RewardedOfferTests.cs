@@ -58,19 +58,22 @@ public sealed class RewardedOfferTests : AdTest
     [InlineData("REWARD_WAND", "Wand")]
     [InlineData("REWARD_HINT", "Hint")]
     [InlineData("REWARD_UNDO", "Undo")]
-    public void A_booster_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
+    [InlineData("balloon_reward", "Claim")]
+    [InlineData("REWARD_ACH", "Double It")]
+    public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
         string placement,
         string button
     )
     {
         using var game = Reach(placement).Wait(4).WaitForFlights();
-        var before = game.Boosters;
+        var before = Wealth(game);
         var rewards = PowerUpsRewardData.Instance;
-        var earned = button switch
+        (int, int, int, int, int)? earned = placement switch
         {
-            "Wand" => (0, PowerUpsRewardData.WandRewardAmount, 0, 0),
-            "Hint" => (0, 0, rewards.HintRewardAmount, 0),
-            _ => (0, 0, 0, rewards.UndoRewardAmount),
+            "REWARD_WAND" => (0, 0, PowerUpsRewardData.WandRewardAmount, 0, 0),
+            "REWARD_HINT" => (0, 0, 0, rewards.HintRewardAmount, 0),
+            "REWARD_UNDO" => (0, 0, 0, 0, rewards.UndoRewardAmount),
+            _ => null,
         };
 
         game.Tap(button);
@@ -78,13 +81,25 @@ public sealed class RewardedOfferTests : AdTest
         GameLoader.LoadOnboarding();
         game.WatchAd().Wait(1);
         game.Find<HowToPlayScene>();
-        var paid = Gained(before, game.Relaunch().WaitForFlights().Boosters);
-        var paidAgain = Gained(before, game.Relaunch().WaitForFlights().Boosters);
+        var paid = Gained(before, Wealth(game.Relaunch().WaitForFlights()));
+        var paidAgain = Gained(before, Wealth(game.Relaunch().WaitForFlights()));
 
-        Assert.Equal((earned, earned), (paid, paidAgain));
+        Assert.NotEqual(default, paid);
+        Assert.Equal(paid, paidAgain);
+        if (earned is { } exactly)
+            Assert.Equal(exactly, paid);
 
-        static (int, int, int, int) Gained((int, int, int, int) from, (int, int, int, int) to) =>
-            (to.Item1 - from.Item1, to.Item2 - from.Item2, to.Item3 - from.Item3, to.Item4 - from.Item4);
+        static (int, int, int, int, int) Wealth(GameDriver game) =>
+            (game.Coins, game.Boosters.Jokers, game.Boosters.Wands, game.Boosters.Hints, game.Boosters.Undos);
+
+        static (int, int, int, int, int) Gained((int, int, int, int, int) from, (int, int, int, int, int) to) =>
+            (
+                to.Item1 - from.Item1,
+                to.Item2 - from.Item2,
+                to.Item3 - from.Item3,
+                to.Item4 - from.Item4,
+                to.Item5 - from.Item5
+            );
     }
 
     [Theory]

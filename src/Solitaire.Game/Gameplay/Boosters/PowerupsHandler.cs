@@ -126,10 +126,7 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
         pressed.HoldDown();
     }
 
-    /// <summary>
-    /// A watched ad has earned its boosters also when this table has gone meanwhile: then the next table pays them, as it
-    /// pays what a cut-off run still owed.
-    /// </summary>
+    /// <summary>A watched ad has earned its boosters also when this table has gone meanwhile: the next one pays them.</summary>
     private void EarnByAd(BoosterButton button, string placement, PowerUpType type, int amount, Action grant)
     {
         button.Enable(false);
@@ -137,18 +134,16 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
             TypeOfAd.Rewarded,
             placement,
             EconomyHandler.Instance,
-            isRewarded =>
-            {
-                if (!IsAlive)
+            OwedRewards.Keep(
+                this,
+                isRewarded =>
                 {
                     if (isRewarded)
-                        OwedRewards.Note(type, amount);
-                    return;
-                }
-                if (isRewarded)
-                    grant();
-                this.After(isRewarded ? 0 : RetrySeconds, () => button.Enable(true));
-            }
+                        grant();
+                    this.After(isRewarded ? 0 : RetrySeconds, () => button.Enable(true));
+                },
+                (type, amount)
+            )
         );
     }
 }
