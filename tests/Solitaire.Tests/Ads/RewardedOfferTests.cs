@@ -1,5 +1,7 @@
 using Solitaire.Ads;
+using Solitaire.Ads.House;
 using Solitaire.Driver.Solving;
+using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Onboarding;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Platform;
@@ -100,6 +102,21 @@ public sealed class RewardedOfferTests : AdTest
                 to.Item4 - from.Item4,
                 to.Item5 - from.Item5
             );
+    }
+
+    [Fact]
+    public void A_gift_box_ad_that_ends_after_the_boxes_have_gone_still_opens_that_box_without_another()
+    {
+        using var game = Reach("daily_reward").Wait(4).WaitForFlights();
+
+        game.Tap("Box 1");
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        game.Relaunch().OpenFromMenu("Gifts").Tap("Box 1").Wait(4);
+
+        Assert.False(game.Sees(nameof(FullScreenAd)));
+        Assert.True(DailyRewards.Instance.IsOpened(0));
     }
 
     [Theory]
