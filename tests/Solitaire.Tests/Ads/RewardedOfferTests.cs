@@ -62,6 +62,7 @@ public sealed class RewardedOfferTests : AdTest
     [InlineData("REWARD_UNDO", "Undo")]
     [InlineData("balloon_reward", "Claim")]
     [InlineData("REWARD_ACH", "Double It")]
+    [InlineData("levelUp_claim_coins", "Claim multiplied")]
     public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
         string placement,
         string button
@@ -78,7 +79,7 @@ public sealed class RewardedOfferTests : AdTest
             _ => null,
         };
 
-        game.Tap(button);
+        game.Tap(button).WaitFor(nameof(FullScreenAd));
         // The player had asked for the tutorial just before, and it replaces the table behind the ad.
         GameLoader.LoadOnboarding();
         game.WatchAd().Wait(1);
