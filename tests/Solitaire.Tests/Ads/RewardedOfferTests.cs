@@ -2,6 +2,7 @@ using Solitaire.Ads;
 using Solitaire.Ads.House;
 using Solitaire.Driver.Solving;
 using Solitaire.Features.DailyGifts;
+using Solitaire.Features.Gifts;
 using Solitaire.Features.Onboarding;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Platform;
@@ -63,6 +64,7 @@ public sealed class RewardedOfferTests : AdTest
     [InlineData("balloon_reward", "Claim")]
     [InlineData("REWARD_ACH", "Double It")]
     [InlineData("levelUp_claim_coins", "Claim multiplied")]
+    [InlineData("REWARD_WIN", "Double It")]
     public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
         string placement,
         string button
@@ -91,6 +93,9 @@ public sealed class RewardedOfferTests : AdTest
         Assert.Equal(paid, paidAgain);
         if (earned is { } exactly)
             Assert.Equal(exactly, paid);
+        // The gift itself was paid as it opened, and the ad pays it once more.
+        if (placement == "REWARD_WIN")
+            Assert.Equal(RandomGift.BoostersPerGift, paid.Item2 + paid.Item3);
 
         static (int, int, int, int, int) Wealth(GameDriver game) =>
             (game.Coins, game.Boosters.Jokers, game.Boosters.Wands, game.Boosters.Hints, game.Boosters.Undos);
