@@ -94,7 +94,7 @@ public sealed partial class App : IDisposable
         Root.Destroy();
         MainThread.Drain();
         while (_toDispose.TryPop(out var service))
-            Log.Guard(service.Dispose);
+            Log.GuardUncaught(service.Dispose);
         MainThread.Uninstall();
     }
 

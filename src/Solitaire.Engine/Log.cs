@@ -19,8 +19,24 @@ public static class Log
     public static void Exception(Exception exception, string prefix = "") =>
         Write(exception, prefix, isUncaught: false);
 
-    /// <summary>Runs an action, and logs what it throws, as uncaught, instead of passing it on.</summary>
+    /// <summary>
+    /// Runs an action, and logs what it throws instead of passing it on. The caller has caught it, so it is reported as
+    /// <see cref="Exception"/> reports it.
+    /// </summary>
     public static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    /// <summary>The engine's last guard around a hook, handler or posted action: what escapes it was not caught.</summary>
+    internal static void GuardUncaught(Action action)
     {
         try
         {

@@ -32,7 +32,7 @@ internal sealed class MainThread : SynchronizationContext
     public void RunPosted()
     {
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
-            Log.Guard(action);
+            Log.GuardUncaught(action);
     }
 
     /// <summary>Gives a task that ends as <paramref name="work"/> does, but on the main thread and on a later frame.</summary>

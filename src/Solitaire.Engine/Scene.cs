@@ -10,6 +10,6 @@ public abstract class Scene : Node
     internal sealed override void Create(App app)
     {
         base.Create(app);
-        Log.Guard(Build);
+        Log.GuardUncaught(Build);
     }
 }

@@ -59,7 +59,7 @@ public sealed class SceneManager
         var first = Math.Max(0, Array.FindLastIndex(requests, request => request.ReplacesAll));
         _requests.Clear();
         foreach (var request in requests[first..])
-            Log.Guard(request.Apply);
+            Log.GuardUncaught(request.Apply);
         foreach (var request in requests)
             request.IsApplied = true;
     }

@@ -92,7 +92,7 @@ public abstract class SceneObject
         Hooks = FrameHookLookup.Of(GetType());
         if ((Hooks & ~FrameHooks.Draw) != FrameHooks.None)
             app.UpdateEachFrame(this);
-        Log.Guard(OnCreate);
+        Log.GuardUncaught(OnCreate);
         _isCreated = true;
     }
 
@@ -104,7 +104,7 @@ public abstract class SceneObject
         IsEnabled = enable;
         if (enable && !_isStarted)
             Host!.StartSoon(this);
-        Log.Guard(enable ? OnEnable : OnDisable);
+        Log.GuardUncaught(enable ? OnEnable : OnDisable);
     }
 
     internal void Start()
@@ -112,7 +112,7 @@ public abstract class SceneObject
         if (_isStarted || !IsEnabled)
             return;
         _isStarted = true;
-        Log.Guard(OnStart);
+        Log.GuardUncaught(OnStart);
     }
 
     internal void RunFrameHook(FrameHooks hook)
@@ -136,11 +136,11 @@ public abstract class SceneObject
 
     internal void NotifyFocus(bool hasFocus)
     {
-        Log.Guard(() => OnFocus(hasFocus));
-        Log.Guard(() => OnPause(!hasFocus));
+        Log.GuardUncaught(() => OnFocus(hasFocus));
+        Log.GuardUncaught(() => OnPause(!hasFocus));
     }
 
-    internal void NotifyQuit() => Log.Guard(OnQuit);
+    internal void NotifyQuit() => Log.GuardUncaught(OnQuit);
 
     /// <summary>Runs every hook of the group before any of its members is gone.</summary>
     internal static void DestroyTogether(IEnumerable<SceneObject> group)
@@ -153,10 +153,10 @@ public abstract class SceneObject
             if (!target.IsEnabled)
                 continue;
             target.IsEnabled = false;
-            Log.Guard(target.OnDisable);
+            Log.GuardUncaught(target.OnDisable);
         }
         foreach (var target in doomed.Where(target => target.Host is not null))
-            Log.Guard(target.OnDestroy);
+            Log.GuardUncaught(target.OnDestroy);
         foreach (var target in doomed)
             target.Release();
     }
@@ -167,6 +167,6 @@ public abstract class SceneObject
         var owned = _owned ?? [];
         _owned = null;
         foreach (var resource in owned)
-            Log.Guard(resource.Dispose);
+            Log.GuardUncaught(resource.Dispose);
     }
 }

@@ -130,7 +130,7 @@ public sealed class Pointer(App app)
         where T : class
     {
         if (handler is SceneObject { IsAlive: true })
-            Log.Guard(() => call(handler));
+            Log.GuardUncaught(() => call(handler));
     }
 
     private void BeginDrag()

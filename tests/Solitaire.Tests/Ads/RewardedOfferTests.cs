@@ -1,11 +1,17 @@
 using Solitaire.Ads;
+using Solitaire.Ads.House;
 using Solitaire.Driver.Solving;
+using Solitaire.Features.DailyGifts;
+using Solitaire.Features.Gifts;
+using Solitaire.Features.Onboarding;
+using Solitaire.Gameplay.Boosters;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Races.RemoteData;
 using Solitaire.Races.UI;
 using Solitaire.Services.Attribution;
+using Solitaire.Shell.Loading;
 using Solitaire.Shell.Panels;
 
 namespace Solitaire.Tests.Ads;
@@ -49,6 +55,74 @@ public sealed class RewardedOfferTests : AdTest
         Manager.LoadAdsAgain();
         game.Step(2).Tap(button).WatchAd();
         Assert.Equal(placement, Sink.App.Events("AD_IMPRESSION").Last(sent => sent["ad_type"] is "RWD")["placement"]);
+    }
+
+    [Theory]
+    [InlineData("REWARD_WAND", "Wand")]
+    [InlineData("REWARD_HINT", "Hint")]
+    [InlineData("REWARD_UNDO", "Undo")]
+    [InlineData("balloon_reward", "Claim")]
+    [InlineData("REWARD_ACH", "Double It")]
+    [InlineData("levelUp_claim_coins", "Claim multiplied")]
+    [InlineData("REWARD_WIN", "Double It")]
+    public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
+        string placement,
+        string button
+    )
+    {
+        using var game = Reach(placement).Wait(4).WaitForFlights();
+        var before = Wealth(game);
+        var rewards = PowerUpsRewardData.Instance;
+        (int, int, int, int, int)? earned = placement switch
+        {
+            "REWARD_WAND" => (0, 0, PowerUpsRewardData.WandRewardAmount, 0, 0),
+            "REWARD_HINT" => (0, 0, 0, rewards.HintRewardAmount, 0),
+            "REWARD_UNDO" => (0, 0, 0, 0, rewards.UndoRewardAmount),
+            _ => null,
+        };
+
+        game.Tap(button).WaitFor(nameof(FullScreenAd));
+        // The player had asked for the tutorial just before, and it replaces the table behind the ad.
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        var paid = Gained(before, Wealth(game.Relaunch().WaitForFlights()));
+        var paidAgain = Gained(before, Wealth(game.Relaunch().WaitForFlights()));
+
+        Assert.NotEqual(default, paid);
+        Assert.Equal(paid, paidAgain);
+        if (earned is { } exactly)
+            Assert.Equal(exactly, paid);
+        // The gift itself was paid as it opened, and the ad pays it once more.
+        if (placement == "REWARD_WIN")
+            Assert.Equal(RandomGift.BoostersPerGift, paid.Item2 + paid.Item3);
+
+        static (int, int, int, int, int) Wealth(GameDriver game) =>
+            (game.Coins, game.Boosters.Jokers, game.Boosters.Wands, game.Boosters.Hints, game.Boosters.Undos);
+
+        static (int, int, int, int, int) Gained((int, int, int, int, int) from, (int, int, int, int, int) to) =>
+            (
+                to.Item1 - from.Item1,
+                to.Item2 - from.Item2,
+                to.Item3 - from.Item3,
+                to.Item4 - from.Item4,
+                to.Item5 - from.Item5
+            );
+    }
+
+    [Fact]
+    public void A_gift_box_ad_that_ends_after_the_boxes_have_gone_still_opens_that_box_without_another()
+    {
+        using var game = Reach("daily_reward").Wait(4).WaitForFlights();
+
+        game.Tap("Box 1");
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        game.Relaunch().OpenFromMenu("Gifts").Tap("Box 1").Wait(4);
+
+        Assert.False(game.Sees(nameof(FullScreenAd)));
+        Assert.True(DailyRewards.Instance.IsOpened(0));
     }
 
     [Theory]

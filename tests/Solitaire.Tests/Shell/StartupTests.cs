@@ -229,7 +229,11 @@ public sealed class StartupTests
     [Fact]
     public void The_crash_log_ranks_what_the_game_caught_and_reported_as_an_error_and_what_escaped_as_fatal()
     {
-        using var game = GameDriver.Launch().ExpectException("reported").ExpectException("escaped");
+        using var game = GameDriver
+            .Launch()
+            .ExpectException("reported")
+            .ExpectException("escaped")
+            .ExpectException("caught");
         var owner = game.App.Persistent;
         var events = GameFlowEvents.Instance.OnScreenChanged;
         events.Subscribe(owner, _ => throw new InvalidOperationException("reported to the events"));
@@ -240,6 +244,8 @@ public sealed class StartupTests
         owner.After(0, () => throw new InvalidOperationException("escaped a delayed call"));
         owner.StartRoutine(FailSoon("escaped a routine"));
         owner.Add(new FailingUpdate());
+        owner.Add(new FailingStart());
+        Log.Guard(() => throw new InvalidOperationException("caught by the game"));
         Tasks.Later(() => throw new InvalidOperationException("escaped a posted action"));
         game.Step(2);
 
@@ -251,11 +257,13 @@ public sealed class StartupTests
             .Order();
         Assert.Equal(
             [
+                ("caught by the game", "error"),
                 ("Error invoking GameFlowEvents: reported to the events", "error"),
                 ("escaped a delayed call", "fatal"),
                 ("escaped a handler", "fatal"),
                 ("escaped a posted action", "fatal"),
                 ("escaped a routine", "fatal"),
+                ("escaped a start", "fatal"),
                 ("escaped an update", "fatal"),
             ],
             levels
@@ -283,6 +291,11 @@ public sealed class StartupTests
     private sealed class FailingUpdate : Node
     {
         protected override void OnUpdate() => throw new InvalidOperationException("escaped an update");
+    }
+
+    private sealed class FailingStart : Node
+    {
+        protected override void OnStart() => throw new InvalidOperationException("escaped a start");
     }
 
     private static double SecondsToGameScene(GameDriver game)

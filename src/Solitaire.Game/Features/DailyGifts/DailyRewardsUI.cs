@@ -140,16 +140,18 @@ public sealed class DailyRewardsUI : SceneSingleton<DailyRewardsUI>
         if (!RemoteConfigConstants.Rewards.HasRow(Rules.OpenedCount))
             Log.Error("Invalid reward index");
         else if (Rules.NeedsAd(index))
-            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "daily_reward", this, OnAdEnded);
+            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "daily_reward", EconomyHandler.Instance, OnAdEnded);
         else
             PlayGiftAnimation(index, watchedAd: false);
 
+        // A watched ad counts for its box also when the boxes have gone meanwhile: it then opens without another.
         void OnAdEnded(bool watched)
         {
             if (!watched)
                 return;
             Rules.AdWatched(index);
-            PlayGiftAnimation(index, watchedAd: true);
+            if (IsAlive)
+                PlayGiftAnimation(index, watchedAd: true);
         }
     }
 

@@ -37,7 +37,13 @@ public sealed class BubbleBurstUIPanel : PopupPanel
 
     private void ShowCloseButton() => Frame.CloseButton.PopIn();
 
-    private void OnClaimClick() => AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "balloon_reward", this, OnAdEnded);
+    private void OnClaimClick() =>
+        AdsHandler.Instance.ShowAd(
+            TypeOfAd.Rewarded,
+            "balloon_reward",
+            EconomyHandler.Instance,
+            OwedRewards.Keep(this, OnAdEnded, (Reward.booster, Reward.amount))
+        );
 
     private void OnAdEnded(bool watched)
     {

@@ -18,7 +18,7 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
 {
     private const int FirstLevel = 6;
     private const int WinsPerGift = 5;
-    private const int BoostersPerGift = 3;
+    public const int BoostersPerGift = 3;
     private const float SuspenseSeconds = 1.5f;
 
     private readonly Node _popups;
@@ -104,15 +104,20 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             "REWARD_WIN",
-            panel,
-            watched =>
-            {
-                if (!watched)
-                    return;
-                panel.TakesAnswers = false;
-                Grant(panel, "DoubleRandomGift", panel.Close);
-                EventLogger.Instance.RecordWinStreakReward(_jokerAmt, _wandAmt, adWatched: true);
-            }
+            EconomyHandler.Instance,
+            OwedRewards.Keep(
+                panel,
+                watched =>
+                {
+                    if (!watched)
+                        return;
+                    panel.TakesAnswers = false;
+                    Grant(panel, "DoubleRandomGift", panel.Close);
+                    EventLogger.Instance.RecordWinStreakReward(_jokerAmt, _wandAmt, adWatched: true);
+                },
+                (PowerUpType.Joker, _jokerAmt),
+                (PowerUpType.Wand, _wandAmt)
+            )
         );
 
     private void Grant(GiftPrizePanel panel, string source, Action? onComplete = null)

@@ -112,11 +112,13 @@ public sealed partial class PowerupsHandler
         switch (variant)
         {
             case CountedHints when !Inventory.HasPowerUp(PowerUpType.Hint):
+                var hints = PowerUpsRewardData.Instance.HintRewardAmount;
                 EarnByAd(
                     HintButton,
                     "REWARD_HINT",
-                    () =>
-                        Inventory.AddPowerUp(PowerUpType.Hint, PowerUpsRewardData.Instance.HintRewardAmount, "AdWatch")
+                    PowerUpType.Hint,
+                    hints,
+                    () => Inventory.AddPowerUp(PowerUpType.Hint, hints, "AdWatch")
                 );
                 return false;
             case PaidHints when !EconomyHandler.Instance.HasEnoughCoins(cost):

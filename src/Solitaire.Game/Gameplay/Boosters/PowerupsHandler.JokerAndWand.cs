@@ -109,7 +109,13 @@ public sealed partial class PowerupsHandler
     }
 
     private void ClaimWandByWatchingAd() =>
-        EarnByAd(WandButton, "REWARD_WAND", () => GiveWands(PowerUpsRewardData.WandRewardAmount, ClaimSource));
+        EarnByAd(
+            WandButton,
+            "REWARD_WAND",
+            PowerUpType.Wand,
+            PowerUpsRewardData.WandRewardAmount,
+            () => GiveWands(PowerUpsRewardData.WandRewardAmount, ClaimSource)
+        );
 
     /// <summary>For all its name, a joker is bought with coins. It is played as soon as it lands.</summary>
     private void ClaimJokerByWatchingAd()

@@ -27,7 +27,13 @@ public sealed partial class PowerupsHandler
             UpdateJokerAndWandCount();
         else
         {
-            EarnByAd(UndoButton, "REWARD_UNDO", GiveUndos);
+            EarnByAd(
+                UndoButton,
+                "REWARD_UNDO",
+                PowerUpType.Undo,
+                PowerUpsRewardData.Instance.UndoRewardAmount,
+                GiveUndos
+            );
             return;
         }
         DoUndo();

@@ -126,19 +126,24 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
         pressed.HoldDown();
     }
 
-    private void EarnByAd(BoosterButton button, string placement, Action grant)
+    /// <summary>A watched ad has earned its boosters also when this table has gone meanwhile: the next one pays them.</summary>
+    private void EarnByAd(BoosterButton button, string placement, PowerUpType type, int amount, Action grant)
     {
         button.Enable(false);
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             placement,
-            this,
-            isRewarded =>
-            {
-                if (isRewarded)
-                    grant();
-                this.After(isRewarded ? 0 : RetrySeconds, () => button.Enable(true));
-            }
+            EconomyHandler.Instance,
+            OwedRewards.Keep(
+                this,
+                isRewarded =>
+                {
+                    if (isRewarded)
+                        grant();
+                    this.After(isRewarded ? 0 : RetrySeconds, () => button.Enable(true));
+                },
+                (type, amount)
+            )
         );
     }
 }

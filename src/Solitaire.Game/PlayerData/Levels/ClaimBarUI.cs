@@ -85,7 +85,13 @@ public sealed class ClaimBarUI : Node
         if (NewMultiplyRewards.AllowMultiplyRewards(StatsHandler.Instance.CombinedWinCount))
             this.After(
                 PauseSeconds,
-                () => AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "levelUp_claim_coins", this, OnAdEnded)
+                () =>
+                    AdsHandler.Instance.ShowAd(
+                        TypeOfAd.Rewarded,
+                        "levelUp_claim_coins",
+                        EconomyHandler.Instance,
+                        OwedRewards.Keep(this, OnAdEnded, (PowerUpType.NONE, Multiplier * _reward))
+                    )
             );
         else
             this.After(PauseSeconds, Payout.Owe(this, Pay).Worth(RewardType.Coin, Multiplier * _reward).Pay);

@@ -63,7 +63,12 @@ public sealed class ClaimPanelUI : Dialog
     private void OnAdWatchButton()
     {
         _watchAdButton.Interactable = false;
-        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, Placement, this, OnAdEnded);
+        AdsHandler.Instance.ShowAd(
+            TypeOfAd.Rewarded,
+            Placement,
+            EconomyHandler.Instance,
+            OwedRewards.Keep(this, OnAdEnded, _prizes.Select(prize => (prize.Type, prize.Amount)))
+        );
     }
 
     private void OnAdEnded(bool wasWatched)

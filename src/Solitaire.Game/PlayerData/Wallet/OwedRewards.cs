@@ -24,6 +24,25 @@ public sealed class OwedRewards : Node
             Prefs.DeleteKey(KeyOf(type));
     }
 
+    /// <summary>
+    /// The answer to a rewarded ad whose prize must not go with its asker: while <paramref name="asker"/> lives it hears
+    /// the answer and pays as usual; once it has gone, a watched ad's <paramref name="worth"/> is noted here, and the next
+    /// table pays it. Hand it to the ad together with an owner that lasts the run.
+    /// </summary>
+    public static Action<bool> Keep(
+        SceneObject asker,
+        Action<bool> answer,
+        params IEnumerable<(PowerUpType Type, int Amount)> worth
+    ) =>
+        wasWatched =>
+        {
+            if (asker.IsAlive)
+                answer(wasWatched);
+            else if (wasWatched)
+                foreach (var (type, amount) in worth)
+                    Note(type, amount);
+        };
+
     protected override void OnStart()
     {
         foreach (var (type, amount) in _leftOver.Where(owed => owed.Amount > 0))
