@@ -12,6 +12,7 @@ using Solitaire.Races.UI;
 using Solitaire.Services.Notifications;
 using Solitaire.Services.Rating;
 using Solitaire.Shell.Panels;
+using Solitaire.Shell.Scenes;
 using Solitaire.Store;
 using Solitaire.Store.Vip;
 
@@ -19,12 +20,15 @@ namespace Solitaire.Driver;
 
 // What comes up by itself is closed whenever the player is waiting for something else, as a player closes it: by
 // tapping its close button, and waiting until it has gone. What greets a player at the start is closed the same way,
-// within the step that shows it; only the tutorial offer is still turned down from inside (see DeclineIntroductions).
+// within the step that shows it.
 public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
     private const int FramesBetweenLooks = 6;
     private const int TapsOnAClose = 3;
+
+    // How long the tutorial offer is waited for after the table is ready.
+    private const float OfferSeconds = 1;
     private bool _isDeclining;
 
     /// <summary>Switch it off to look at such a screen. It starts as <see cref="Profile.ClosesInterruptions"/>.</summary>
@@ -53,9 +57,7 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// What greets a new player would stand in nearly every test's way, so it is closed by its close button within the
-    /// step that shows it. Only the tutorial offer is still turned down from inside, in the frame in which it appears
-    /// and taking no time: a tap must wait until it has come in and touches the table, and tests that start the idle
-    /// clock or look at the table at once would notice.
+    /// step that shows it, once the button can be reached.
     /// </summary>
     private void DeclineIntroductions()
     {
@@ -63,10 +65,7 @@ public sealed partial class GameDriver
             return;
 
         if (layer.Children.OfType<OnBoardingPopup>().FirstOrDefault() is { } offer)
-        {
-            offer.OnSkipOnboarding();
-            offer.Destroy();
-        }
+            Decline(offer.Frame.CloseButton, () => offer.IsAlive);
 
         if (popups.ActivePanels is [WhatsNew news])
             Decline(news.Frame.CloseButton, () => popups.ActivePanels.Contains(news));
@@ -88,6 +87,20 @@ public sealed partial class GameDriver
         if (greeter.isDailyRewardsBeingShown && Matches("DailyRewardsUI/Close").FirstOrDefault() is { } boxes)
             Decline(boxes, () => greeter.isDailyRewardsBeingShown);
     }
+
+    /// <summary>
+    /// The tutorial offer comes in just after the table is ready, at every deal until it is answered. A launch waits
+    /// until it has been closed, so that its tap, which is a touch like any other, falls in none of the steps that
+    /// follow. Something else may hold it up, such as a page that a shortcut opened; then it is closed when it comes.
+    /// </summary>
+    private GameDriver AwaitOffer()
+    {
+        for (var frames = OfferSeconds / FrameSeconds; frames > 0 && IsOfferDue; frames--)
+            Step();
+        return this;
+    }
+
+    private bool IsOfferDue => !_profile.SeesIntroductions && !DealPrefs.IsOnboardingDone;
 
     private void Close<T>(Func<T, bool> isUnasked, Func<T, Node> closeButton)
         where T : Node =>

@@ -76,9 +76,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game after <see cref="Quit"/>, and runs no frame yet.</summary>
     public GameDriver StartAgain() => StartWith(Options);
 
-    /// <summary>Waits until the table can be played.</summary>
+    /// <summary>Waits until the table can be played, and the tutorial offer that comes then is closed.</summary>
     public GameDriver WaitUntilReady() =>
-        WaitUntil(() => SolitaireGame.IsPlayable, "the table to be ready", seconds: 90);
+        WaitUntil(() => SolitaireGame.IsPlayable, "the table to be ready", seconds: 90).AwaitOffer();
 
     public GameDriver Step(int frames = 1)
     {

@@ -32,7 +32,7 @@ public sealed partial record Profile
     /// <summary>Closes the ads and popups that come up by themselves while waiting for something else.</summary>
     public bool ClosesInterruptions { get; init; } = true;
 
-    /// <summary>Stops to read the offer of the tutorial, what's new and the theme tip, which others turn down unseen.</summary>
+    /// <summary>Stops to read the tutorial offer, what's new and the theme tip, which others close as they come.</summary>
     public bool SeesIntroductions { get; init; }
 
     /// <summary>Leaves the wheel and the gift boxes up when they open by themselves at the start of a run.</summary>

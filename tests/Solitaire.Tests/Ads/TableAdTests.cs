@@ -240,8 +240,10 @@ public sealed class TableAdTests : AdTest
         Assert.Equal(headlines, string.Join('|', shown));
     }
 
+    // The clock runs from the deal, so the player has answered the tutorial offer before and spends none of it there.
     private static Profile WithMidGameAd(int wins, int showTime) =>
         Regular(wins)
+            .WithPref(DealPrefs.OnboardingDoneKey, 1)
             .WithRemote("midGameInsConfig", new MidGameInsConfig(showTime, ShowTimerTime: 5, DealFrequency: 5));
 
     private static GameDriver NewDeal(GameDriver game)
