@@ -65,6 +65,7 @@ public sealed class RewardedOfferTests : AdTest
     [InlineData("REWARD_ACH", "Double It")]
     [InlineData("levelUp_claim_coins", "Claim multiplied")]
     [InlineData("REWARD_WIN", "Double It")]
+    [InlineData("race-double", "Double")]
     public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
         string placement,
         string button
@@ -78,6 +79,8 @@ public sealed class RewardedOfferTests : AdTest
             "REWARD_WAND" => (0, 0, PowerUpsRewardData.WandRewardAmount, 0, 0),
             "REWARD_HINT" => (0, 0, 0, rewards.HintRewardAmount, 0),
             "REWARD_UNDO" => (0, 0, 0, 0, rewards.UndoRewardAmount),
+            // The plain prize as the leaderboard goes, and as much again for the ad.
+            "race-double" => (200, 4, 0, 0, 0),
             _ => null,
         };
 
@@ -179,6 +182,9 @@ public sealed class RewardedOfferTests : AdTest
                 .Tap("Balloon"),
             "catsle_ad" => Launch(Profile.New.OnJourney(levelsWon: 8)).OpenMap().StartLevel().WinLevel().WaitForMap(),
             "COIN" => OfferCoins(Launch(Player)),
+            "race-double" => Launch(Profile.New.ReadyToRace.WithRaces(BuiltInRaces.Normal.Paying("100C,2J")))
+                .JoinRace()
+                .FinishRace(),
             _ => Launch(Player.WithWins(5)).Tap("WEIcon").WatchAd().Wait(2),
         };
 
