@@ -4,6 +4,7 @@ using Solitaire.Driver.Solving;
 using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Gifts;
 using Solitaire.Features.Onboarding;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
@@ -126,6 +127,24 @@ public sealed class RewardedOfferTests : AdTest
 
         Assert.False(game.Sees(nameof(FullScreenAd)));
         Assert.True(DailyRewards.Instance.IsOpened(0));
+    }
+
+    [Fact]
+    public void An_ad_spin_whose_ad_ends_after_the_wheel_has_gone_is_still_there_the_next_time()
+    {
+        using var game = Reach("SPIN_WHEEL");
+
+        game.Tap("Ad spin").WaitFor(nameof(FullScreenAd));
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        game.Relaunch().OpenWheel();
+        var coins = game.Coins;
+        game.Tap("Ad spin").WatchAd().WaitForWheel();
+        game.WaitForPrize();
+
+        Assert.True(game.Coins > coins);
+        Assert.Equal(2, game.Visible<WheelSlice>().Count(slice => slice.Name == "Won"));
     }
 
     [Theory]
