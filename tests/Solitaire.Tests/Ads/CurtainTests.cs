@@ -1,8 +1,11 @@
 using Solitaire.Ads.Curtain;
+using Solitaire.Ads.House;
+using Solitaire.Features.Onboarding;
 using Solitaire.Gameplay.WinPanel;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.PlayerData.Wallet;
+using Solitaire.Shell.Loading;
 using Solitaire.Store.Vip;
 
 namespace Solitaire.Tests.Ads;
@@ -102,6 +105,32 @@ public sealed class CurtainTests : AdTest
         game.WatchAd().Tap("Double It").AbandonAd().WaitUntilGone(Curtain).Wait(3);
 
         Assert.Equal(0, EconomyHandler.Instance.Coins);
+    }
+
+    [Theory]
+    [InlineData(0, false, 7)]
+    [InlineData(4, true, 14)]
+    public void A_reward_whose_ad_ends_after_the_table_has_gone_is_paid_once_by_the_next_table(
+        int type,
+        bool doubles,
+        int paid
+    )
+    {
+        using var game = Open(WithCurtain(Regular().WithBoosters(), type));
+        var before = Owned(game);
+
+        if (doubles)
+            game.WatchAd().Tap("Double It");
+        game.WaitFor(nameof(FullScreenAd));
+        // The player had asked for the tutorial just before, and it replaces the table behind the ad.
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+
+        Assert.Equal(before + paid, Owned(game.Relaunch().WaitForFlights()));
+        Assert.Equal(before + paid, Owned(game.Relaunch().WaitForFlights()));
+
+        int Owned(GameDriver game) => type == 0 ? game.Boosters.Jokers : game.Coins;
     }
 
     [Fact]

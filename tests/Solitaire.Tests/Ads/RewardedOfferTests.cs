@@ -4,6 +4,7 @@ using Solitaire.Driver.Solving;
 using Solitaire.Features.DailyGifts;
 using Solitaire.Features.Gifts;
 using Solitaire.Features.Onboarding;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
@@ -65,6 +66,7 @@ public sealed class RewardedOfferTests : AdTest
     [InlineData("REWARD_ACH", "Double It")]
     [InlineData("levelUp_claim_coins", "Claim multiplied")]
     [InlineData("REWARD_WIN", "Double It")]
+    [InlineData("race-double", "Double")]
     public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
         string placement,
         string button
@@ -78,6 +80,8 @@ public sealed class RewardedOfferTests : AdTest
             "REWARD_WAND" => (0, 0, PowerUpsRewardData.WandRewardAmount, 0, 0),
             "REWARD_HINT" => (0, 0, 0, rewards.HintRewardAmount, 0),
             "REWARD_UNDO" => (0, 0, 0, 0, rewards.UndoRewardAmount),
+            // The plain prize as the leaderboard goes, and as much again for the ad.
+            "race-double" => (200, 4, 0, 0, 0),
             _ => null,
         };
 
@@ -123,6 +127,24 @@ public sealed class RewardedOfferTests : AdTest
 
         Assert.False(game.Sees(nameof(FullScreenAd)));
         Assert.True(DailyRewards.Instance.IsOpened(0));
+    }
+
+    [Fact]
+    public void An_ad_spin_whose_ad_ends_after_the_wheel_has_gone_is_still_there_the_next_time()
+    {
+        using var game = Reach("SPIN_WHEEL");
+
+        game.Tap("Ad spin").WaitFor(nameof(FullScreenAd));
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        game.Relaunch().OpenWheel();
+        var coins = game.Coins;
+        game.Tap("Ad spin").WatchAd().WaitForWheel();
+        game.WaitForPrize();
+
+        Assert.True(game.Coins > coins);
+        Assert.Equal(2, game.Visible<WheelSlice>().Count(slice => slice.Name == "Won"));
     }
 
     [Theory]
@@ -179,6 +201,9 @@ public sealed class RewardedOfferTests : AdTest
                 .Tap("Balloon"),
             "catsle_ad" => Launch(Profile.New.OnJourney(levelsWon: 8)).OpenMap().StartLevel().WinLevel().WaitForMap(),
             "COIN" => OfferCoins(Launch(Player)),
+            "race-double" => Launch(Profile.New.ReadyToRace.WithRaces(BuiltInRaces.Normal.Paying("100C,2J")))
+                .JoinRace()
+                .FinishRace(),
             _ => Launch(Player.WithWins(5)).Tap("WEIcon").WatchAd().Wait(2),
         };
 

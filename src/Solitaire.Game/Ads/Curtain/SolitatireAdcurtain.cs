@@ -117,7 +117,7 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
         };
     }
 
-    protected override void OnShowRewarded() => Watch(placementID + "_RVINT", Flow.OnAdShown);
+    protected override void OnShowRewarded() => Watch(placementID + "_RVINT", _reward.rewardAmount, Flow.OnAdShown);
 
     private void SettleOffers()
     {
@@ -128,11 +128,19 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
         _doubleAdObject.Active = extras is { shouldShowDoubleAd: true } && AdsHelper.CanShowAd(TypeOfAd.Rewarded);
     }
 
-    /// <summary>An ad that is not watched to its end closes the curtain, with nothing gained.</summary>
-    private void Watch(string placement, Action onWatched)
+    /// <summary>
+    /// An ad that is not watched to its end closes the curtain, with nothing gained. One that is watched after the
+    /// curtain has gone is worth <paramref name="amount"/>, for the next table to pay.
+    /// </summary>
+    private void Watch(string placement, int amount, Action onWatched)
     {
         Interactable = false;
-        AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, placement, this, OnAnswer);
+        AdsHandler.Instance.ShowAd(
+            TypeOfAd.Rewarded,
+            placement,
+            EconomyHandler.Instance,
+            OwedRewards.Keep(this, OnAnswer, (Booster ?? PowerUpType.NONE, amount))
+        );
 
         void OnAnswer(bool wasWatched)
         {
@@ -152,7 +160,7 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
         if (Flow.currentState != AFTER_AD_SHOWN)
             return;
         EventLogger.Instance.RecordBtnClick("double_rewards_adscreen");
-        Watch("CLAIM_REWARD_RVINT", PayDouble);
+        Watch("CLAIM_REWARD_RVINT", 2 * _reward.rewardAmount, PayDouble);
 
         void PayDouble()
         {

@@ -1,4 +1,5 @@
 using Solitaire.Ads;
+using Solitaire.PlayerData.Wallet;
 using Solitaire.Races.Model;
 using Solitaire.Shell.Audio;
 
@@ -47,7 +48,17 @@ public sealed class RewardSectionUIFullScreen(Race race) : RewardSectionUIBase(n
         void OfferDouble()
         {
             buttons.Interactable = false;
-            AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "race-double", this, Settle);
+            // Should the leaderboard go during the ad, it pays the plain prize, and the next table the doubling.
+            AdsHandler.Instance.ShowAd(
+                TypeOfAd.Rewarded,
+                "race-double",
+                EconomyHandler.Instance,
+                OwedRewards.Keep(
+                    this,
+                    Settle,
+                    toGiveRewards.Select(reward => (reward.rewardType.ToPowerUp(), reward.rewardAmount))
+                )
+            );
         }
 
         void Settle(bool watchedAd)
