@@ -6,6 +6,7 @@ using Solitaire.Features.Garage;
 using Solitaire.Features.Gifts;
 using Solitaire.Features.Onboarding;
 using Solitaire.Features.WhatsNew;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Boosters;
 using Solitaire.Look;
 using Solitaire.Races.UI;
@@ -25,7 +26,6 @@ public sealed partial class GameDriver
 {
     // Searching the whole tree costs more than the frame does.
     private const int FramesBetweenLooks = 6;
-    private const int TapsOnAClose = 3;
 
     // How long the tutorial offer is waited for after the table is ready.
     private const float OfferSeconds = 1;
@@ -81,8 +81,8 @@ public sealed partial class GameDriver
         if (_profile.SeesGreetings || App.Find<AppOpenPopupHandler>() is not { } greeter)
             return;
 
-        if (greeter.isSpinTheWheelBeingShown && Matches("SpinTheWheelHandler/Close").FirstOrDefault() is { } wheel)
-            Decline(wheel, () => greeter.isSpinTheWheelBeingShown);
+        if (greeter.isSpinTheWheelBeingShown && Visible<SpinTheWheelHandler>().FirstOrDefault() is { } wheel)
+            DeclineWheel(wheel);
 
         if (greeter.isDailyRewardsBeingShown && Matches("DailyRewardsUI/Close").FirstOrDefault() is { } boxes)
             Decline(boxes, () => greeter.isDailyRewardsBeingShown);
@@ -123,14 +123,14 @@ public sealed partial class GameDriver
     /// Closes a screen by its close button before the step that showed it ends. One that something else covers, or that
     /// shows while the player holds a press, is left for a later step.
     /// </summary>
-    private void Decline(Node closeButton, Func<bool> isStillUp)
+    private void Decline(Node closeButton, Func<bool> isStillUp, Func<bool>? whenItStays = null)
     {
         if (_isDeclining || _isPressing || Reach(closeButton) is null)
             return;
         _isDeclining = true;
         try
         {
-            CloseBy(closeButton, isStillUp);
+            CloseBy(closeButton, isStillUp, whenItStays);
         }
         finally
         {
@@ -138,13 +138,42 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Taps a close button, and waits until what it closes has gone. A tap that something took instead is tried again.</summary>
-    private void CloseBy(Node closeButton, Func<bool> isStillUp)
+    /// <summary>
+    /// The wheel takes no close while it turns or pays out, which may take most of a player's patience, nor, once it
+    /// has paid a spin, until that spin has been used too. A player taps again until it has stopped, and spins the spin
+    /// that it gave, as the only way on; it is live then, and only then, while the close does nothing.
+    /// </summary>
+    private void DeclineWheel(SpinTheWheelHandler wheel)
     {
-        for (var tries = 0; tries < TapsOnAClose; tries++)
+        if (wheel.FindAll<Button>().FirstOrDefault(button => button.Name == "Close") is not { } close)
+            return;
+        var freeSpin = wheel.FindAll<Button>().Single(button => button.Name == "Free spin");
+        Decline(close, () => wheel.IsAlive && Sight.IsVisible(wheel), SpinWhatItGave);
+
+        bool SpinWhatItGave()
+        {
+            if (Reach(freeSpin) is null)
+                return false;
+            Tap(freeSpin);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Taps a close button, and waits until what it closes has gone. A tap that something took instead, or that the
+    /// screen did not take yet, is tried again, for as long as a player's patience lasts. What the screen asks for
+    /// first, <paramref name="whenItStays"/> does, and patience starts again.
+    /// </summary>
+    private void CloseBy(Node closeButton, Func<bool> isStillUp, Func<bool>? whenItStays = null)
+    {
+        for (var waited = 0f; waited < Patience; waited += SettleSeconds)
+        {
             if (!isStillUp() || Tap(closeButton).TryWaitUntil(() => !isStillUp(), SettleSeconds))
                 return;
-        throw Failure($"A screen stayed up after {TapsOnAClose} taps on its close button.");
+            if (whenItStays?.Invoke() == true)
+                waited = -SettleSeconds;
+        }
+        throw Failure($"A screen stayed up through {Patience} s of taps on its close button.");
     }
 
     private void AbandonCurtain(RewardedInterstitialUI curtain)

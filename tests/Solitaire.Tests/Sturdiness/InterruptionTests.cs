@@ -1,5 +1,6 @@
 using Solitaire.Features.Garage;
 using Solitaire.Features.Gifts;
+using Solitaire.Features.Wheel;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Store;
@@ -36,6 +37,37 @@ public sealed class InterruptionTests
         game.WaitUntil(() => !Sight.IsVisible(screen), "the driver to close it");
 
         Assert.Equal(coins, game.Coins);
+    }
+
+    // The wheel takes no close while it turns or pays out, nor after it has paid a spin, until that one has been used.
+    [Theory]
+    [InlineData("coins")]
+    [InlineData("free")]
+    public void The_wheel_that_greets_a_player_who_has_spun_it_is_closed_once_the_spin_has_been_paid(string first)
+    {
+        // On this seed, the first spin stops at the second slot.
+        var profile = Player.Returning.WithWheel(("coins", 5), (first, first == "coins" ? 5 : 1)) with
+        {
+            SeesGreetings = false,
+            Seed = 1,
+        };
+        using var game = GameDriver.Start(profile);
+        // Something over its close button, as a card that comes in at the top may be, keeps the driver from it.
+        var cover = game.App.Root.Add(
+            new Node { Hittable = true }
+                .Sized(400, 300)
+                .Dock(Anchor.TopRight)
+        );
+        game.WaitUntil(() => game.CanTap("Free spin"), "the wheel", seconds: 90);
+        var coins = game.Coins;
+        game.Find<SpinTheWheelHandler>().Spin();
+        var won = game.Find<PrizeWheel>().DrawnPiece!.Piece.RewardData.rewardType;
+
+        cover.Destroy();
+        game.Step().WaitForFlights();
+
+        Assert.Equal((false, coins + 5), (game.Sees<SpinTheWheelHandler>(), game.Coins));
+        Assert.Equal(first, won);
     }
 
     private static RemoveAdsPopup Offer(GameDriver game)
