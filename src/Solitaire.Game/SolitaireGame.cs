@@ -1,4 +1,5 @@
 using Solitaire.Analytics;
+using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Platform.Shortcuts;
@@ -22,13 +23,15 @@ public static class SolitaireGame
         && scenes.Find<LoadingScene>() is null;
 
     /// <summary>
-    /// Gets the slow first uses of JSON and of the typeface over with. It needs no run, so another thread can do it while
-    /// the window opens.
+    /// Gets the slow first uses of the typeface and of JSON over with: the remote values that the loading screen hands out,
+    /// and the journey that the table reads. It needs no run, so another thread can do it while the window opens.
     /// </summary>
     public static void WarmUp()
     {
         _ = new Label(Title, TextStyle.Title).Size;
         Json.TryRead<RemoteValues>(Json.Write(new RemoteValues()), out _);
+        FirebaseInitializer.WarmUp();
+        JourneyLevelFile.Shipped.Read();
     }
 
     /// <summary>Gives a new run its services and its first scene. The caller then ticks it.</summary>

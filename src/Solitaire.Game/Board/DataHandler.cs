@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Solitaire.Analytics;
 using Solitaire.Board.Deals;
 using Solitaire.Board.Scoring;
@@ -111,11 +112,15 @@ public sealed partial class DataHandler : PerRun<DataHandler>
     private IEnumerator LoadGameRoutine()
     {
         yield return Wait.Until(() => FirebaseInitializer.IsRemoteConfigFetched, limit: RemoteConfigPatience);
-        GameData.Load(
+        // The loader shows its pause meanwhile, so the files are read and parsed on another thread.
+        var loading = GameData.LoadInBackground(
             FirebaseInitializer.IsRemoteConfigFetched
                 ? [.. RemoteConfigConstants.HalfGames.Select(entry => entry?.halfGame)]
                 : []
         );
+        yield return loading;
+        if (loading.Exception is { } failure)
+            ExceptionDispatchInfo.Throw(failure.GetBaseException());
         IsLoadedGames = true;
     }
 }

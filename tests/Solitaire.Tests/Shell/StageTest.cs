@@ -24,6 +24,10 @@ public abstract class StageTest : IDisposable
     protected void Run(float seconds)
     {
         for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            // Simulated time must not outrun what runs on other threads.
+            App.WaitForBackgroundWork();
             App.Tick(FrameSeconds);
+        }
     }
 }

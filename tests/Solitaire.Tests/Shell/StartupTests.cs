@@ -180,6 +180,16 @@ public sealed class StartupTests
         }
     }
 
+    // It runs on another thread before there is a run, and a failure there would be lost.
+    [Fact]
+    public async Task The_warm_up_needs_no_run_and_knows_every_type_that_it_reads()
+    {
+        Task warmUp;
+        using (System.Threading.ExecutionContext.SuppressFlow())
+            warmUp = Task.Run(SolitaireGame.WarmUp, TestContext.Current.CancellationToken);
+        await warmUp;
+    }
+
     [Fact]
     public void Closing_the_window_at_any_moment_of_start_up_does_no_harm()
     {

@@ -67,7 +67,7 @@ public sealed class DiskTests
         Directory.Move(game.DataPath, game.DataPath + "-away");
         File.WriteAllText(game.DataPath, "");
 
-        game.StartAgain().WaitFor(CannotSaveNotice.Text);
+        game.StartAgain().WaitFor(CannotSaveNotice.Text).App.WaitForBackgroundWork();
         File.Delete(game.DataPath);
         Directory.Move(game.DataPath + "-away", game.DataPath);
         game.WinQuickly().ClaimWin().DealAgain().Quit();

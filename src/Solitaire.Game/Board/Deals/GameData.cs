@@ -23,15 +23,33 @@ public sealed class GameData : PerRun<GameData>
         Instance._pool = BuildPool(halfGames, Assets.PathOf(BoardsFolder), PrimedLevels);
 
     /// <summary>
+    /// As <see cref="Load"/>, but the files are read and the boards parsed off the main thread. The pool is there, and
+    /// what was left out logged, when the task ends.
+    /// </summary>
+    public static async Task LoadInBackground(IReadOnlyList<SaveData?> halfGames)
+    {
+        var boardsFolder = Assets.PathOf(BoardsFolder);
+        var dealCodes = Assets.PathOf(DealCodesAsset);
+        List<string> skipped = [];
+        var pool = await Tasks.InBackground(() =>
+            BuildPool(halfGames, boardsFolder, File.ReadAllLines(dealCodes), skipped.Add)
+        );
+        skipped.ForEach(LogSkipped);
+        Instance._pool = pool;
+    }
+
+    /// <summary>
     /// Half-played boards, then the board files that they do not stand in for ("name_1", "name_2", ...), then the deal
     /// codes. An entry that could not be played is logged and left out.
     /// </summary>
     public static List<SaveData> BuildPool(
         IReadOnlyList<SaveData?> halfGames,
         string boardsFolder,
-        IEnumerable<string> dealCodes
+        IEnumerable<string> dealCodes,
+        Action<string>? skip = null
     )
     {
+        skip ??= LogSkipped;
         var files = Directory.Exists(boardsFolder) ? Directory.GetFiles(boardsFolder) : [];
         IEnumerable<(string Name, SaveData? Board)> entries =
         [
@@ -49,10 +67,13 @@ public sealed class GameData : PerRun<GameData>
             if (board?.HasWholeDeck() == true)
                 pool.Add(board);
             else
-                Log.Error($"Skipped a prepared deal that is not a whole deck: {name}");
+                skip(name);
         }
         return pool;
     }
+
+    private static void LogSkipped(string name) =>
+        Log.Error($"Skipped a prepared deal that is not a whole deck: {name}");
 
     private static int? NumberOf(string file) =>
         Path.GetFileNameWithoutExtension(file).Split('_') is [_, var text, ..]

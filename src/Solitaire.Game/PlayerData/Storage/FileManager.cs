@@ -20,7 +20,11 @@ public static class FileManager
         return false;
     }
 
-    public static bool WriteUnsecuredFile(string name, string contents) => Folder.TryWrite(InSave(name), contents);
+    public static bool WriteUnsecuredFile(string name, string contents) => WriteUnsecuredFile(Folder, name, contents);
+
+    /// <summary>As <see cref="WriteUnsecuredFile(string, string)"/>, into a given folder, from any thread.</summary>
+    public static bool WriteUnsecuredFile(DataFolder folder, string name, string contents) =>
+        folder.TryWrite(InSave(name), contents);
 
     public static bool Exists(string name) => Folder.Exists(InSave(name));
 

@@ -1,13 +1,23 @@
+using System.Text.Json;
 using Solitaire.Ads;
 using Solitaire.Ads.Audio;
+using Solitaire.Ads.Curtain;
 using Solitaire.Ads.MidGame;
 using Solitaire.Board;
+using Solitaire.Board.Deals;
+using Solitaire.Features.Journey;
+using Solitaire.Features.WhatsNew;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Consent;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform;
 using Solitaire.PlayerData.Levels;
+using Solitaire.Races.Model;
 using Solitaire.Races.RemoteData;
+using Solitaire.Services.Attribution;
 using Solitaire.Shell;
 using Solitaire.Shell.Texts;
+using Solitaire.Shell.Themes;
 using Solitaire.Store;
 using Solitaire.Store.WatchAndEarn;
 using static Solitaire.Services.RemoteConfig.RemoteConfigConstants;
@@ -38,6 +48,51 @@ public sealed partial class FirebaseInitializer
                     KeyValuePair.Create(row.Key, row.Value is int or bool or string ? row.Value : Json.Write(row.Value))
                 )
         );
+
+    /// <summary>
+    /// Reads and writes a small value of each type that the hand-out reads and the defaults file holds, so that their
+    /// first use, which compiles their readers and writers, is over before the hand-out. It needs no run.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Warm<FirebaseInitializer.DefaultsWrapper<JsonElement>>("{\"defaults\":{\"a\":1}}");
+        Warm<AdTriggerData>();
+        Warm<Dictionary<TypeOfAd, int>>();
+        Warm<CampaignWiseData<AdSetsData>[]>();
+        Warm<CampaignWiseData<CommonData>[]>();
+        Warm<SolitaireRewardedInsData>();
+        Warm<MidGameInsConfig>();
+        Warm<CardDistributionPercentage>();
+        Warm<DifficultyDeterminer.DifficultyLevels>();
+        Warm<JourneyTimelineData[]>();
+        Warm<WhatsNewData[]>();
+        Warm<RarityData[]>();
+        Warm<SpinRewardData[]>();
+        Warm<AutoMoveConfig>();
+        Warm<ButtonActiveCondition[]>();
+        Warm<GameBonusStructure>();
+        Warm<ConsolidatedRaceData>();
+        Warm<EventData>();
+        Warm<HalfGamesWithPrompt[]>();
+        Warm<HintConfig>();
+        Warm<StockRecycleConfig>();
+        Warm<GameConfigData>();
+        Warm<AssetBundleItem[]>();
+        Warm<CosmeticCatalogItem[]>();
+        Warm<IAPOrderData>();
+        Warm<List<PackData>>();
+        Warm<Store.Vip.ConsolidatedVIPConfig>();
+        Warm<WEPassInfo>();
+        Warm<Dictionary<string, float>>();
+        Warm<List<string>>();
+    }
+
+    private static void Warm<T>(string? sample = null)
+    {
+        sample ??= typeof(T).IsArray || typeof(T).IsAssignableTo(typeof(System.Collections.IList)) ? "[{}]" : "{}";
+        if (Json.TryRead<T>(sample, out var value))
+            Json.Write<object>(value);
+    }
 
     private static (string Key, object Value)[] DefaultRows()
     {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Services.Startup;
 using Solitaire.Shell;
@@ -50,8 +51,16 @@ public sealed partial class FirebaseInitializer : SingletonInstance<FirebaseInit
     public static IReadOnlyDictionary<string, object> GetStoredDefaults() =>
         ReadDefaultsFile() ?? GetDefaultsDictionary();
 
-    public static void SerializeAndSaveRemoteConfig(IReadOnlyDictionary<string, object> defaults) =>
-        FileManager.WriteUnsecuredFile(FileName, Json.Write(new DefaultsWrapper<object>(Device.AppVersion, defaults)));
+    /// <summary>
+    /// Keeps the values as they are now for the next launch. The file is written off the main thread, and before the
+    /// run ends.
+    /// </summary>
+    public static void SerializeAndSaveRemoteConfig(IReadOnlyDictionary<string, object> defaults)
+    {
+        var text = Json.Write(new DefaultsWrapper<object>(Device.AppVersion, defaults));
+        var folder = DataFolder.Current;
+        Tasks.InBackground(() => FileManager.WriteUnsecuredFile(folder, FileName, text)).Forget();
+    }
 
     protected override void OnCreate()
     {
