@@ -121,6 +121,22 @@ public sealed class StorageTests : PlatformTest
     }
 
     [Fact]
+    public void Deleting_what_is_not_there_writes_nothing_and_a_first_delete_still_makes_the_file()
+    {
+        const string Table = "save/" + FileNames.PrefLikeFileName;
+        SaveSystem.DeleteOfType(Race.type);
+        SaveSystem.DumpToFile();
+        Assert.Equal("[]", File.ReadAllText(PathOf(Table)));
+
+        SaveSystem.AppendToSave(Timer, 5L, forceSave: true);
+        Write(Table, """[{"Key":{"type":"w-progress","id":"timer"},"Value":"6"}]""");
+        SaveSystem.DeleteOfType(Race.type);
+        SaveSystem.DumpToFile();
+
+        Assert.Contains("\"6\"", File.ReadAllText(PathOf(Table)));
+    }
+
+    [Fact]
     public void A_table_that_cannot_be_opened_is_set_aside_and_not_written_over()
     {
         const string Table = "save/" + FileNames.PrefLikeFileName;

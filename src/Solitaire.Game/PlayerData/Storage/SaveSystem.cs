@@ -25,12 +25,19 @@ public static class SaveSystem
     }
 
     /// <summary>The file keeps them until the next dump.</summary>
-    public static void DeleteOfType(string type) =>
+    /// <summary>A delete that finds nothing leaves a file that is there as it is, so the dump after it writes nothing.</summary>
+    public static void DeleteOfType(string type)
+    {
+        if (!State.HasSeenFile)
+            RecoverFromFile();
+        if (!State.SavedData.Keys.Any(key => key.type == type) && FileManager.Exists(FileNames.PrefLikeFileName))
+            return;
         Change(entries =>
         {
             foreach (var key in entries.Keys.Where(key => key.type == type).ToList())
                 entries.Remove(key);
         });
+    }
 
     public static void DumpToFile()
     {
