@@ -41,13 +41,19 @@ public sealed class AttributionTests : AnalyticsTest
         Assert.Equal([_announced[0], _announced[0]], _announced);
     }
 
+    // A full-screen ad stops game time; the tuning, which waits for this record, must come all the same.
     [Theory]
-    [InlineData(ServiceFault.Fail)]
-    [InlineData(ServiceFault.Hang)]
-    public void Without_an_answer_it_tries_three_times_and_then_announces_an_empty_record(ServiceFault fault)
+    [InlineData(ServiceFault.Fail, false)]
+    [InlineData(ServiceFault.Hang, false)]
+    [InlineData(ServiceFault.Fail, true)]
+    public void Without_an_answer_it_tries_three_times_and_then_announces_an_empty_record(
+        ServiceFault fault,
+        bool underAnAd
+    )
     {
         Settings.Faults["attribution"] = fault;
         Start(new AdjustInitializer());
+        using var ad = underAnAd ? App.Suspend() : null;
 
         AttributionManager.SyncAttribution();
         AttributionManager.SyncAttribution();

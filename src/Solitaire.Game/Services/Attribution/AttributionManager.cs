@@ -55,9 +55,10 @@ public sealed class AttributionManager : PerRun<AttributionManager>
             _retries = App.Current.Persistent.StartRoutine(Retry());
     }
 
+    // The service answers in real time: a full-screen ad, which stops game time, must not hold the tuning back.
     private IEnumerator Retry()
     {
-        yield return Wait.Seconds(INITIAL_RETRY_DELAY);
+        yield return Wait.RealSeconds(INITIAL_RETRY_DELAY);
         if (!HasAttribution && !MyUtils.IsInternetAvailable())
             RetryWhenConnected();
         else
@@ -87,7 +88,7 @@ public sealed class AttributionManager : PerRun<AttributionManager>
                 UserProperties.Instance.SyncAdjustWithFirebase();
             }
 
-            yield return Wait.Seconds(SecondsToAnswer);
+            yield return Wait.RealSeconds(SecondsToAnswer);
             if (HasAttribution)
                 yield break;
             if (!MyUtils.IsInternetAvailable())
@@ -95,7 +96,7 @@ public sealed class AttributionManager : PerRun<AttributionManager>
                 RetryWhenConnected();
                 yield break;
             }
-            yield return Wait.Seconds(INITIAL_RETRY_DELAY * (1 << (_retryCount - 1)));
+            yield return Wait.RealSeconds(INITIAL_RETRY_DELAY * (1 << (_retryCount - 1)));
         }
     }
 
