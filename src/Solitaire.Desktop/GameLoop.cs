@@ -11,6 +11,10 @@ internal static class GameLoop
     private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
     private const int FramesPerGlimpse = 6;
 
+    // Service answers come a frame apart, and each often asks the next question, so a frame for which work has been
+    // posted comes at once. No more than this many come so in a row, so work that posts itself every frame cannot spin.
+    private const int MostEarlyFramesInARow = 10;
+
     // While nothing moves and nobody does anything, fewer frames will do. The first event or change ends that.
     private const ulong NanosecondsUntilDozing = 300_000_000;
     private const int DozingMilliseconds = 50;
@@ -32,6 +36,7 @@ internal static class GameLoop
         var lastFrame = SDL_GetTicksNS();
         var (nextFrame, lastActivity) = (lastFrame, lastFrame);
         var hasReported = false;
+        var earlyFrames = 0;
         while (!window.IsClosing && !quit.HasCome && PrefHandler.Instance.NextRun is null)
         {
             var now = SDL_GetTicksNS();
@@ -55,7 +60,10 @@ internal static class GameLoop
 
             now = SDL_GetTicksNS();
             nextFrame = Math.Max(nextFrame + NanosecondsPerFrame, now);
-            if (now - lastActivity < NanosecondsUntilDozing)
+            earlyFrames = app.HasPostedWork && earlyFrames < MostEarlyFramesInARow ? earlyFrames + 1 : 0;
+            if (earlyFrames > 0)
+                nextFrame = now;
+            else if (now - lastActivity < NanosecondsUntilDozing)
                 SDL_DelayNS(nextFrame - now);
             else
                 WindowEvents.WaitForOne(DozingMilliseconds);

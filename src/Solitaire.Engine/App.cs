@@ -43,6 +43,9 @@ public sealed partial class App : IDisposable
     /// <summary>True from the moment the run starts to end.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>Work was posted for the next frame, which then has a reason to come without waiting for the clock.</summary>
+    public bool HasPostedWork => MainThread.HasPosted;
+
     internal static App? CurrentOrNull => CurrentRun.Value;
     internal MainThread MainThread { get; } = new();
 

@@ -18,6 +18,9 @@ internal sealed class MainThread : SynchronizationContext
 
     public void Post(Action action) => _posted.Enqueue(action);
 
+    /// <summary>Something waits for the next frame: an answer, or a task's continuation.</summary>
+    public bool HasPosted => !_posted.IsEmpty;
+
     public void Install()
     {
         if (Current == this)

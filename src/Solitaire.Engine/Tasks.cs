@@ -27,6 +27,22 @@ public static class Tasks
         }
     }
 
+    /// <summary>Ends on the first frame on which the condition holds. It is tested once a frame.</summary>
+    public static Task Until(Func<bool> condition)
+    {
+        if (condition())
+            return Task.CompletedTask;
+        var met = new TaskCompletionSource();
+        App.Current.Persistent.StartRoutine(Test());
+        return met.Task;
+
+        IEnumerator Test()
+        {
+            yield return Wait.Until(condition);
+            met.SetResult();
+        }
+    }
+
     /// <summary>Runs file or network work off the main thread. It is finished before the run ends.</summary>
     public static Task<T> InBackground<T>(Func<Task<T>> work) => App.Current.MainThread.Adopt(Task.Run(work));
 

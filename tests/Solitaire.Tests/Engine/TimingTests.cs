@@ -55,6 +55,22 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_task_that_waits_for_a_condition_ends_on_its_first_frame_and_posts_nothing_until_then()
+    {
+        var isOpen = false;
+        var opened = Tasks.Until(() => isOpen);
+
+        _game.Step(3);
+        Assert.False(opened.IsCompleted);
+        Assert.False(_game.App.HasPostedWork);
+
+        isOpen = true;
+        _game.Step();
+        Assert.True(opened.IsCompleted);
+        Assert.True(Tasks.Until(() => isOpen).IsCompleted);
+    }
+
+    [Fact]
     public void While_suspended_only_real_time_passes()
     {
         List<string> done = [];

@@ -44,8 +44,7 @@ public sealed class AudioAdsManager : SingletonInstance<AudioAdsManager>
             return false;
         if (_start is null)
             _isDeciding = true;
-        while (!IsOwnershipKnown)
-            await Tasks.NextFrame();
+        await Tasks.Until(() => IsOwnershipKnown);
         if (Config.AudioAdsState == 0 || Config.IsPayerSpared)
         {
             (_isDeciding, _hasMissedDeal) = (false, false);
