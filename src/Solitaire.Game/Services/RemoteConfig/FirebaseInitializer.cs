@@ -73,11 +73,15 @@ public sealed partial class FirebaseInitializer : SingletonInstance<FirebaseInit
 
     protected override void OnStart()
     {
-        // A row that fails, times out or never starts has handed nothing out.
+        // A row that fails, times out or never starts has handed nothing out; one that succeeds hands out by itself.
         SDKInitializationManager.Instance.AddPendingCallback(
             RemoteConfigInitializer.Row,
             this,
-            _ => OnRemoteConfigInitialized()
+            success =>
+            {
+                if (!success)
+                    OnRemoteConfigInitialized();
+            }
         );
 
         // Nothing is handed out again, so an update reaches only those who read the service later.

@@ -4,7 +4,10 @@ using Solitaire.Services.RemoteConfig;
 
 namespace Solitaire.Services.Startup;
 
-/// <summary>Fetches the remote values and has them handed out. If it fails, the defaults are handed out instead.</summary>
+/// <summary>
+/// Fetches the remote values and has them handed out. The row ends once the fetch has: the activation and the hand-out
+/// may follow it. If it fails, the defaults are handed out instead.
+/// </summary>
 public sealed class RemoteConfigInitializer : ISdkInitializer
 {
     public const string Row = "RemoteConfig";
@@ -16,10 +19,20 @@ public sealed class RemoteConfigInitializer : ISdkInitializer
         var service = App.Current.Get<IRemoteConfigService>();
         await service.SetDefaults(FirebaseInitializer.Defaults);
         FirebaseInitializer.Service = service;
-        if (await service.Fetch())
-            await service.Activate();
-
-        FirebaseInitializer.Live?.OnRemoteConfigInitialized();
+        FetchComplete(service, await service.Fetch()).Forget();
         return true;
+    }
+
+    private static async Task FetchComplete(IRemoteConfigService service, bool isFetched)
+    {
+        try
+        {
+            if (isFetched)
+                await service.Activate();
+        }
+        finally
+        {
+            FirebaseInitializer.Live?.OnRemoteConfigInitialized();
+        }
     }
 }
