@@ -2,6 +2,7 @@ using Solitaire.Analytics;
 using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
+using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Shortcuts;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.Attribution;
@@ -23,12 +24,14 @@ public static class SolitaireGame
         && scenes.Find<LoadingScene>() is null;
 
     /// <summary>
-    /// Gets the slow first uses of the typeface and of JSON over with: the remote values that the loading screen hands out,
-    /// and the journey that the table reads. It needs no run, so another thread can do it while the window opens.
+    /// Gets the slow first uses of the typeface and of JSON over with: the shipped remote configuration that the first fetch
+    /// reads, the remote values that the loading screen hands out, and the journey that the table reads. It needs no run,
+    /// so another thread can do it while the window opens.
     /// </summary>
     public static void WarmUp()
     {
         _ = new Label(Title, TextStyle.Title).Size;
+        _ = LocalRemoteConfig.Shipped;
         Json.TryRead<RemoteValues>(Json.Write(new RemoteValues()), out _);
         FirebaseInitializer.WarmUp();
         JourneyLevelFile.Shipped.Read();

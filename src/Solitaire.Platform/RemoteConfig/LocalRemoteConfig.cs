@@ -27,7 +27,14 @@ public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings setting
     public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
         settings.Answer(DefaultsService, () => _defaults = new FixedRemoteConfig(defaults));
 
-    public Task<bool> Fetch() => settings.Answer(FetchService, () => (_fetched = ReadValues()).Count > 0);
+    // The files are read and worked out off the frame's thread, as a server would answer, while the answer waits its frame.
+    public async Task<bool> Fetch()
+    {
+        var reading = Tasks.InBackground(ReadValues);
+        await settings.Answer(FetchService);
+        _fetched = await reading;
+        return _fetched.Count > 0;
+    }
 
     public async Task Activate()
     {
