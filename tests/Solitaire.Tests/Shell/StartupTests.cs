@@ -12,6 +12,7 @@ using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Services.Attribution;
 using Solitaire.Services.RemoteConfig;
+using Solitaire.Services.Startup;
 using Solitaire.Shell;
 using Solitaire.Shell.Loading;
 using Solitaire.Shell.Scenes;
@@ -47,6 +48,36 @@ public sealed class StartupTests
             game.Step();
 
         Assert.Equal(PauseFrames, frames);
+    }
+
+    // The pause is counted from the start of the frame in which the last blocking row ended, not from the next one.
+    [Fact]
+    public void The_pause_begins_in_the_frame_that_ends_the_last_blocking_service()
+    {
+        using var game = GameDriver.Start().Step();
+        while (SDKInitializationManager.InitializedSdkCount < SDKInitializationManager.TotalBlockingSdkCount)
+        {
+            Assert.False(game.Sees("starting game..."));
+            game.Step();
+        }
+
+        Assert.True(game.Sees("starting game..."));
+    }
+
+    // The start-up row of the remote values ends with their fetch; their activation and hand-out may come after it.
+    [Fact]
+    public void The_remote_values_are_handed_out_after_their_row_has_ended()
+    {
+        using var game = GameDriver.Start(Tuned);
+        SDKInitializationManager.InitStatus? rowAtHandOut = null;
+        FirebaseInitializer.OnRemoteConfigFetched.Subscribe(
+            game.App.Persistent,
+            () => rowAtHandOut = SDKInitializationManager.Instance.StatusOf(RemoteConfigInitializer.Row)
+        );
+
+        game.WaitUntilReady();
+        Assert.Equal(SDKInitializationManager.InitStatus.Completed, rowAtHandOut);
+        Assert.Equal(7, RemoteConfigConstants.BubbleMinWins);
     }
 
     [Theory]

@@ -63,7 +63,9 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
         while (SDKInitializationManager.InitializedSdkCount < total)
         {
             loadingBar.SetPercentage(BarWhenServicesStarted * SDKInitializationManager.InitializedSdkCount / total);
-            yield return null;
+            // Read once a frame, at its end, when the rows that ended in it have been counted; so the pause after the
+            // last one counts from the start of the frame that ended it.
+            yield return Wait.EndOfFrame;
         }
     }
 
