@@ -70,6 +70,20 @@ public sealed class TimingTests : IDisposable
         Assert.True(Tasks.Until(() => isOpen).IsCompleted);
     }
 
+    // Such a type is in this assembly too: a delegate's own methods have no code of theirs to prepare.
+    private delegate void Callback();
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void Code_is_made_ready_in_the_background_without_a_fault()
+    {
+        Assert.True(
+            _game.Await(Tasks.InBackground(() => CodeWarmUp.Begin(typeof(TimingTests).Assembly).Wait(Patience)))
+        );
+        Assert.DoesNotContain(_game.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void While_suspended_only_real_time_passes()
     {

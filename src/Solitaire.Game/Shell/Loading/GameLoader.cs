@@ -1,6 +1,7 @@
 using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Features.Onboarding;
+using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
 using Solitaire.PlayerData.Cloud;
 using Solitaire.Services.RemoteConfig;
@@ -44,6 +45,8 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
     {
         yield return StartServices();
         loadingStatus.Text = "starting game...";
+        // The pause leaves the frames nearly idle: time to get the first calls of the game scene's code over with.
+        _ = CodeWarmUp.Begin(typeof(GameLoader).Assembly, typeof(App).Assembly, typeof(Json).Assembly);
         yield return Wait.RealSeconds(StatusSeconds);
         yield return Until(() => DataHandler.Instance.IsLoadedGames);
         loadingBar.SetPercentage(BarWhenDealsLoaded);
