@@ -12,7 +12,8 @@ internal static class GameLoop
     private const int FramesPerGlimpse = 6;
 
     // Service answers come a frame apart, and each often asks the next question, so a frame for which work has been
-    // posted comes at once. No more than this many come so in a row, so work that posts itself every frame cannot spin.
+    // posted comes at once. No more than this many come so in a row: work that posts itself every frame then goes at the
+    // clock's pace until a frame posts nothing.
     private const int MostEarlyFramesInARow = 10;
 
     // While nothing moves and nobody does anything, fewer frames will do. The first event or change ends that.
@@ -60,8 +61,8 @@ internal static class GameLoop
 
             now = SDL_GetTicksNS();
             nextFrame = Math.Max(nextFrame + NanosecondsPerFrame, now);
-            earlyFrames = app.HasPostedWork && earlyFrames < MostEarlyFramesInARow ? earlyFrames + 1 : 0;
-            if (earlyFrames > 0)
+            earlyFrames = app.HasPostedWork ? earlyFrames + 1 : 0;
+            if (earlyFrames is > 0 and <= MostEarlyFramesInARow)
                 nextFrame = now;
             else if (now - lastActivity < NanosecondsUntilDozing)
                 SDL_DelayNS(nextFrame - now);
