@@ -27,12 +27,13 @@ public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings setting
     public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
         settings.Answer(DefaultsService, () => _defaults = new FixedRemoteConfig(defaults));
 
-    // The files are read and worked out off the frame's thread, as a server would answer, while the answer waits its frame.
+    // The files are read and worked out off the frame's thread, as a server would answer, while the answer waits its
+    // frame. A fetch that is told to fail or hang reads nothing.
     public async Task<bool> Fetch()
     {
-        var reading = Tasks.InBackground(ReadValues);
+        var reading = settings.FaultOf(FetchService) == ServiceFault.None ? Tasks.InBackground(ReadValues) : null;
         await settings.Answer(FetchService);
-        _fetched = await reading;
+        _fetched = reading is null ? ReadValues() : await reading;
         return _fetched.Count > 0;
     }
 

@@ -53,6 +53,7 @@ public sealed class LocalServicesTests : PlatformTest
             ServiceSettings.FileName,
             """{ "offline": true, "faults": { "signIn": "fail", "remoteConfig": "hang" } }"""
         );
+        Write(LocalRemoteConfig.FileName, "{ damaged");
         Restart();
 
         var (signIn, fetch) = (App.Get<ISignIn>().SignIn(), Config.Fetch());
@@ -62,6 +63,9 @@ public sealed class LocalServicesTests : PlatformTest
             (SignInStatus.InternalError, false, false),
             (signIn.Outcome, fetch.IsCompleted, Network.IsReachable)
         );
+        // A fetch that never answers has read nothing, so it has found nothing to set aside either.
+        Assert.Empty(Errors);
+        Assert.True(File.Exists(PathOf(LocalRemoteConfig.FileName)));
     }
 
     [Fact]
