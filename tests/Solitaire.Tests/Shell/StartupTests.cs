@@ -62,6 +62,7 @@ public sealed class StartupTests
         }
 
         Assert.True(game.Sees("starting game..."));
+        Assert.True(game.Sees("75%..."));
     }
 
     // The start-up row of the remote values ends with their fetch; their activation and hand-out may come after it.

@@ -70,6 +70,8 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
             // last one counts from the start of the frame that ended it.
             yield return Wait.EndOfFrame;
         }
+        if (total > 0)
+            loadingBar.SetPercentage(BarWhenServicesStarted);
     }
 
     // If the game starts without the cloud's answer, neither copy of the progress may overwrite the other later on.
