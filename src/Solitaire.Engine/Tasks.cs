@@ -14,32 +14,21 @@ public static class Tasks
     }
 
     /// <summary>Ends after that many of the run's real seconds.</summary>
-    public static Task Delay(float seconds)
+    public static Task Delay(float seconds) => After(Wait.RealSeconds(seconds));
+
+    /// <summary>Ends on the first frame on which the condition holds. It is tested once a frame.</summary>
+    public static Task Until(Func<bool> condition) => condition() ? Task.CompletedTask : After(Wait.Until(condition));
+
+    private static Task After(Wait wait)
     {
-        var delay = new TaskCompletionSource();
+        var done = new TaskCompletionSource();
         App.Current.Persistent.StartRoutine(Elapse());
-        return delay.Task;
+        return done.Task;
 
         IEnumerator Elapse()
         {
-            yield return Wait.RealSeconds(seconds);
-            delay.SetResult();
-        }
-    }
-
-    /// <summary>Ends on the first frame on which the condition holds. It is tested once a frame.</summary>
-    public static Task Until(Func<bool> condition)
-    {
-        if (condition())
-            return Task.CompletedTask;
-        var met = new TaskCompletionSource();
-        App.Current.Persistent.StartRoutine(Test());
-        return met.Task;
-
-        IEnumerator Test()
-        {
-            yield return Wait.Until(condition);
-            met.SetResult();
+            yield return wait;
+            done.SetResult();
         }
     }
 
