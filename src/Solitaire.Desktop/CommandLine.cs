@@ -4,15 +4,26 @@ using Solitaire.Services.Shortcuts;
 
 namespace Solitaire.Desktop;
 
-internal static class CommandLine
+public static class CommandLine
 {
-    public static int Run(string[] args)
+    /// <summary>Runs the game as the options say, or says in one line why it will not.</summary>
+    /// <param name="args">The options the game was started with.</param>
+    /// <param name="output">Where help goes, if not to the console.</param>
+    /// <param name="error">Where a refusal goes, if not to the console.</param>
+    /// <returns>The exit code: 0 when the game ran and closed.</returns>
+    public static int Run(string[] args, TextWriter? output = null, TextWriter? error = null)
     {
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "The folder for saves, the local account and logs.",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
+        // An empty name is no path at all, and one of blanks names the folder it was started in.
+        dataDir.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is var path && string.IsNullOrWhiteSpace(path))
+                result.AddError($"--data-dir needs the path of a folder, not '{path}'.");
+        });
         var link = new Option<string>("--link")
         {
             Description = "The link through which the game is opened, or its host.",
@@ -34,6 +45,7 @@ internal static class CommandLine
         };
         command.SetAction(arguments =>
             Play(
+                arguments.InvocationConfiguration.Error,
                 arguments.GetRequiredValue(dataDir),
                 arguments.GetValue(probe),
                 new LaunchOptions
@@ -44,10 +56,14 @@ internal static class CommandLine
                 }
             )
         );
-        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        var invocation = new InvocationConfiguration { ProcessTerminationTimeout = null };
+        invocation.Output = output ?? invocation.Output;
+        invocation.Error = error ?? invocation.Error;
+        // The game reads no arguments from files, so "@name" is an argument like any other.
+        return command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null }).Invoke(invocation);
     }
 
-    private static int Play(string dataPath, Probe probe, LaunchOptions options)
+    private static int Play(TextWriter error, string dataPath, Probe probe, LaunchOptions options)
     {
         using var quit = new QuitSignals();
         try
@@ -78,7 +94,7 @@ internal static class CommandLine
         }
         catch (Exception exception) when (exception is NoDisplayException || DataFolder.IsFileError(exception))
         {
-            Console.Error.WriteLine(exception.Message);
+            error.WriteLine(exception.Message);
             return 1;
         }
     }

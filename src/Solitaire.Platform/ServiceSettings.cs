@@ -27,8 +27,10 @@ public sealed class ServiceSettings
     /// <summary>The player lives where their consent to ads must be open to review.</summary>
     public bool ConsentRegion { get; set; }
 
+    public const string BuiltInSupportAddress = "support-{platform}@zevo.example";
+
     /// <summary>Where support mail goes. "{platform}" stands for the name of the system.</summary>
-    public string SupportAddress { get; set; } = "support-{platform}@zevo.example";
+    public string SupportAddress { get; set; } = BuiltInSupportAddress;
 
     /// <summary>The host and the tracker token of the link in an invitation.</summary>
     public string ShareHost { get; set; } = "play.zevo.example";

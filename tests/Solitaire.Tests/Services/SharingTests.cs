@@ -36,6 +36,32 @@ public sealed class SharingTests
         Assert.False(game.Sees<SupportAddressDialog>());
     }
 
+    [Theory]
+    [InlineData("help@zevo.example", true)]
+    [InlineData("first.last+games_1@mail-1.zevo.example", true)]
+    [InlineData("someone@example.com?attach=~/.ssh/id_rsa&cc=spy@example.com", false)]
+    [InlineData("someone@example.com&cc=spy@example.com", false)]
+    [InlineData("someone@example.com,spy@example.com", false)]
+    [InlineData("Support <someone@example.com>", false)]
+    [InlineData("someone@example.com\nbcc: spy@example.com", false)]
+    [InlineData("some one@example.com", false)]
+    [InlineData("someone%40example.com", false)]
+    [InlineData("someone@example.com#", false)]
+    [InlineData("", false)]
+    public void Support_mail_goes_only_to_a_plain_address(string configured, bool isPlain)
+    {
+        List<string> opened = [];
+        var profile = Profile.New.Opening(opened).WithServices(services => services.SupportAddress = configured);
+        using var game = GameDriver.Launch(profile);
+
+        game.OpenFromMenu("Settings").Tap("Email Us").Wait(0.5f);
+
+        var (to, fields) = AsMailProgramReads(Assert.Single(opened));
+        Assert.Equal([isPlain ? configured : $"support-{Device.Platform}@zevo.example"], to);
+        Assert.Equal(["subject", "body"], fields);
+        Assert.Equal(isPlain ? 0 : 1, game.Logged.Count(entry => entry.Message.Contains("supportAddress")));
+    }
+
     [Fact]
     public void Without_a_mail_program_the_address_can_be_copied()
     {
@@ -89,5 +115,13 @@ public sealed class SharingTests
         Assert.Equal(isInRegion, game.Sees("Privacy Choices"));
         if (isInRegion)
             game.Tap("Privacy Choices").Find<AdConsentDialog>();
+    }
+
+    /// <summary>The addressees and the header fields that a mail program takes from a link, at its most trusting.</summary>
+    private static (string[] To, string[] Fields) AsMailProgramReads(string link)
+    {
+        var parts = link["mailto:".Length..].Split('?', 2);
+        var fields = parts.Length == 1 ? [] : parts[1].Split('&').Select(field => field.Split('=')[0]);
+        return (Uri.UnescapeDataString(parts[0]).Split(','), [.. fields.Select(Uri.UnescapeDataString)]);
     }
 }
