@@ -24,6 +24,29 @@ public sealed class ConsentTests
         Assert.False(game.Sees<AutoMoveConsentUI>());
     }
 
+    [Fact]
+    public void A_yes_as_the_prompt_fades_away_after_its_countdown_moves_the_cards()
+    {
+        using var game = GameDriver.Launch(TwoCouldFollow).Tap("1S");
+
+        FadingAfterItsCountdown(game).Click(game.Find(Yes).WorldBounds.Center).Wait(3).Settle();
+
+        Assert.Equal(2, MoveHandler.Instance.Moves);
+    }
+
+    [Fact]
+    public void Time_running_out_is_a_no_and_a_yes_then_is_answered_once_however_often_it_is_tapped()
+    {
+        using var game = GameDriver.Launch(TwoCouldFollow).Tap("1S").WaitFor(Yes);
+        List<bool> answers = [];
+        game.Find<AutoMoveConsentUI>().ShowConsentDialog(answers.Add);
+
+        var yes = FadingAfterItsCountdown(game).Find(Yes).WorldBounds.Center;
+        game.Click(yes).Step(4).Click(yes).Wait(1);
+
+        Assert.Equal([false, true], answers);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -32,10 +55,17 @@ public sealed class ConsentTests
         var config = new AutoMoveConfig(IsEnabled: true, AllowMultiplePerSession: mayAskAgain);
         using var game = GameDriver.Launch(TwoCouldFollow.WithRemote("automoveConfig", config)).Tap("1S").WaitFor(Yes);
 
-        Assert.False(game.Wait(5.6f).CanTap(Yes));
-        game.Wait(1).Tap("Stock").Wait(2);
+        Assert.False(game.Wait(6.1f).CanTap(Yes));
+        game.Wait(0.5f).Tap("Stock").Wait(2);
 
         Assert.Equal((2, mayAskAgain), (MoveHandler.Instance.Moves, game.CanTap(Yes)));
+    }
+
+    /// <summary>A fifth of a second into the fade that follows the countdown.</summary>
+    private static GameDriver FadingAfterItsCountdown(GameDriver game)
+    {
+        var prompt = game.Find<AutoMoveConsentUI>();
+        return game.WaitUntil(() => prompt.Opacity == 1).WaitUntil(() => prompt.Opacity < 1).Wait(0.2f);
     }
 
     [Fact]

@@ -130,16 +130,19 @@ public sealed class UnlockTests
         Assert.False(game.Find<PlayMenuChild>()[MenuEntry.Daily].IsLocked);
     }
 
-    [Fact]
-    public void A_quiet_unlock_keeps_its_red_dot_across_runs_until_it_is_tapped()
+    /// <summary>The daily challenge, not yet won today, has no dot of its own either.</summary>
+    [Theory]
+    [InlineData(ThemeButton, "Themes")]
+    [InlineData(DailyChallenge, "Daily")]
+    public void A_quiet_unlock_keeps_its_red_dot_across_runs_until_it_is_tapped(ButtonType button, string tile)
     {
-        const string Dot = "PlayMenuUI/Themes/RedDot";
-        using var game = Launch(count: 2, Rule(ThemeButton, unlock: 2));
+        var dot = $"PlayMenuUI/{tile}/RedDot";
+        using var game = Launch(count: 2, Rule(button, unlock: 2));
         Prefs.SetInt("count", 3);
 
-        game.Relaunch().Tap("Menu").WaitFor(Dot).OpenFromMenu("Themes");
+        game.Relaunch().Tap("Menu").WaitFor(dot).OpenFromMenu(tile);
 
-        Assert.False(game.Relaunch().Tap("Menu").Wait(1).Sees(Dot));
+        Assert.False(game.Relaunch().Tap("Menu").Wait(1).Sees(dot));
     }
 
     [Fact]

@@ -59,11 +59,7 @@ public sealed class DailyChallengeHandler : PagePanel
         PanelUIManager.Instance.Register(PanelType.DailyChallange, () => new DailyChallengeHandler());
         PlayMenuUIManager.Instance.Decorate(
             MenuEntry.Daily,
-            tile =>
-            {
-                tile.Icon.With(new DailyDateUI().At(0, -22)).Sprite = Icon.Load("calendar-blank");
-                tile.Dot.Active |= !SaveDailyChallenge.IsWon(Clock.Today);
-            }
+            tile => tile.Icon.With(new DailyDateUI().At(0, -22)).Sprite = Icon.Load("calendar-blank")
         );
     }
 

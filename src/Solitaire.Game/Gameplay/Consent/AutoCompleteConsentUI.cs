@@ -11,8 +11,9 @@ public sealed class AutoCompleteConsentUI : ConsentPrompt
     // The cream rim lifts the green button off the felt, as the other prompt's panel does.
     private const float Rim = 4;
 
+    // Once it starts to go the game may no longer be one that can finish itself, as after an undo.
     public AutoCompleteConsentUI()
-        : base(width: 420) =>
+        : base(width: 420, takesTapsAsItGoes: false) =>
         this.On(new Box(Palette.Cream, 32) { Lip = (Palette.CreamDark, 7) })
             .With(
                 new TextButton("Auto-Complete", Tone.Green, Accept, icon: "bolt")

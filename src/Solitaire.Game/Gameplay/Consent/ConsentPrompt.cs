@@ -2,22 +2,30 @@ using Solitaire.Gameplay.Table;
 
 namespace Solitaire.Gameplay.Consent;
 
-/// <summary>A question above the bottom bar. It takes no clicks once it starts to go, and goes when the game ends.</summary>
+/// <summary>A question above the bottom bar. It goes when the game ends.</summary>
 public abstract class ConsentPrompt : Node
 {
     public const float PromptHeight = 104;
 
     private const float FadeSeconds = 0.5f;
 
-    protected ConsentPrompt(float width) => this.Sized(width, PromptHeight).Hidden().IgnoresPointer = true;
+    private readonly bool _takesTapsAsItGoes;
 
-    protected bool IsAsking => !IgnoresPointer;
+    /// <param name="takesTapsAsItGoes">A tap while it fades away is still an answer to it.</param>
+    protected ConsentPrompt(float width, bool takesTapsAsItGoes)
+    {
+        _takesTapsAsItGoes = takesTapsAsItGoes;
+        this.Sized(width, PromptHeight).Hidden().IgnoresPointer = true;
+    }
+
+    protected bool IsAsking { get; private set; }
 
     public void HideConsentDialog()
     {
         if (!IsAsking)
             return;
-        IgnoresPointer = true;
+        IsAsking = false;
+        IgnoresPointer = !_takesTapsAsItGoes;
         this.CancelTweens();
         this.FadeOut(FadeSeconds);
     }
@@ -26,7 +34,7 @@ public abstract class ConsentPrompt : Node
 
     protected Tween Ask()
     {
-        IgnoresPointer = false;
+        (IsAsking, IgnoresPointer) = (true, false);
         this.CancelTweens();
         return this.FadeIn(FadeSeconds);
     }
