@@ -10,7 +10,9 @@ public sealed class Preferences : PerRun<Preferences>, IDisposable
 {
     public const string FileName = "save/preferences.json";
 
-    /// <summary>Hundreds of times what years of play write; a longer file is damaged, and is not read.</summary>
+    /// <summary>
+    /// Far above what play writes, which is flat counters and short texts: a longer file is damaged, and not read.
+    /// </summary>
     public const long MaxFileBytes = 16 * 1024 * 1024;
 
     private readonly Dictionary<string, object> _values = [];
