@@ -112,13 +112,23 @@ public sealed class DataFolder : IDisposable
 
     public bool WriteJson<T>(string name, T value) => TryWrite(name, Json.Write(value, indented: true));
 
-    /// <summary>Null when there is no such file, or when it cannot be read and has been set aside.</summary>
-    public T? ReadJson<T>(string name)
+    /// <summary>
+    /// Null when there is no such file, or when it cannot be read and has been set aside. A file longer than
+    /// <paramref name="maxBytes"/> counts as unreadable, and is not read at all.
+    /// </summary>
+    public T? ReadJson<T>(string name, long maxBytes = long.MaxValue)
         where T : class
     {
         try
         {
-            return Exists(name) ? Json.Read<T>(File.ReadAllText(PathOf(name))) : null;
+            if (!Exists(name))
+                return null;
+            if (new FileInfo(PathOf(name)).Length is var length && length > maxBytes)
+            {
+                SetAside(name, $"it holds {length} bytes, more than the {maxBytes} that it may");
+                return null;
+            }
+            return Json.Read<T>(File.ReadAllText(PathOf(name)));
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {

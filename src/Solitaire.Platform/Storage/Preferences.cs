@@ -10,6 +10,11 @@ public sealed class Preferences : PerRun<Preferences>, IDisposable
 {
     public const string FileName = "save/preferences.json";
 
+    /// <summary>
+    /// Far above what play writes, which is flat counters and short texts: a longer file is damaged, and not read.
+    /// </summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
+
     private readonly Dictionary<string, object> _values = [];
     private readonly Lock _fileLock = new();
     private DataFolder? _folder;
@@ -22,10 +27,19 @@ public sealed class Preferences : PerRun<Preferences>, IDisposable
 
     public object? this[string key] => _values.GetValueOrDefault(key);
 
+    /// <summary>
+    /// The file was there but could not be read: what it held is unknown in this run, and a value that is missing now
+    /// may have been there.
+    /// </summary>
+    public bool WereLostAtLaunch { get; private set; }
+
     public void KeepIn(DataFolder folder)
     {
         _folder = folder;
-        foreach (var (key, stored) in folder.ReadJson<Dictionary<string, JsonElement>>(FileName) ?? [])
+        var isThere = folder.Exists(FileName);
+        var file = folder.ReadJson<Dictionary<string, JsonElement>>(FileName, MaxFileBytes);
+        WereLostAtLaunch = isThere && file is null;
+        foreach (var (key, stored) in file ?? [])
         {
             if (Json.ToScalar(stored) is { } value)
                 _values[key] = value;

@@ -33,6 +33,16 @@ public sealed class DailyGiftTests
         Assert.False(DailyRewards.Instance.ShowDailyRewardsAndUnlock());
     }
 
+    [Fact]
+    public void A_box_fills_the_purse_to_the_brim_and_no_further()
+    {
+        using var game = GameDriver.Launch(Player.Returning.WithCoins(2_147_483_640));
+
+        game.Tap("Box 1").Wait(2).WaitForFlights();
+
+        Assert.Equal(int.MaxValue, game.Coins);
+    }
+
     [Theory]
     [InlineData(DailyRewards.RewardType.BG)]
     [InlineData(DailyRewards.RewardType.BACK)]

@@ -1,5 +1,6 @@
 using Solitaire.Board.Scoring;
 using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Settings;
@@ -35,6 +36,25 @@ public sealed class ResumeTests
         game.Tap("Stock").Settle().Relaunch();
 
         Assert.Equal((false, -1, "0"), (Table.IsGameResumed, Table.GameSeed, game.TextOf("Moves")));
+    }
+
+    [Theory]
+    [InlineData("a bare NaN")]
+    [InlineData("nesting too deep")]
+    [InlineData("too long")]
+    public void A_game_in_progress_outlives_a_damaged_preference_file(string damage)
+    {
+        using var game = GameDriver.Launch(Profile.New.WithPref("gameCounter", 1));
+        game.Tap("Stock").Settle().Tap("Stock").Settle().Tap("Stock").Settle().Quit();
+        var preferences = Path.Combine(game.DataPath, Preferences.FileName);
+        Damage(preferences, damage);
+
+        game.StartAgain().WaitUntilReady();
+        Assert.Equal((true, "3"), (Table.IsGameResumed, game.TextOf("Moves")));
+        Assert.True(File.Exists(preferences + ".bad"));
+
+        game.Relaunch();
+        Assert.Equal((true, "3"), (Table.IsGameResumed, game.TextOf("Moves")));
     }
 
     [Theory]
@@ -112,5 +132,18 @@ public sealed class ResumeTests
         var best = StatsHandler.Instance.BestStats;
         Assert.Equal((true, 0), (best.bestStandardScore >= 10, best.bestVegasScore));
         Assert.Equal("-52", game.Relaunch().TextOf("Score"));
+    }
+
+    private static void Damage(string preferences, string damage)
+    {
+        const int TooDeep = 65;
+        if (damage == "too long")
+        {
+            using var file = new FileStream(preferences, FileMode.Open);
+            file.SetLength(Preferences.MaxFileBytes + 1);
+            return;
+        }
+        var value = damage == "a bare NaN" ? "NaN" : new string('[', TooDeep) + new string(']', TooDeep);
+        File.WriteAllText(preferences, $"{{\"volume\": {value}," + File.ReadAllText(preferences)[1..]);
     }
 }

@@ -32,6 +32,7 @@ public sealed class StorageTests : PlatformTest
             (Prefs.GetBool("flag"), Prefs.GetString("text"), Prefs.HasKey("gone"))
         );
         Assert.Equal((7, "none"), (Prefs.GetInt("text", 7), Prefs.GetString("int", "none")));
+        Assert.False(Preferences.Instance.WereLostAtLaunch);
     }
 
     [Fact]
@@ -57,6 +58,21 @@ public sealed class StorageTests : PlatformTest
 
         Assert.Equal("{\"Coins\": 5", File.ReadAllText(PathOf(Preferences.FileName + ".bad")));
         Assert.Contains(Preferences.FileName, File.ReadAllText(PathOf("logs/crashes.jsonl")));
+        Assert.True(Preferences.Instance.WereLostAtLaunch);
+    }
+
+    [Fact]
+    public void A_preference_file_past_its_size_is_set_aside_unread()
+    {
+        Write(Preferences.FileName, "{}");
+        using (var file = File.OpenWrite(PathOf(Preferences.FileName)))
+            file.SetLength(Preferences.MaxFileBytes + 1);
+
+        Restart();
+
+        Assert.Contains($"it holds {Preferences.MaxFileBytes + 1} bytes", Assert.Single(Errors));
+        Assert.True(File.Exists(PathOf(Preferences.FileName + ".bad")));
+        Assert.True(Preferences.Instance.WereLostAtLaunch);
     }
 
     [Fact]

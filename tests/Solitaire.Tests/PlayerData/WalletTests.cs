@@ -5,6 +5,7 @@ using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
+using Solitaire.PlayerData.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Services.Attribution;
 using Solitaire.Shell.Menu;
@@ -33,6 +34,38 @@ public sealed class WalletTests
 
         game.Relaunch();
         Assert.Equal((-10, 1490, 1510), (game.Coins, Wallet.GetTotalCoinsEarned(), Wallet.GetTotalCoinsSpent()));
+    }
+
+    [Fact]
+    public void Coins_and_their_totals_stop_at_the_ends_of_their_type()
+    {
+        using var game = GameDriver.Launch(
+            Profile
+                .New.WithCoins(int.MinValue + 5)
+                .WithPref(PlayerPrefsConstant.TOTAL_COINS_EARNED, int.MaxValue - 5)
+                .WithPref(PlayerPrefsConstant.TOTAL_COINS_SPENT, int.MaxValue - 5)
+        );
+
+        Wallet.RemoveCoins(10, "test");
+        Assert.Equal((int.MinValue, int.MaxValue), (game.Coins, Wallet.GetTotalCoinsSpent()));
+
+        Wallet.AddCoins(10, watchedAd: false, "test");
+        Assert.Equal((int.MinValue + 10, int.MaxValue), (game.Coins, Wallet.GetTotalCoinsEarned()));
+    }
+
+    [Theory]
+    [InlineData(PowerUpType.Joker, int.MaxValue - 1, 5, int.MaxValue)]
+    [InlineData(PowerUpType.Wand, int.MaxValue, 1, int.MaxValue)]
+    [InlineData(PowerUpType.Hint, int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(PowerUpType.Undo, 3, -5, -2)]
+    [InlineData(PowerUpType.Joker, int.MinValue + 1, -5, int.MinValue)]
+    public void A_booster_count_stops_at_the_ends_of_its_type(PowerUpType type, int owned, int amount, int expected)
+    {
+        using var game = GameDriver.Launch(Profile.New.WithBoosters(owned, owned, owned, owned));
+
+        Inventory.AddPowerUp(type, amount, "test");
+
+        Assert.Equal(expected, Inventory.PowerUps.CountOf(type));
     }
 
     [Fact]

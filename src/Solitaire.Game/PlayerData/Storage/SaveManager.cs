@@ -1,5 +1,7 @@
 using Solitaire.Features.DailyChallenge;
+using Solitaire.Platform.Storage;
 using Solitaire.Shell;
+using Solitaire.Shell.Scenes;
 
 namespace Solitaire.PlayerData.Storage;
 
@@ -30,6 +32,11 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (!LaunchBoard.Instance.IsSeen)
+        {
+            LaunchBoard.Instance.IsSeen = true;
+            KeepGameOfLostPreferences();
+        }
         // Read first: yesterday's challenge shares its file with the ordinary game.
         SavedData = LoadChallenge();
         if (SavedData is not null)
@@ -40,6 +47,20 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
         SavedData = SaveGame.LoadJsonData(SaveGame.Ordinary);
     }
 
+    /// <summary>
+    /// Preferences that could not be read leave it unknown whether this player has finished a game, and then a newcomer's
+    /// first deal cannot be told from a game that someone has played for days. A game left unfinished is therefore kept,
+    /// as under way, and counted as one game played, the least that lets it come back at this launch and the next.
+    /// </summary>
+    private static void KeepGameOfLostPreferences()
+    {
+        var isUnknown = Preferences.Instance.WereLostAtLaunch && PlayerPrefsConstant.GameLevelCounter.GetValue() == 0;
+        if (!isUnknown || SaveGame.LoadJsonData(SaveGame.Ordinary) is not { IsEnded: false })
+            return;
+        PlayerPrefsConstant.GameLevelCounter.IncrementValue();
+        DealPrefs.IsGameStarted = true;
+    }
+
     // Day files are named by offset, so one may be left over from another date: the seed tells.
     private static SaveData? LoadChallenge() =>
         ChallengeDay.Current is { } challenge
@@ -47,4 +68,10 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
         && board.seed == challenge.Seed
             ? board
             : null;
+
+    /// <summary>The first table of a run looks at the board that the last run left; later ones see this run's own.</summary>
+    private sealed class LaunchBoard : PerRun<LaunchBoard>
+    {
+        public bool IsSeen { get; set; }
+    }
 }

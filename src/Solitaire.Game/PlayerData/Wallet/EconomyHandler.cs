@@ -46,7 +46,7 @@ public sealed class EconomyHandler : SingletonInstance<EconomyHandler>
     public void AddCoins(int value, bool watchedAd, string source)
     {
         SetTotalCoinsEarned(value);
-        Coins += value;
+        Coins = Counts.Add(Coins, value);
         UpdatedCoinsUI();
         EventLogger.Instance.RecordCoinsEarned(value, watchedAd, source);
         OnCoinsUpdated.Raise();
@@ -57,7 +57,7 @@ public sealed class EconomyHandler : SingletonInstance<EconomyHandler>
     {
         GameFlowEvents.Instance.OnResourceRemoved.Raise(new(ResourceType.COINS, source, value, source));
         SetTotalCoinsSpent(value);
-        Coins -= value;
+        Coins = Counts.Add(Coins, -(long)value);
         EventLogger.Instance.RecordCoinsSpent(value, source);
         AudioManager.Live?.PlayCoinSpend();
         UpdatedCoinsUI();
@@ -73,11 +73,11 @@ public sealed class EconomyHandler : SingletonInstance<EconomyHandler>
 
     private void SetTotalCoinsEarned(int value)
     {
-        var total = GetTotalCoinsEarned() + value;
+        var total = Counts.Add(GetTotalCoinsEarned(), value);
         AdjustSetup.Instance.RecordTotalCoinsEarned(total);
         Prefs.SetInt(PlayerPrefsConstant.TOTAL_COINS_EARNED, total);
     }
 
     private void SetTotalCoinsSpent(int value) =>
-        Prefs.SetInt(PlayerPrefsConstant.TOTAL_COINS_SPENT, GetTotalCoinsSpent() + value);
+        Prefs.SetInt(PlayerPrefsConstant.TOTAL_COINS_SPENT, Counts.Add(GetTotalCoinsSpent(), value));
 }

@@ -46,10 +46,10 @@ public sealed record PowerUpsStats
     internal void Add(PowerUpType type, int amount) =>
         _ = type switch
         {
-            PowerUpType.Joker => jokers += amount,
-            PowerUpType.Wand => wands += amount,
-            PowerUpType.Hint => hints += amount,
-            PowerUpType.Undo => undo += amount,
+            PowerUpType.Joker => jokers = Counts.Add(jokers, amount),
+            PowerUpType.Wand => wands = Counts.Add(wands, amount),
+            PowerUpType.Hint => hints = Counts.Add(hints, amount),
+            PowerUpType.Undo => undo = Counts.Add(undo, amount),
             _ => 0,
         };
 }
