@@ -6,6 +6,14 @@ namespace Solitaire.Platform.Bundles;
 /// <summary>A pack of text files, named by their paths inside it. Its assets are the JSON files at its top.</summary>
 public sealed class AssetBundle
 {
+    // The largest shipped pack zips to 35 KB and unpacks to 130 KB, and its largest file is 45 KB: these leave art
+    // about a hundred times as much room, and keep a zip that unpacks to gigabytes out of memory.
+    public const int LargestZip = 8 << 20;
+    public const int LargestFile = 4 << 20;
+    public const int LargestUnpacked = 32 << 20;
+
+    private const int ReadSize = 1 << 16;
+
     private readonly SortedSet<string> _files;
     private readonly Func<string, string> _read;
 
@@ -25,14 +33,19 @@ public sealed class AssetBundle
         );
 
     /// <summary>A zipped pack. It is checked now, because its pictures are not parsed until they are drawn.</summary>
-    /// <exception cref="InvalidDataException">The archive, or a picture in it, is broken.</exception>
+    /// <exception cref="InvalidDataException">The archive, or a picture in it, is broken, or it is too large.</exception>
     public static AssetBundle FromZip(byte[] zip)
     {
+        if (zip.Length > LargestZip)
+            throw new InvalidDataException($"The pack is larger than {LargestZip} bytes.");
         using var archive = new ZipArchive(new MemoryStream(zip));
         Dictionary<string, string> files = [];
+        long unpacked = 0;
         foreach (var entry in archive.Entries)
         {
-            using var reader = new StreamReader(entry.Open());
+            var bytes = Unpack(entry, Math.Min(LargestFile, LargestUnpacked - unpacked));
+            unpacked += bytes.Length;
+            using var reader = new StreamReader(bytes);
             files[entry.FullName] = reader.ReadToEnd();
             if (entry.FullName.EndsWith(".svg", StringComparison.Ordinal) && !IsXml(files[entry.FullName]))
                 throw new InvalidDataException($"{entry.FullName} is no picture.");
@@ -44,6 +57,27 @@ public sealed class AssetBundle
 
     /// <summary>Null for any name that is not one of the pack's own files.</summary>
     public string? Read(string file) => Contains(file) ? _read(file) : null;
+
+    /// <summary>The bytes of an entry, counted as they are inflated: the length that the archive gives may be a lie.</summary>
+    private static MemoryStream Unpack(ZipArchiveEntry entry, long room)
+    {
+        var tooLarge = new InvalidDataException(
+            $"{entry.FullName} takes the pack past {LargestFile} bytes a file or {LargestUnpacked} in all."
+        );
+        if (entry.Length > room)
+            throw tooLarge;
+        using var source = entry.Open();
+        var bytes = new MemoryStream();
+        var buffer = new byte[ReadSize];
+        for (int read; (read = source.Read(buffer)) > 0; )
+        {
+            if (bytes.Length + read > room)
+                throw tooLarge;
+            bytes.Write(buffer, 0, read);
+        }
+        bytes.Position = 0;
+        return bytes;
+    }
 
     private static bool IsXml(string text)
     {

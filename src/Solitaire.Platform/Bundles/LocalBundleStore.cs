@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Solitaire.Platform.Storage;
+using Solitaire.Platform.Web;
 
 namespace Solitaire.Platform.Bundles;
 
@@ -35,10 +36,10 @@ public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings 
             return cached;
         if (address is null && packaged is not null)
             return packaged;
-        return await Tasks.InBackground(() => Fetch(address, cacheFile));
+        return await Fetch(address, cacheFile);
     }
 
-    public Task<AssetBundle> Download(string? address) => Tasks.InBackground(() => Fetch(address, cacheFile: null));
+    public Task<AssetBundle> Download(string? address) => Fetch(address, cacheFile: null);
 
     public AssetBundle? OpenPackaged(string name)
     {
@@ -50,7 +51,10 @@ public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings 
     {
         try
         {
-            return AssetBundle.FromZip(File.ReadAllBytes(folder.PathOf(cacheFile)));
+            var path = folder.PathOf(cacheFile);
+            if (new FileInfo(path).Length > AssetBundle.LargestZip)
+                throw new InvalidDataException($"It is larger than {AssetBundle.LargestZip} bytes.");
+            return AssetBundle.FromZip(File.ReadAllBytes(path));
         }
         catch (Exception exception) when (exception is InvalidDataException || DataFolder.IsFileError(exception))
         {
@@ -65,20 +69,21 @@ public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings 
             throw new ServiceException("The network is unreachable.");
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             throw new ServiceException("No bundle host is set.");
-        try
+        var zip = await Http.Download(uri.OriginalString, AssetBundle.LargestZip, RequestLimit);
+        return await Tasks.InBackground(() =>
         {
-            using var http = new HttpClient { Timeout = RequestLimit };
-            var zip = await http.GetByteArrayAsync(uri);
-            var bundle = AssetBundle.FromZip(zip);
-            if (cacheFile is not null)
-                Keep(cacheFile, zip);
-            return bundle;
-        }
-        catch (Exception exception)
-            when (exception is HttpRequestException or OperationCanceledException or InvalidDataException)
-        {
-            throw new ServiceException(exception.Message);
-        }
+            try
+            {
+                var bundle = AssetBundle.FromZip(zip);
+                if (cacheFile is not null)
+                    Keep(cacheFile, zip);
+                return bundle;
+            }
+            catch (InvalidDataException exception)
+            {
+                throw new ServiceException(exception.Message);
+            }
+        });
     }
 
     private void Keep(string cacheFile, byte[] zip)

@@ -8,8 +8,11 @@ namespace Solitaire.Tests.Platform;
 /// <summary>An HTTP server on this machine.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
+    private const int FloodChunk = 1 << 16;
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Request> _requests = [];
+    private long _flooded;
 
     /// <summary>Gives its replies in turn, and then repeats the last.</summary>
     public LoopbackServer(params Reply[] replies)
@@ -24,6 +27,9 @@ internal sealed class LoopbackServer : IDisposable
     public string Address => $"http://{_listener.LocalEndpoint}";
     public IReadOnlyList<Request> Requests => [.. _requests];
 
+    /// <summary>The bytes of flood that have gone out, which is about as many as were read.</summary>
+    public long Flooded => System.Threading.Interlocked.Read(ref _flooded);
+
     public void Dispose() => _listener.Dispose();
 
     private async Task Serve(Func<Request, int, Reply> answer)
@@ -31,17 +37,41 @@ internal sealed class LoopbackServer : IDisposable
         for (var turn = 0; ; turn++)
         {
             using var client = await _listener.AcceptTcpClientAsync();
-            using var reader = new StreamReader(client.GetStream());
-            var request = await Read(reader);
-            _requests.Enqueue(request);
-
-            var reply = answer(request, turn);
-            if (reply == Reply.Silence)
-                await reader.ReadToEndAsync();
-            else if (reply != Reply.HangUp)
+            try
             {
-                var head = $"HTTP/1.1 {reply.Status} Because\r\nContent-Length: {reply.Body.Length}\r\n\r\n";
-                await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+                await Serve(client, turn, answer);
+            }
+            catch (IOException)
+            {
+                // The client hung up first.
+            }
+        }
+    }
+
+    private async Task Serve(TcpClient client, int turn, Func<Request, int, Reply> answer)
+    {
+        using var reader = new StreamReader(client.GetStream());
+        var request = await Read(reader);
+        _requests.Enqueue(request);
+
+        var reply = answer(request, turn);
+        if (reply == Reply.Silence)
+            await reader.ReadToEndAsync();
+        else if (reply != Reply.HangUp)
+        {
+            var head = new StringBuilder($"HTTP/1.1 {reply.Status} Because\r\nConnection: close\r\n");
+            if (reply.Location is not null)
+                head.Append($"Location: {reply.Location}\r\n");
+            // A flood has no length: its end is where the connection closes.
+            if (reply.Flood == 0)
+                head.Append($"Content-Length: {reply.Body.Length}\r\n");
+            head.Append("\r\n");
+            await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head.ToString()), .. reply.Body]);
+            var zeros = new byte[FloodChunk];
+            for (var left = reply.Flood; left > 0; left -= zeros.Length)
+            {
+                await client.GetStream().WriteAsync(zeros);
+                System.Threading.Interlocked.Add(ref _flooded, zeros.Length);
             }
         }
     }
@@ -64,6 +94,11 @@ internal sealed class LoopbackServer : IDisposable
     {
         public Reply(int status, string body = "")
             : this(status, Encoding.UTF8.GetBytes(body)) { }
+
+        public string? Location { get; init; }
+
+        /// <summary>Bytes of zeros that follow the body, sent until the client hangs up.</summary>
+        public long Flood { get; init; }
 
         public static Reply Silence { get; } = new(0, "says nothing");
         public static Reply HangUp { get; } = new(0, "closes the connection");

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 using Solitaire.Board;
@@ -65,6 +66,55 @@ public sealed class BundleTests : ThemeTest
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(Token));
     }
 
+    [Theory]
+    [InlineData(1, AssetBundle.LargestFile + 1, false)]
+    [InlineData(9, AssetBundle.LargestUnpacked / 8, false)]
+    [InlineData(1, AssetBundle.LargestFile + 1, true)]
+    public void A_pack_that_unpacks_past_its_limits_is_set_aside_from_the_cache_and_refused_from_the_host(
+        int files,
+        int bytes,
+        bool liesAboutItsLength
+    )
+    {
+        // The inflater stops at the length that an entry claims, but an entry that is only stored is read whole.
+        var bomb = Pack(
+            "90",
+            filler: Enumerable.Repeat(bytes, files),
+            fillerCompression: liesAboutItsLength ? CompressionLevel.NoCompression : CompressionLevel.Optimal
+        );
+        if (liesAboutItsLength)
+            ClaimOneByte(bomb);
+        using var host = Hosting(new() { ["kept"] = Pack("70"), ["sent"] = bomb });
+        var cached = $"cache/bundles/kept/{Hash()}.zip";
+
+        using var game = GameDriver.Launch(
+            Listing(host, new("kept", Hash()), new("sent", Hash())).Having(folder => folder.Write(cached, bomb))
+        );
+
+        game.WaitUntil(
+            () => game.Logged.Any(entry => entry.Message.StartsWith("Bundle \"sent\" is skipped")),
+            "the pack from the host to be refused"
+        );
+        Assert.Equal("70", Ids);
+        Assert.Equal(bomb, File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
+        Assert.False(Directory.Exists(Path.Combine(game.DataPath, "cache/bundles/sent")));
+    }
+
+    [Fact]
+    public void A_download_is_cut_off_at_its_limit_and_the_next_pack_still_comes()
+    {
+        const long Flood = 256 << 20;
+        var good = Pack("71");
+        using var host = new LoopbackServer(
+            (request, _) => NameIn(request) == "good" ? new(200, good) : new(200) { Flood = Flood }
+        );
+
+        using var game = GameDriver.Launch(Listing(host, new("flood", Hash()), new("good", Hash())));
+
+        game.WaitUntil(() => Ids == "71");
+        Assert.InRange(host.Flooded, AssetBundle.LargestZip, Flood / 8);
+    }
+
     [Fact]
     public void A_choice_outlives_a_run_in_which_its_pack_does_not_arrive()
     {
@@ -104,9 +154,12 @@ public sealed class BundleTests : ThemeTest
                 }
             );
 
+    /// <param name="filler">The lengths of files of zeros that it also holds.</param>
     private static byte[] Pack(
         string id,
-        string svg = """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="16"/>"""
+        string svg = """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="16"/>""",
+        IEnumerable<int>? filler = null,
+        CompressionLevel fillerCompression = CompressionLevel.Optimal
     )
     {
         using var bytes = new MemoryStream();
@@ -115,14 +168,39 @@ public sealed class BundleTests : ThemeTest
             Add("items.json", $$"""{ "cosmeticItems": [{ "id": "{{id}}", "type": "BG", "art": "table.svg" }] }""");
             Add("notes.json", "{}");
             Add("table.svg", svg);
+            foreach (var (length, index) in (filler ?? []).Select((length, index) => (length, index)))
+                Add($"{Filler}{index}", new string('\0', length), fillerCompression);
 
-            void Add(string name, string text)
+            void Add(string name, string text, CompressionLevel compression = CompressionLevel.Optimal)
             {
-                using var entry = zip.CreateEntry(name).Open();
+                using var entry = zip.CreateEntry(name, compression).Open();
                 entry.Write(Encoding.UTF8.GetBytes(text));
             }
         }
         return bytes.ToArray();
+    }
+
+    private const string Filler = "filler";
+
+    /// <summary>Has each filler file claim, in both of the archive's records of it, to unpack to one byte.</summary>
+    private static void ClaimOneByte(byte[] zip)
+    {
+        const uint LocalHeader = 0x04034b50;
+        const uint DirectoryEntry = 0x02014b50;
+        for (var at = 0; at + sizeof(uint) <= zip.Length; at++)
+        {
+            var (lengthAt, nameLengthAt, nameAt) = BinaryPrimitives.ReadUInt32LittleEndian(zip.AsSpan(at)) switch
+            {
+                LocalHeader => (22, 26, 30),
+                DirectoryEntry => (24, 28, 46),
+                _ => (0, 0, 0),
+            };
+            if (nameAt == 0 || at + nameAt + Filler.Length > zip.Length)
+                continue;
+            var nameLength = BinaryPrimitives.ReadUInt16LittleEndian(zip.AsSpan(at + nameLengthAt));
+            if (Encoding.ASCII.GetString(zip, at + nameAt, Math.Min(nameLength, Filler.Length)) == Filler)
+                BinaryPrimitives.WriteUInt32LittleEndian(zip.AsSpan(at + lengthAt), 1);
+        }
     }
 
     private static LoopbackServer Hosting(Dictionary<string, byte[]> bundles) =>

@@ -1,0 +1,128 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Solitaire.Platform.Web;
+using Reply = Solitaire.Tests.Platform.LoopbackServer.Reply;
+
+namespace Solitaire.Tests.Platform.Web;
+
+public sealed class HttpTests : PlatformTest
+{
+    private const string Json = """{"game":1}""";
+    private static readonly Dictionary<string, string> Key = new() { ["api-key"] = "secret" };
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(5);
+
+    [Theory]
+    [InlineData(307, "{other}/moved")]
+    [InlineData(308, "http://localhost:{port}/moved")]
+    [InlineData(302, "https://{host}/moved")]
+    public void A_redirect_to_another_origin_is_not_followed_and_the_request_fails(int status, string location)
+    {
+        using var other = new LoopbackServer(new Reply(200));
+        using var server = new LoopbackServer(
+            (request, _) =>
+                new(status)
+                {
+                    Location = location
+                        .Replace("{other}", other.Address)
+                        .Replace("{host}", request.Headers["Host"])
+                        .Replace("{port}", request.Headers["Host"].Split(':')[1]),
+                }
+        );
+
+        var answer = Await(Http.PostJson(server.Address + "/logs", Json, Key, Limit));
+
+        Assert.Equal((0, "The answer redirects the request to another host"), (answer.Status, answer.Error));
+        Assert.Single(server.Requests);
+        Assert.Empty(other.Requests);
+    }
+
+    [Theory]
+    [InlineData(307, "/moved", "POST /moved", Json)]
+    [InlineData(308, "http://{host}/moved", "POST /moved", Json)]
+    [InlineData(303, "/moved", "GET /moved", "")]
+    public void A_redirect_within_the_origin_is_followed(int status, string location, string line, string body)
+    {
+        using var server = new LoopbackServer(
+            (request, turn) =>
+                turn == 0
+                    ? new(status) { Location = location.Replace("{host}", request.Headers["Host"]) }
+                    : new(200, "done")
+        );
+
+        var answer = Await(Http.PostJson(server.Address + "/logs", Json, Key, Limit));
+
+        Assert.Equal(new HttpAnswer(200, "done", null), answer);
+        var moved = server.Requests[1];
+        Assert.Equal((line, body, "secret"), (moved.Line, moved.Body, moved.Headers["api-key"]));
+    }
+
+    [Fact]
+    public void Redirects_in_a_circle_end_in_a_failure()
+    {
+        using var server = new LoopbackServer(new Reply(307) { Location = "/again" });
+
+        var answer = Await(Http.Get(server.Address, Limit));
+
+        Assert.Equal((0, "The answer redirects the request too often"), (answer.Status, answer.Error));
+        Assert.Equal(6, server.Requests.Count);
+    }
+
+    [Fact]
+    public void An_answer_past_its_size_is_refused_without_being_read_to_its_end()
+    {
+        const long Flood = 256 << 20;
+        using var server = new LoopbackServer(new Reply(200) { Flood = Flood });
+
+        var answer = Await(Http.Get(server.Address, Limit));
+
+        Assert.Equal((0, ""), (answer.Status, answer.Body));
+        Assert.InRange(server.Flooded, 0, Flood / 8);
+    }
+
+    [Fact]
+    public async Task A_host_whose_certificate_is_its_own_signature_is_not_trusted()
+    {
+        using var key = RSA.Create();
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var served = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var tls = new SslStream(client.GetStream());
+            try
+            {
+                await tls.AuthenticateAsServerAsync(certificate);
+                using var reader = new StreamReader(tls);
+                return await reader.ReadLineAsync();
+            }
+            catch (Exception exception) when (exception is IOException or AuthenticationException)
+            {
+                return null;
+            }
+        });
+
+        var answer = Await(Http.PostJson($"https://{listener.LocalEndpoint}/logs", Json, Key, Limit));
+
+        Assert.Equal(
+            (0, "The SSL connection could not be established, see inner exception."),
+            (answer.Status, answer.Error)
+        );
+        Assert.Null(await served);
+    }
+
+    private HttpAnswer Await(Task<HttpAnswer> request)
+    {
+        for (var frame = 0; !request.IsCompleted && frame < Limit.TotalSeconds * 2 * 60; frame++)
+            NextFrame();
+        return request.Outcome;
+    }
+}
