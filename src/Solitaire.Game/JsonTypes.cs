@@ -49,6 +49,7 @@ namespace Solitaire;
 [JsonSerializable(typeof(SaveSystem.Entry[]), TypeInfoPropertyName = "SaveSystemEntries")]
 [JsonSerializable(typeof(IEnumerable<SaveSystem.Entry>), TypeInfoPropertyName = "SaveSystemEntrySequence")]
 [JsonSerializable(typeof(PowerUpsStats))]
+[JsonSerializable(typeof(List<AdReward>))]
 [JsonSerializable(typeof(DataHeader))]
 [JsonSerializable(typeof(PowerUpsCloudSaveHandler.PowerupsCloudData))]
 [JsonSerializable(typeof(PrefFileDataSaveHandler.PrefFileData))]

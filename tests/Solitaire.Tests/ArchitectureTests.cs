@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Solitaire.Engine;
 using Solitaire.Platform;
 using Solitaire.Shell;
 
@@ -46,35 +47,91 @@ public sealed class ArchitectureTests
 
     /// <summary>
     /// What lasts the whole run answers screens that may have gone by then, so whoever hands it a callback says whose
-    /// it is. Services answer only what lasts the run, so the game's implementations of them are exempt.
+    /// it is. That holds however the callback is handed over: to a method, static or not, through an event, a property
+    /// or a field, alone or in an array, a list or any other generic type. A <see cref="Signal"/> owns its
+    /// subscriptions, so it is the way to offer an event. Services answer only what lasts the run, so the game's
+    /// implementations of them are exempt.
     /// </summary>
     [Fact]
     public void What_outlives_a_scene_takes_a_callback_only_together_with_its_owner()
     {
+        const BindingFlags open =
+            BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         var unowned =
             from type in typeof(SolitaireGame).Assembly.GetTypes()
             where OutlivesScenes(type)
+            // Only the type it is kept in can reach a private one, and that type's members are looked at here.
+            where !(type.IsNestedPrivate && OutlivesScenes(type.DeclaringType!))
             let served = type.GetInterfaces()
                 .Where(contract => contract.Assembly == typeof(LocalServices).Assembly)
                 .SelectMany(contract => type.GetInterfaceMap(contract).TargetMethods)
-                .ToHashSet()
-            from method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            where !method.IsSpecialName && !served.Contains(method)
-            let parameters = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray()
-            where parameters.Any(parameter => parameter.IsSubclassOf(typeof(Delegate)))
-            where !parameters.Any(parameter => parameter.IsAssignableTo(typeof(SceneObject)))
-            select $"{type.Name}.{method.Name}";
+                .ToHashSet<MethodBase>()
+            from member in type.GetMembers(open)
+            where TakesCallback(member, served)
+            let name = $"{NameOf(type)}.{member.Name}"
+            where !CallbacksThatCannotOutliveTheirGiver.Contains(name)
+            select name;
 
-        Assert.Empty(unowned);
+        // Each one named, where a list would show only the first few.
+        Assert.True(!unowned.Any(), $"Taken without an owner: {string.Join(", ", unowned)}");
     }
 
+    /// <summary>
+    /// Each is called before the call that hands it over returns, and kept by nothing, or, for the audio ads' payer
+    /// predicate, set once by the ad manager, which lasts the run too, to one that asks the store.
+    /// </summary>
+    private static readonly HashSet<string> CallbacksThatCannotOutliveTheirGiver =
+    [
+        "GameData.BuildPool",
+        "NewDealPromptButton.OnNewDeal",
+        "AudioAdsConfig.IsPayerUser",
+    ];
+
+    private static string NameOf(Type type) =>
+        type.DeclaringType is { } outer ? $"{NameOf(outer)}.{type.Name}" : type.Name;
+
+    private static bool TakesCallback(MemberInfo member, HashSet<MethodBase> served) =>
+        member switch
+        {
+            MethodBase method => !method.IsSpecialName
+                && !served.Contains(method)
+                && method.GetParameters().Any(parameter => CarriesCallback(parameter.ParameterType))
+                && !method
+                    .GetParameters()
+                    .Any(parameter => parameter.ParameterType.IsAssignableTo(typeof(SceneObject))),
+            EventInfo => true,
+            PropertyInfo property => CarriesCallback(property.PropertyType)
+                || property.GetIndexParameters().Any(parameter => CarriesCallback(parameter.ParameterType)),
+            FieldInfo field => CarriesCallback(field.FieldType),
+            _ => false,
+        };
+
+    /// <summary>Whether a value of this type is a callback, or holds them as its elements or type arguments.</summary>
+    private static bool CarriesCallback(Type type) =>
+        type.HasElementType
+            ? CarriesCallback(type.GetElementType()!)
+            : !IsSignal(type)
+                && (type.IsAssignableTo(typeof(Delegate)) || type.GenericTypeArguments.Any(CarriesCallback));
+
+    private static bool IsSignal(Type type) =>
+        type.BaseType is { IsGenericType: true } at && at.GetGenericTypeDefinition() == typeof(SignalBase<>);
+
+    /// <summary>
+    /// A node that lasts the run, state of which each run has one, or a static class that keeps its state in one.
+    /// </summary>
     private static bool OutlivesScenes(Type type)
     {
+        if (type.IsAbstract && type.IsSealed)
+            return type.GetNestedTypes(BindingFlags.NonPublic).Any(OutlivesScenes);
         for (var at = type.BaseType; at is not null; at = at.BaseType)
         {
             if (at.IsGenericType && at.GetGenericTypeDefinition() == typeof(SceneSingleton<>))
                 return false;
-            if (at.IsGenericType && at.GetGenericTypeDefinition() == typeof(SingletonInstance<>))
+            if (
+                at.IsGenericType
+                && at.GetGenericTypeDefinition() is var definition
+                && (definition == typeof(SingletonInstance<>) || definition == typeof(PerRun<>))
+            )
                 return true;
         }
         return false;

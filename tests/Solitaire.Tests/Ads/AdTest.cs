@@ -2,6 +2,8 @@ using Solitaire.Ads;
 using Solitaire.Ads.House;
 using Solitaire.Platform;
 using Solitaire.Platform.Ads;
+using Solitaire.Platform.Analytics;
+using Solitaire.PlayerData.Wallet;
 
 namespace Solitaire.Tests.Ads;
 
@@ -31,6 +33,39 @@ public abstract class AdTest
 
     /// <summary>Wins, and skips the celebration.</summary>
     protected static GameDriver ReachGameEnd(GameDriver game) => game.WinQuickly().Tap("Skip");
+
+    /// <summary>
+    /// Relaunches, and waits for what the new table pays to land: to fly first, when <paramref name="flies"/>. Gives
+    /// each coin credit of the wallet's own report ("ad 1 level_up 20"), and the source of each coin or booster earned
+    /// on the hub's, from the relaunch on.
+    /// </summary>
+    protected static (List<string> Credits, List<string> Earned) RelaunchAndWatchThePayment(GameDriver game, bool flies)
+    {
+        var (credits, earned) = (Sink.App.Events("COINS_EARN").Count, Sink.Event.Events().Count);
+        game.Quit().StartAgain();
+        if (flies)
+            game.WaitUntil(
+                () => CoinAnimation.Live is { IsAnimating: true } || BoosterCollection.Live is { IsAnimating: true },
+                "the reward to fly",
+                seconds: 90
+            );
+        game.WaitUntilReady().WaitForFlights();
+        return (
+            [
+                .. Sink
+                    .App.Events("COINS_EARN")
+                    .Skip(credits)
+                    .Select(sent => $"ad {sent["ad_watched"]} {sent["source"]} {sent["coins"]}"),
+            ],
+            [
+                .. Sink
+                    .Event.Events()
+                    .Skip(earned)
+                    .Where(sent => sent.Name is "COINS_EARN" or "BOOSTER_EARN")
+                    .Select(sent => $"{sent["SOURCE"]}"),
+            ]
+        );
+    }
 
     protected static (bool Banner, bool Rectangle) SmallAds(GameDriver game) =>
         (game.Sees<BannerView>(), game.Sees<RectangleView>());

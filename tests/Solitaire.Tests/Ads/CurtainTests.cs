@@ -107,13 +107,16 @@ public sealed class CurtainTests : AdTest
         Assert.Equal(0, EconomyHandler.Instance.Coins);
     }
 
+    /// <param name="flies">Coins fly to the counter; boosters drop from the curtain and are counted at once.</param>
     [Theory]
-    [InlineData(0, false, 7)]
-    [InlineData(4, true, 14)]
-    public void A_reward_whose_ad_ends_after_the_table_has_gone_is_paid_once_by_the_next_table(
+    [InlineData(0, false, 7, "SolitaireAdCurtain", false)]
+    [InlineData(4, true, 14, "REWARDED_INTERSTITIAL", true)]
+    public void A_reward_whose_ad_ends_after_the_table_has_gone_is_paid_once_by_the_next_table_as_the_curtain_pays_it(
         int type,
         bool doubles,
-        int paid
+        int paid,
+        string source,
+        bool flies
     )
     {
         using var game = Open(WithCurtain(Regular().WithBoosters(), type));
@@ -127,7 +130,12 @@ public sealed class CurtainTests : AdTest
         game.WatchAd().Wait(1);
         game.Find<HowToPlayScene>();
 
-        Assert.Equal(before + paid, Owned(game.Relaunch().WaitForFlights()));
+        var (credits, earned) = RelaunchAndWatchThePayment(game, flies);
+
+        Assert.Equal(before + paid, Owned(game));
+        Assert.Equal([source], earned);
+        Assert.All(credits, credit => Assert.StartsWith($"ad 1 {source} ", credit));
+        Assert.Equal(flies ? paid : 0, credits.Count);
         Assert.Equal(before + paid, Owned(game.Relaunch().WaitForFlights()));
 
         int Owned(GameDriver game) => type == 0 ? game.Boosters.Jokers : game.Coins;

@@ -58,18 +58,22 @@ public sealed class RewardedOfferTests : AdTest
         Assert.Equal(placement, Sink.App.Events("AD_IMPRESSION").Last(sent => sent["ad_type"] is "RWD")["placement"]);
     }
 
+    /// <param name="sources">What the live screen reports its payment as; an undo is reported nowhere.</param>
+    /// <param name="flies">Whether the live screen flies it to its counter.</param>
     [Theory]
-    [InlineData("REWARD_WAND", "Wand")]
-    [InlineData("REWARD_HINT", "Hint")]
-    [InlineData("REWARD_UNDO", "Undo")]
-    [InlineData("balloon_reward", "Claim")]
-    [InlineData("REWARD_ACH", "Double It")]
-    [InlineData("levelUp_claim_coins", "Claim multiplied")]
-    [InlineData("REWARD_WIN", "Double It")]
-    [InlineData("race-double", "Double")]
-    public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table(
+    [InlineData("REWARD_WAND", "Wand", "ClaimByWatchAd", true)]
+    [InlineData("REWARD_HINT", "Hint", "AdWatch", false)]
+    [InlineData("REWARD_UNDO", "Undo", "", false)]
+    [InlineData("balloon_reward", "Claim", "BUBBLE_BURST BubbleBurst", true)]
+    [InlineData("REWARD_ACH", "Double It", "REWARD_ACH", true)]
+    [InlineData("levelUp_claim_coins", "Claim multiplied", "level_up", true)]
+    [InlineData("REWARD_WIN", "Double It", "DoubleRandomGift", true)]
+    [InlineData("race-double", "Double", "Race RaceReward", false)]
+    public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table_as_its_screen_pays_it(
         string placement,
-        string button
+        string button,
+        string sources,
+        bool flies
     )
     {
         using var game = Reach(placement).Wait(4).WaitForFlights();
@@ -90,10 +94,17 @@ public sealed class RewardedOfferTests : AdTest
         GameLoader.LoadOnboarding();
         game.WatchAd().Wait(1);
         game.Find<HowToPlayScene>();
-        var paid = Gained(before, Wealth(game.Relaunch().WaitForFlights()));
+        var (credits, sourcesSeen) = RelaunchAndWatchThePayment(game, flies);
+        var paid = Gained(before, Wealth(game));
         var paidAgain = Gained(before, Wealth(game.Relaunch().WaitForFlights()));
 
         Assert.NotEqual(default, paid);
+        var reported = sources.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(reported.Length > 0, sourcesSeen.Count > 0);
+        Assert.All(sourcesSeen, source => Assert.Contains(source, reported));
+        Assert.All(credits, credit => Assert.Matches($"^ad 1 ({string.Join('|', reported)}) ", credit));
+        // Coins that fly land a share at a time.
+        Assert.True(!flies || paid.Item1 == 0 || credits.Count > 1, string.Join(", ", credits));
         Assert.Equal(paid, paidAgain);
         if (earned is { } exactly)
             Assert.Equal(exactly, paid);

@@ -10,8 +10,16 @@ public sealed partial class SolitatireAdcurtain
     private const float FirstDropSeconds = 0.35f;
     private const float BetweenDropsSeconds = 0.25f;
     private const float LingerSeconds = 1;
+    private const string CoinSource = "REWARDED_INTERSTITIAL";
+    private const string BoosterSource = "SolitaireAdCurtain";
 
     private Icon RewardImage => postAdCurtain.Reward.Icon;
+
+    /// <summary>Coins fly to the counter; boosters drop from the curtain, and are counted at once.</summary>
+    private AdReward RewardOf(int amount) =>
+        Booster is { } booster
+            ? new(booster, amount, BoosterSource, Flies: false)
+            : new(PowerUpType.NONE, amount, CoinSource);
 
     protected override void rewardUser()
     {
@@ -25,14 +33,14 @@ public sealed partial class SolitatireAdcurtain
                 amount,
                 Flow.OnRewardGiven,
                 watchedAd: true,
-                "REWARDED_INTERSTITIAL"
+                CoinSource
             );
     }
 
     private IEnumerator AnimatePowerupCollection(PowerUpType booster, int amount)
     {
         var prize = Payout
-            .Owe(this, () => InventoryHandler.Instance.AddPowerUp(booster, amount, "SolitaireAdCurtain"))
+            .Owe(this, () => InventoryHandler.Instance.AddPowerUp(booster, amount, BoosterSource))
             .Worth(booster, amount);
         StartRoutine(ShakeAnimate());
         yield return Wait.Seconds(FirstDropSeconds);

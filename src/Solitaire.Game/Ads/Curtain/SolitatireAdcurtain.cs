@@ -139,7 +139,7 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
             TypeOfAd.Rewarded,
             placement,
             EconomyHandler.Instance,
-            OwedRewards.Keep(this, OnAnswer, (Booster ?? PowerUpType.NONE, amount))
+            OwedRewards.Keep(this, OnAnswer, RewardOf(amount))
         );
 
         void OnAnswer(bool wasWatched)

@@ -42,8 +42,10 @@ public sealed class BubbleBurstUIPanel : PopupPanel
             TypeOfAd.Rewarded,
             "balloon_reward",
             EconomyHandler.Instance,
-            OwedRewards.Keep(this, OnAdEnded, (Reward.booster, Reward.amount))
+            OwedRewards.Keep(this, OnAdEnded, new AdReward(Reward.booster, Reward.amount, SourceOf(Reward.booster)))
         );
+
+    private static string SourceOf(PowerUpType booster) => booster == PowerUpType.NONE ? "BUBBLE_BURST" : "BubbleBurst";
 
     private void OnAdEnded(bool watched)
     {
@@ -51,12 +53,18 @@ public sealed class BubbleBurstUIPanel : PopupPanel
             return;
         _claimButton.Interactable = false;
         if (Reward.booster == PowerUpType.NONE)
-            CoinAnimation.Instance.PlayCoinAnimation(_prize.Amount, Reward.amount, HidePanel, true, "BUBBLE_BURST");
+            CoinAnimation.Instance.PlayCoinAnimation(
+                _prize.Amount,
+                Reward.amount,
+                HidePanel,
+                true,
+                SourceOf(Reward.booster)
+            );
         else
             InventoryHandler.Instance.AddPowerUp(
                 Reward.booster,
                 Reward.amount,
-                "BubbleBurst",
+                SourceOf(Reward.booster),
                 _prize.Icon.WorldPosition,
                 HidePanel
             );

@@ -20,6 +20,7 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
     private const int WinsPerGift = 5;
     public const int BoostersPerGift = 3;
     private const float SuspenseSeconds = 1.5f;
+    private const string DoubledSource = "DoubleRandomGift";
 
     private readonly Node _popups;
     private readonly PrizeTrack _track = new("gift", Tone.Gold);
@@ -112,11 +113,11 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
                     if (!watched)
                         return;
                     panel.TakesAnswers = false;
-                    Grant(panel, "DoubleRandomGift", panel.Close);
+                    Grant(panel, DoubledSource, panel.Close);
                     EventLogger.Instance.RecordWinStreakReward(_jokerAmt, _wandAmt, adWatched: true);
                 },
-                (PowerUpType.Joker, _jokerAmt),
-                (PowerUpType.Wand, _wandAmt)
+                new AdReward(PowerUpType.Joker, _jokerAmt, DoubledSource),
+                new AdReward(PowerUpType.Wand, _wandAmt, DoubledSource)
             )
         );
 

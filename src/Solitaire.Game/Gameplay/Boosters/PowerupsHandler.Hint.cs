@@ -116,9 +116,8 @@ public sealed partial class PowerupsHandler
                 EarnByAd(
                     HintButton,
                     "REWARD_HINT",
-                    PowerUpType.Hint,
-                    hints,
-                    () => Inventory.AddPowerUp(PowerUpType.Hint, hints, "AdWatch")
+                    new(PowerUpType.Hint, hints, AdWatchSource, Flies: false),
+                    () => Inventory.AddPowerUp(PowerUpType.Hint, hints, AdWatchSource)
                 );
                 return false;
             case PaidHints when !EconomyHandler.Instance.HasEnoughCoins(cost):

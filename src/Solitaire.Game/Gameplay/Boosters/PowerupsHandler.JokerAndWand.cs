@@ -112,8 +112,7 @@ public sealed partial class PowerupsHandler
         EarnByAd(
             WandButton,
             "REWARD_WAND",
-            PowerUpType.Wand,
-            PowerUpsRewardData.WandRewardAmount,
+            new(PowerUpType.Wand, PowerUpsRewardData.WandRewardAmount, ClaimSource),
             () => GiveWands(PowerUpsRewardData.WandRewardAmount, ClaimSource)
         );
 

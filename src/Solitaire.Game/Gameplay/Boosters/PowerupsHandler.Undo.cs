@@ -30,8 +30,7 @@ public sealed partial class PowerupsHandler
             EarnByAd(
                 UndoButton,
                 "REWARD_UNDO",
-                PowerUpType.Undo,
-                PowerUpsRewardData.Instance.UndoRewardAmount,
+                new(PowerUpType.Undo, PowerUpsRewardData.Instance.UndoRewardAmount, AdWatchSource, Flies: false),
                 GiveUndos
             );
             return;
@@ -40,7 +39,7 @@ public sealed partial class PowerupsHandler
     }
 
     private static void GiveUndos() =>
-        Inventory.AddPowerUp(PowerUpType.Undo, PowerUpsRewardData.Instance.UndoRewardAmount, "AdWatch");
+        Inventory.AddPowerUp(PowerUpType.Undo, PowerUpsRewardData.Instance.UndoRewardAmount, AdWatchSource);
 
     private void DoUndo()
     {

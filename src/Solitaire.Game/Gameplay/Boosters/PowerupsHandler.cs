@@ -15,6 +15,7 @@ namespace Solitaire.Gameplay.Boosters;
 public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
 {
     private const float RetrySeconds = 1;
+    private const string AdWatchSource = "AdWatch";
     private const float WiggleOffSeconds = 1;
     private const int DebtThatCallsForAWand = 10;
 
@@ -127,7 +128,7 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
     }
 
     /// <summary>A watched ad has earned its boosters also when this table has gone meanwhile: the next one pays them.</summary>
-    private void EarnByAd(BoosterButton button, string placement, PowerUpType type, int amount, Action grant)
+    private void EarnByAd(BoosterButton button, string placement, AdReward reward, Action grant)
     {
         button.Enable(false);
         AdsHandler.Instance.ShowAd(
@@ -142,7 +143,7 @@ public sealed partial class PowerupsHandler : SceneSingleton<PowerupsHandler>
                         grant();
                     this.After(isRewarded ? 0 : RetrySeconds, () => button.Enable(true));
                 },
-                (type, amount)
+                reward
             )
         );
     }

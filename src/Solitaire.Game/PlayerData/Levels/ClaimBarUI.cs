@@ -90,7 +90,7 @@ public sealed class ClaimBarUI : Node
                         TypeOfAd.Rewarded,
                         "levelUp_claim_coins",
                         EconomyHandler.Instance,
-                        OwedRewards.Keep(this, OnAdEnded, (PowerUpType.NONE, Multiplier * _reward))
+                        OwedRewards.Keep(this, OnAdEnded, new AdReward(PowerUpType.NONE, Multiplier * _reward, Source))
                     )
             );
         else

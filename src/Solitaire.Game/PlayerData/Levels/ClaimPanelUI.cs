@@ -67,7 +67,11 @@ public sealed class ClaimPanelUI : Dialog
             TypeOfAd.Rewarded,
             Placement,
             EconomyHandler.Instance,
-            OwedRewards.Keep(this, OnAdEnded, _prizes.Select(prize => (prize.Type, prize.Amount)))
+            OwedRewards.Keep(
+                this,
+                OnAdEnded,
+                _prizes.Select(prize => new AdReward(prize.Type, prize.Amount, Placement))
+            )
         );
     }
 

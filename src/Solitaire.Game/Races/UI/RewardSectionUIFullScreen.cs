@@ -53,11 +53,7 @@ public sealed class RewardSectionUIFullScreen(Race race) : RewardSectionUIBase(n
                 TypeOfAd.Rewarded,
                 "race-double",
                 EconomyHandler.Instance,
-                OwedRewards.Keep(
-                    this,
-                    Settle,
-                    toGiveRewards.Select(reward => (reward.rewardType.ToPowerUp(), reward.rewardAmount))
-                )
+                OwedRewards.Keep(this, Settle, toGiveRewards.Select(reward => reward.AsAdReward(RacePrize.Source)))
             );
         }
 

@@ -1,0 +1,28 @@
+namespace Solitaire.PlayerData.Wallet;
+
+/// <summary>
+/// What a watched ad has earned, and how its screen pays it: the source that the wallet or the inventory reports, and
+/// whether it flies to its counter or is counted at once.
+/// </summary>
+/// <param name="Type">None for coins.</param>
+public sealed record AdReward(PowerUpType Type, int Amount, string Source, bool Flies = true)
+{
+    /// <summary>
+    /// Pays it on a table that did not ask for it, as earned by an ad: coins fly from the middle of the screen, jokers
+    /// and wands from where the table's own booster rewards start.
+    /// </summary>
+    public void PayOnTable()
+    {
+        if (Type != PowerUpType.NONE)
+            InventoryHandler.Instance.AddPowerUp(
+                Type,
+                Amount,
+                Source,
+                Flies ? BoosterCollection.Live?.WorldPosition : null
+            );
+        else if (Flies)
+            CoinAnimation.Instance.PlayCoinAnimation(Amount, null, watchedAd: true, Source);
+        else
+            EconomyHandler.Instance.AddCoins(Amount, watchedAd: true, Source, playSound: true);
+    }
+}
