@@ -37,7 +37,9 @@ public static class LocalServices
         app.Provide<IBundleStore>(new LocalBundleStore(folder, settings));
         app.Provide<IGallery>(new LocalGallery(options.PickFile, settings));
         app.Provide<IAppPlatform>(new LocalAppPlatform(settings, device));
-        app.Provide<IRemoteConfigService>(app.Persistent.Attach(new LocalRemoteConfig(folder, settings)));
+        app.Provide<IRemoteConfigService>(
+            app.Persistent.Attach(new LocalRemoteConfig(folder, settings, options.ShippedConfig))
+        );
         var account = app.Provide<ISignIn>(new LocalSignIn(folder, settings));
         app.Provide<ILeaderboards>(new LocalLeaderboards(folder, settings, account));
         app.Provide<IAppStore>(new LocalAppStore(settings));

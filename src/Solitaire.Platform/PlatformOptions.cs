@@ -1,4 +1,5 @@
 using Solitaire.Platform.Gallery;
+using Solitaire.Platform.RemoteConfig;
 
 namespace Solitaire.Platform;
 
@@ -14,6 +15,9 @@ public sealed record PlatformOptions
     public Action<string> CopyText { get; init; } = _ => { };
 
     public FileDialog PickFile { get; init; } = (_, _) => Task.FromResult<string?>(null);
+
+    /// <summary>The configuration that the game ships with, which a test may take from a folder of its own.</summary>
+    public ShippedConfig ShippedConfig { get; init; } = ShippedConfig.Game;
 
     /// <summary>Changes the settings after services.json has been read.</summary>
     public Action<ServiceSettings>? Configure { get; init; }

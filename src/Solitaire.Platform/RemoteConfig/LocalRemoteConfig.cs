@@ -6,19 +6,21 @@ namespace Solitaire.Platform.RemoteConfig;
 /// <summary>
 /// Plays the server's part with the files of assets/config, overlaid key by key with the player's remote-config.json.
 /// </summary>
-public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings settings) : Component, IRemoteConfigService
+public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings settings, ShippedConfig shipped)
+    : Component,
+        IRemoteConfigService
 {
     public const string FileName = "remote-config.json";
     public const string FetchService = "remoteConfig";
     public const string DefaultsService = "remoteConfigDefaults";
 
-    private static readonly Lazy<IReadOnlyDictionary<string, JsonElement>> ShippedOnce = new(ReadShipped);
-
     private FixedRemoteConfig _defaults = FixedRemoteConfig.Empty;
     private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];
+    private int _hasReportedShipped;
 
-    public static IReadOnlyDictionary<string, JsonElement> Shipped => ShippedOnce.Value;
+    /// <summary>The values shipped with the game.</summary>
+    public static IReadOnlyDictionary<string, JsonElement> Shipped => ShippedConfig.Game.Values;
 
     public Signal<IReadOnlyList<string>> Updated { get; } = new();
 
@@ -62,7 +64,14 @@ public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings setting
 
     private Dictionary<string, string> ReadValues()
     {
-        var values = Shipped.ToDictionary();
+        // The shipped files are read once a process, perhaps before this run had a log, but each run that uses them says
+        // what it goes without.
+        if (Interlocked.Exchange(ref _hasReportedShipped, 1) == 0)
+        {
+            foreach (var problem in shipped.Unreadable)
+                Log.Error(problem);
+        }
+        var values = shipped.Values.ToDictionary();
         foreach (var (key, value) in folder.ReadJson<Dictionary<string, JsonElement>>(FileName) ?? [])
             values[key] = value;
         return values.ToDictionary(value => value.Key, value => ToText(value.Value));
@@ -75,18 +84,4 @@ public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings setting
             JsonValueKind.Null => "",
             _ => Recurrence.FillInDates(Json.Write(value)),
         };
-
-    private static Dictionary<string, JsonElement> ReadShipped()
-    {
-        Dictionary<string, JsonElement> values = [];
-        var directory = new DirectoryInfo(Assets.PathOf("config"));
-        foreach (var file in directory.Exists ? directory.GetFiles("*.json").OrderBy(file => file.Name).ToArray() : [])
-        {
-            foreach (
-                var (key, value) in Json.ReadOr<Dictionary<string, JsonElement>>(File.ReadAllText(file.FullName), [])
-            )
-                values[key] = value;
-        }
-        return values;
-    }
 }

@@ -68,6 +68,38 @@ public sealed class LocalServicesTests : PlatformTest
         Assert.True(File.Exists(PathOf(LocalRemoteConfig.FileName)));
     }
 
+    // The shipped files are first read while the window opens, before there is a run whose crash log could tell.
+    [Fact]
+    public void A_damaged_shipped_file_is_reported_by_each_run_that_reads_the_shipped_values()
+    {
+        Write("shipped/ads.json", """{ "kept": 1 }""");
+        Write("shipped/tuning.json", """{ "channelWiseCommonData": [ damaged""");
+        Shipped = new ShippedConfig(PathOf("shipped"));
+        var warmUp = new System.Threading.Thread(() => _ = Shipped.Values);
+        warmUp.UnsafeStart();
+        warmUp.Join();
+
+        for (var run = 1; run <= 2; run++)
+        {
+            Restart();
+            Fetch("{}");
+            App.SetFocus(false);
+            App.SetFocus(true);
+
+            Assert.Equal((1, ""), (Config.GetInt("kept"), Config.GetString("channelWiseCommonData")));
+            Assert.Single(
+                Errors,
+                error => error.StartsWith("Unreadable shipped/tuning.json", StringComparison.Ordinal)
+            );
+            Assert.Equal(
+                run,
+                File.ReadLines(PathOf("logs/crashes.jsonl"))
+                    .Count(line => line.Contains("Unreadable shipped/tuning.json"))
+            );
+            Errors.Clear();
+        }
+    }
+
     [Fact]
     public void An_edit_made_while_the_player_was_away_is_announced_and_waits_to_be_activated()
     {

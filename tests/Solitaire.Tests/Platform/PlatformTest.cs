@@ -1,4 +1,5 @@
 using Solitaire.Platform;
+using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
 
 namespace Solitaire.Tests.Platform;
@@ -14,6 +15,9 @@ public abstract class PlatformTest : IDisposable
     protected SettableClock Calendar { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
     protected List<string> Errors { get; } = [];
     protected List<string> Opened { get; } = [];
+
+    /// <summary>What the next start takes as the configuration shipped with the game.</summary>
+    protected ShippedConfig Shipped { get; set; } = ShippedConfig.Game;
 
     public void Dispose()
     {
@@ -55,7 +59,12 @@ public abstract class PlatformTest : IDisposable
         LocalServices.Install(
             app,
             DataFolder.Open(_folder.Path, flushToDisk: false),
-            new() { Device = device, OpenAddress = Profile.NotingIn(Opened) }
+            new()
+            {
+                Device = device,
+                OpenAddress = Profile.NotingIn(Opened),
+                ShippedConfig = Shipped,
+            }
         );
         return app;
     }
