@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using SkiaSharp;
 using Solitaire.Board;
@@ -12,6 +13,7 @@ namespace Solitaire.Tests.Shell.Themes;
 public sealed class PhotoTests : ThemeTest, IDisposable
 {
     private const string PhotoButton = "Use your own photo";
+    private const string StoredBackground = "save/SavedDataBG.png";
     private const long LargestFile = 64 << 20;
 
     private readonly TempFolder _pictures = new();
@@ -157,6 +159,25 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         Assert.Equal(("8 0 49", 52), (Choices, CardsOnTable.Count(card => card.Parent is Solitaire.Board.Cards.Card)));
     }
 
+    [Theory]
+    [InlineData("torn")]
+    [InlineData("huge")]
+    public void A_stored_photo_that_cannot_be_used_is_set_aside_and_the_default_table_shown(string how)
+    {
+        var photo = how == "torn" ? "torn"u8.ToArray() : PngClaiming(20_000, 20_000);
+        using var game = GameDriver.Launch(
+            ForEverybody(Profile.New)
+                .WithPref(BackgroundKey, -1)
+                .WithPref("s_currentBGPath", "/SavedDataBG.png")
+                .Having(folder => folder.Write(StoredBackground, photo))
+        );
+
+        Assert.Equal("8 0 49", Choices);
+        Assert.Same(DataHandler.CardBgDefault, TableOf(game));
+        Assert.Equal(photo, File.ReadAllBytes(Path.Combine(game.DataPath, StoredBackground + ".bad")));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"{StoredBackground} cannot be read"));
+    }
+
     private static byte[] Encode(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(width, height);
@@ -171,6 +192,29 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         var jpeg = Encode(16, 16, SKEncodedImageFormat.Jpeg);
         new byte[] { 0x28, 0, 0x28, 0 }.CopyTo(jpeg, jpeg.AsSpan().IndexOf<byte>([0xFF, 0xC0]) + 5);
         return jpeg;
+    }
+
+    // A small PNG whose header claims so many pixels. The header's checksum must hold for it to be read.
+    private static byte[] PngClaiming(int width, int height)
+    {
+        const int header = 8 + 4;
+        var png = Encode(16, 16);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(header + 4), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(header + 8), height);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(header + 17), Crc32(png.AsSpan(header, 17)));
+        return png;
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var next in bytes)
+        {
+            crc ^= next;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+        }
+        return ~crc;
     }
 
     private GameDriver Launch(bool arePhotosPremium)
