@@ -31,9 +31,21 @@ public abstract class Sprite
     /// <summary>Takes over a decoded image.</summary>
     public static Sprite FromImage(SKImage image) => new ImageSprite(image);
 
-    /// <summary>The picture in a PNG or JPEG file, or null when the bytes are none.</summary>
-    public static Sprite? FromBytes(byte[] file) =>
-        file.Length > 0 && SKImage.FromEncodedData(file) is { } image ? FromImage(image) : null;
+    /// <summary>
+    /// The picture in a PNG or JPEG file, or null when the bytes are none or it has more than
+    /// <paramref name="maxPixels"/>.
+    /// </summary>
+    public static Sprite? FromBytes(byte[] file, long maxPixels = long.MaxValue)
+    {
+        if (file.Length == 0)
+            return null;
+        using var data = SKData.CreateCopy(file);
+        // The pixels are decoded when the picture is first drawn, and the header tells what that will cost.
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
+            return null;
+        return SKImage.FromEncodedData(data) is { } image ? FromImage(image) : null;
+    }
 
     /// <summary>One picture made of others, laid over each other in order and cut to a rounded rectangle.</summary>
     public static Sprite Collage(Vector2 size, float cornerRadius, params CollagePiece[] pieces) =>

@@ -3,6 +3,11 @@ namespace Solitaire.Platform.Gallery;
 /// <summary>The player's own pictures.</summary>
 public interface IGallery
 {
+    /// <summary>The largest picture that is taken from the player, in millions of pixels.</summary>
+    const int MaxMegapixels = 100;
+
+    const long MaxPixels = MaxMegapixels * 1_000_000L;
+
     /// <summary>Lets the player pick one, and gives its path. Null when they cancel.</summary>
     /// <exception cref="ServiceException">The picker could not be opened.</exception>
     Task<string?> PickImage(string title, string mimeType);

@@ -8,8 +8,12 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
 {
     public const string Service = "gallery";
 
-    private const int MaxMegapixels = 100;
+    private const int MaxFileMegabytes = 64;
+    private const int MaxFileBytes = MaxFileMegabytes << 20;
+    private const int ChunkBytes = 1 << 16;
+    private const float ReadLimitSeconds = 10;
     private const string NoPicture = "That file is not a picture.";
+    private const string CannotOpen = "That file could not be opened.";
 
     public async Task<string?> PickImage(string title, string mimeType)
     {
@@ -17,27 +21,60 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
         return await dialog(title, mimeType);
     }
 
-    public Task<byte[]> LoadImage(string path, int maxSide) =>
-        Tasks.InBackground(() =>
-        {
-            try
-            {
-                using var file = File.OpenRead(path);
-                return Shrink(file, maxSide);
-            }
-            catch (Exception exception) when (DataFolder.IsFileError(exception))
-            {
-                throw new ServiceException("That file could not be opened.");
-            }
-        });
-
-    private static byte[] Shrink(Stream file, int maxSide)
+    public async Task<byte[]> LoadImage(string path, int maxSide)
     {
-        using var codec = SKCodec.Create(file) ?? throw new ServiceException(NoPicture);
+        // A pipe, or a drive that has gone away, may never answer. Its reader is a thread of its own, which
+        // neither the frames nor the end of the run wait for, and which the next pick does not need.
+        var reading = Task.Factory.StartNew(
+            () => ReadAtMost(path),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+        if (await Task.WhenAny(reading, Tasks.Delay(ReadLimitSeconds)) != reading)
+            throw new ServiceException(CannotOpen);
+        var file = await reading;
+        return await Tasks.InBackground(() => Shrink(file, maxSide));
+    }
+
+    // The decoder is given the file in memory: a read that failed inside its callbacks would end the process.
+    // A device or a file of the kernel's tells no length, so no more is read than one byte past the limit.
+    private static byte[] ReadAtMost(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            if (file.CanSeek && file.Length > MaxFileBytes)
+                throw TooLong();
+            using var contents = new MemoryStream();
+            var chunk = new byte[ChunkBytes];
+            while (contents.Length <= MaxFileBytes)
+            {
+                var read = file.Read(chunk, 0, (int)Math.Min(ChunkBytes, MaxFileBytes + 1 - contents.Length));
+                if (read == 0)
+                    return contents.ToArray();
+                contents.Write(chunk, 0, read);
+            }
+            throw TooLong();
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            throw new ServiceException(CannotOpen);
+        }
+
+        static ServiceException TooLong() => new($"That file is too large. Pick one of up to {MaxFileMegabytes} MB.");
+    }
+
+    private static byte[] Shrink(byte[] file, int maxSide)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new ServiceException(NoPicture);
 
         // The header tells the size before any memory is spent on the pixels.
-        if ((long)codec.Info.Width * codec.Info.Height > MaxMegapixels * 1_000_000L)
-            throw new ServiceException($"That picture is too large. Pick one of up to {MaxMegapixels} megapixels.");
+        if ((long)codec.Info.Width * codec.Info.Height > IGallery.MaxPixels)
+            throw new ServiceException(
+                $"That picture is too large. Pick one of up to {IGallery.MaxMegapixels} megapixels."
+            );
 
         var standard = new SKImageInfo(
             codec.Info.Width,

@@ -1,5 +1,6 @@
 using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
+using Solitaire.Platform.Gallery;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.PlayerData.Cloud;
 using Solitaire.Shell;
@@ -21,6 +22,22 @@ public sealed class LocalServicesTests : PlatformTest
     {
         Assert.Equal(isOpened, Opener.Open(address));
         Assert.Equal(isOpened ? [address] : [], Opened);
+    }
+
+    [Fact]
+    public void A_picture_that_tells_no_length_is_read_no_further_than_the_limit()
+    {
+        Run(0.1f);
+        var loading = App.Get<IGallery>().LoadImage("/dev/zero", 512);
+
+        // No frame passes until the read has ended, so that its time limit cannot come first.
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => App.HasPostedWork, TimeSpan.FromSeconds(30)));
+        while (!loading.IsCompleted)
+            NextFrame();
+        Assert.Equal(
+            "That file is too large. Pick one of up to 64 MB.",
+            Assert.IsType<ServiceException>(loading.Exception?.InnerException).Message
+        );
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
             MessagePop.ShowMessage("Your photo could not be saved.");
             yield break;
         }
-        Photos.Instance.Loaded[type] = Sprite.FromBytes(png)!;
+        Photos.Instance.Loaded[type] = Sprite.FromBytes(png, IGallery.MaxPixels)!;
         OnMediaSavedSuccess(name, type);
     }
 
@@ -108,13 +108,17 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
             type == CosmeticType.BG ? GameSettings.Instance.CurrentBGPath : GameSettings.Instance.CurrentBackPath;
         if (string.IsNullOrWhiteSpace(name))
             yield break;
-        var path = DataFolder.Current.PathOf(StoredName(name));
-        var reading = Tasks.InBackground(() => Sprite.FromBytes(File.ReadAllBytes(path)));
+        var folder = DataFolder.Current;
+        var path = folder.PathOf(StoredName(name));
+        // Held to the limit of a pick, or a file put in its place would cost its pixels at every launch.
+        var reading = Tasks.InBackground(() => Sprite.FromBytes(File.ReadAllBytes(path), IGallery.MaxPixels));
         yield return reading;
-        if (reading.IsCompletedSuccessfully && reading.Outcome is { } photo)
+        if (!reading.IsCompletedSuccessfully)
+            Log.Error($"The photo {name} cannot be read.");
+        else if (reading.Outcome is { } photo)
             Photos.Instance.Loaded[type] = photo;
         else
-            Log.Error($"The photo {name} cannot be read.");
+            folder.SetAside(StoredName(name), $"It is not a picture of up to {IGallery.MaxMegapixels} megapixels.");
     }
 
     private static string StoredName(string name) => $"save/{Path.GetFileName(name)}";

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
 using SkiaSharp;
 using Solitaire.Board;
 using Solitaire.Platform;
@@ -11,6 +13,8 @@ namespace Solitaire.Tests.Shell.Themes;
 public sealed class PhotoTests : ThemeTest, IDisposable
 {
     private const string PhotoButton = "Use your own photo";
+    private const string StoredBackground = "save/SavedDataBG.png";
+    private const long LargestFile = 64 << 20;
 
     private readonly TempFolder _pictures = new();
     private string? _picked;
@@ -90,6 +94,8 @@ public sealed class PhotoTests : ThemeTest, IDisposable
     [InlineData("cancelled", null)]
     [InlineData("text", "That file is not a picture.")]
     [InlineData("huge", "That picture is too large. Pick one of up to 100 megapixels.")]
+    [InlineData("long", "That file is too large. Pick one of up to 64 MB.")]
+    [InlineData("unreadable", "That file could not be opened.")]
     [InlineData("unwritable", "Your photo could not be saved.")]
     public void A_pick_that_fails_keeps_the_old_file_picture_and_choice(string how, string? message)
     {
@@ -106,15 +112,35 @@ public sealed class PhotoTests : ThemeTest, IDisposable
             how switch
             {
                 "cancelled" => null,
-                "text" => "Dear diary"u8.ToArray(),
-                "huge" => HugeHeader(),
-                _ => Encode(50, 50),
+                "text" => Write("Dear diary"u8.ToArray()),
+                "huge" => Write(HugeHeader()),
+                "long" => Sparse(LargestFile + 1),
+                // Opening it works, and every read of it fails.
+                "unreadable" => "/proc/self/mem",
+                _ => Write(Encode(50, 50)),
             }
         );
 
         Assert.Equal(message, game.Wait(0.6f).Sees("MessagePop") ? game.TextOf("MessagePop") : null);
         Assert.Equal(("8 0 49", picture), (Choices, ImageImporter.CustomBackImage));
         Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void A_file_that_never_answers_is_given_up_and_the_next_pick_goes_ahead()
+    {
+        using var game = Launch(arePhotosPremium: false);
+        var pipe = _pictures.PathOf("pipe");
+        using (var making = Process.Start("mkfifo", [pipe]))
+            making.WaitForExit();
+
+        Pick(game, pipe);
+        Assert.Equal("That file could not be opened.", game.TextOf("MessagePop"));
+        Pick(game.WaitUntilGone("MessagePop"), Encode(30, 40));
+        Assert.Equal("-1 0 49", Choices);
+
+        // The game's reader still waits for a writer: this one lets it go.
+        using (new FileStream(pipe, FileMode.Open, FileAccess.Write)) { }
     }
 
     [Theory]
@@ -133,6 +159,25 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         Assert.Equal(("8 0 49", 52), (Choices, CardsOnTable.Count(card => card.Parent is Solitaire.Board.Cards.Card)));
     }
 
+    [Theory]
+    [InlineData("torn")]
+    [InlineData("huge")]
+    public void A_stored_photo_that_cannot_be_used_is_set_aside_and_the_default_table_shown(string how)
+    {
+        var photo = how == "torn" ? "torn"u8.ToArray() : PngClaiming(20_000, 20_000);
+        using var game = GameDriver.Launch(
+            ForEverybody(Profile.New)
+                .WithPref(BackgroundKey, -1)
+                .WithPref("s_currentBGPath", "/SavedDataBG.png")
+                .Having(folder => folder.Write(StoredBackground, photo))
+        );
+
+        Assert.Equal("8 0 49", Choices);
+        Assert.Same(DataHandler.CardBgDefault, TableOf(game));
+        Assert.Equal(photo, File.ReadAllBytes(Path.Combine(game.DataPath, StoredBackground + ".bad")));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"{StoredBackground} cannot be read"));
+    }
+
     private static byte[] Encode(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(width, height);
@@ -149,6 +194,29 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         return jpeg;
     }
 
+    // A small PNG whose header claims so many pixels. The header's checksum must hold for it to be read.
+    private static byte[] PngClaiming(int width, int height)
+    {
+        const int header = 8 + 4;
+        var png = Encode(16, 16);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(header + 4), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(header + 8), height);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(header + 17), Crc32(png.AsSpan(header, 17)));
+        return png;
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var next in bytes)
+        {
+            crc ^= next;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+        }
+        return ~crc;
+    }
+
     private GameDriver Launch(bool arePhotosPremium)
     {
         var options = Profile.New.Options;
@@ -156,16 +224,15 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         {
             Options = options with { Platform = options.Platform with { PickFile = AnswerDialog } },
         };
-        var vip = Json.Write(new RemoteValues().ConsolidatedVIPConfig);
-        return GameDriver
-            .Launch(
-                profile.WithRemote(
-                    "vipConfig",
-                    vip.Replace("\"CustomBacksEnabled\":true", $"\"CustomBacksEnabled\":{Json.Write(arePhotosPremium)}")
-                )
-            )
-            .OpenThemes();
+        return GameDriver.Launch(arePhotosPremium ? profile : ForEverybody(profile)).OpenThemes();
     }
+
+    private static Profile ForEverybody(Profile profile) =>
+        profile.WithRemote(
+            "vipConfig",
+            Json.Write(new RemoteValues().ConsolidatedVIPConfig)
+                .Replace("\"CustomBacksEnabled\":true", "\"CustomBacksEnabled\":false")
+        );
 
     private Task<string?> AnswerDialog(string title, string mimeType)
     {
@@ -173,11 +240,33 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         return Task.FromResult(_picked);
     }
 
-    private void Pick(GameDriver game, byte[]? file)
+    private void Pick(GameDriver game, byte[] file) => Pick(game, Write(file));
+
+    // The file is read on a thread of its own: the pick has ended when its photo or its refusal shows.
+    private void Pick(GameDriver game, string? path)
     {
-        _picked = file is null ? null : _pictures.PathOf("picked");
-        if (_picked is not null)
-            File.WriteAllBytes(_picked, file!);
-        game.Tap(PhotoButton).Step(10);
+        _picked = path;
+        var photos = (ImageImporter.CustomBGImage, ImageImporter.CustomBackImage);
+        game.Tap(PhotoButton).Step();
+        if (path is not null)
+            game.WaitUntil(
+                () => game.Sees("MessagePop") || (ImageImporter.CustomBGImage, ImageImporter.CustomBackImage) != photos,
+                "the photo or a refusal"
+            );
+    }
+
+    private string Write(byte[] file)
+    {
+        var path = _pictures.PathOf("picked");
+        File.WriteAllBytes(path, file);
+        return path;
+    }
+
+    private string Sparse(long length)
+    {
+        var path = _pictures.PathOf("picked");
+        using var file = File.Create(path);
+        file.SetLength(length);
+        return path;
     }
 }
