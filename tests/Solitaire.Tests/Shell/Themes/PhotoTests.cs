@@ -242,7 +242,7 @@ public sealed class PhotoTests : ThemeTest, IDisposable
 
     private void Pick(GameDriver game, byte[] file) => Pick(game, Write(file));
 
-    // The file is read on a thread of its own: the pick has ended when its photo or its refusal shows.
+    // The pick has ended when its photo or its refusal shows.
     private void Pick(GameDriver game, string? path)
     {
         _picked = path;
