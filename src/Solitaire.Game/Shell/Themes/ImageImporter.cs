@@ -28,7 +28,7 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
     }
 
     /// <summary>Shows the photo if that is the choice. One that is lost, or no longer allowed, gives way to the default.</summary>
-    public static IEnumerator RestoreChoice(CosmeticType type)
+    public static IEnumerator LoadImageFromPath(CosmeticType type)
     {
         DropIfNotAllowed(type);
         if (!ThemeChoice.IsPhoto(type) || Photos.Instance.Loaded.ContainsKey(type))
