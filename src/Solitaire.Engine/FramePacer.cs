@@ -15,10 +15,11 @@ public sealed class FramePacer
     // Rounded up, so that the clock alone never fits a 61st frame into a second.
     public const ulong NanosecondsPerTick = (NanosecondsPerSecond + FramesPerSecond - 1) / FramesPerSecond;
 
-    // Well short of the 60 that the clock starts in a second. Work posted on every frame, or on most, draws this many
-    // frames early at most, and then goes at the clock's pace; the frames drawn early are made up for once, by one
-    // longer wait, when the second that holds them is full. A chain of answers after a quiet spell still runs at once.
-    private const int MostFramesForAnEarlyOne = 10;
+    // From this many frames in the last second, posted work waits for the tick like the rest. It is well short of the 60
+    // that the clock starts in a second, so work posted on every frame, or on most, draws a few frames early at most and
+    // then goes at the clock's pace; those few are made up for once, by one longer wait, when the second that holds them
+    // is full. A chain of answers after a quiet spell still runs at once.
+    private const int FramesInABusySecond = 10;
 
     // The frames started in the last second, oldest first.
     private readonly Queue<ulong> _starts = new();
@@ -41,13 +42,13 @@ public sealed class FramePacer
     }
 
     /// <returns>
-    /// When the next frame starts: now, if work has been posted for it and fewer than ten frames have started in the last
-    /// second, else on the clock's tick, and never before <see cref="SoonestStart"/>.
+    /// When the next frame starts: now, if work has been posted for it and few frames have started in the last second,
+    /// else on the clock's tick; never before <see cref="SoonestStart"/>.
     /// </returns>
     public ulong NextStart(ulong now, bool hasPostedWork)
     {
         var soonest = SoonestStart(now);
-        var wanted = hasPostedWork && _starts.Count < MostFramesForAnEarlyOne ? now : _tick;
+        var wanted = hasPostedWork && _starts.Count < FramesInABusySecond ? now : _tick;
         return Math.Max(wanted, soonest);
     }
 
