@@ -1,0 +1,60 @@
+namespace Solitaire.Engine;
+
+/// <summary>
+/// Decides when the window's next frame starts. A clock ticks 60 times a second. A frame for which work has been posted
+/// comes at once instead, while few frames have started in the last second: service answers come a frame apart, and
+/// each often asks the next question, so a chain of them does not wait a tick at each link. Whatever is posted, no more
+/// than 60 frames start in any second.
+/// </summary>
+/// <remarks>Times are in nanoseconds, from any fixed origin; the caller reads the clock and tells each start.</remarks>
+public sealed class FramePacer
+{
+    public const int FramesPerSecond = 60;
+    public const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    // Rounded up, so that the clock alone never fits a 61st frame into a second.
+    public const ulong NanosecondsPerTick = (NanosecondsPerSecond + FramesPerSecond - 1) / FramesPerSecond;
+
+    // From this many frames in the last second, posted work waits for the tick like the rest. It is well short of the 60
+    // that the clock starts in a second, so work posted on every frame, or on most, draws a few frames early at most and
+    // then goes at the clock's pace; those few are made up for once, by one longer wait, when the second that holds them
+    // is full. A chain of answers after a quiet spell still runs at once.
+    private const int FramesInABusySecond = 10;
+
+    // The frames started in the last second, oldest first.
+    private readonly Queue<ulong> _starts = new();
+    private ulong _tick;
+
+    public void Started(ulong now)
+    {
+        Forget(now);
+        _starts.Enqueue(now);
+        // A frame that came early leaves the clock as it was; one that starts a whole tick late sets it going from there.
+        if (now >= _tick)
+            _tick = now - _tick < NanosecondsPerTick ? _tick + NanosecondsPerTick : now + NanosecondsPerTick;
+    }
+
+    /// <returns>When the next frame may start at the soonest: now, or a second after the oldest of the last 60.</returns>
+    public ulong SoonestStart(ulong now)
+    {
+        Forget(now);
+        return _starts.Count < FramesPerSecond ? now : _starts.Peek() + NanosecondsPerSecond;
+    }
+
+    /// <returns>
+    /// When the next frame starts: now, if work has been posted for it and few frames have started in the last second,
+    /// else on the clock's tick; never before <see cref="SoonestStart"/>.
+    /// </returns>
+    public ulong NextStart(ulong now, bool hasPostedWork)
+    {
+        var soonest = SoonestStart(now);
+        var wanted = hasPostedWork && _starts.Count < FramesInABusySecond ? now : _tick;
+        return Math.Max(wanted, soonest);
+    }
+
+    private void Forget(ulong now)
+    {
+        while (_starts.Count > 0 && now - _starts.Peek() >= NanosecondsPerSecond)
+            _starts.Dequeue();
+    }
+}
