@@ -18,7 +18,8 @@ public sealed class FramePacer
     // From this many frames in the last second, posted work waits for the tick like the rest. It is well short of the 60
     // that the clock starts in a second, so work posted on every frame, or on most, draws a few frames early at most and
     // then goes at the clock's pace; those few are made up for once, by one longer wait, when the second that holds them
-    // is full. A chain of answers after a quiet spell still runs at once.
+    // is full. So a chain of answers runs at once at the launch, or after frames slow enough to leave the last second
+    // nearly empty; a window that dozes still starts more frames than this, and its posted work waits for the doze.
     private const int FramesInABusySecond = 10;
 
     // The frames started in the last second, oldest first.
