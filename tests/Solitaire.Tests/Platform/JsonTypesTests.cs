@@ -57,6 +57,7 @@ public sealed class JsonTypesTests(RealTexts real) : IClassFixture<RealTexts>
         ("save/preferences.json attributionData", "AttributionRecord"),
         ("save/preferences.json lastClaimedReward", "ClaimDetails.Stored"),
         ("save/preferences.json localDataHeader|account/cloud/player/header.json", "DataHeader"),
+        ("save/preferences.json owedByAds", "List<AdReward>"),
         ("save/preferences.json spin_wheel_data", "SavedWheel"),
         ("save/FirebaseDefaults.defaults", "FirebaseInitializer.DefaultsWrapper<JsonElement>"),
         ("account/install.json", "LocalServices.Installation"),

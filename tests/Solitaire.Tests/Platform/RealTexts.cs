@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Solitaire.Ads.House;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
+using Solitaire.Shell.Loading;
 
 namespace Solitaire.Tests.Platform;
 
@@ -41,7 +43,15 @@ public sealed class RealTexts
         game.WinQuickly().WaitForWinReward().Tap("Claim plain").WaitForFlights().DealAgain();
         game.OpenFromMenu("Shop").WaitFor("VIP Club").BuyInShop("King's Treasure Pack");
         game.Tap("VIP Club").Tap("Weekly").ConfirmPurchase().WaitUntilGone("VIPPopupUI");
-        game.Relaunch(after: TimeSpan.FromDays(1)).Quit();
+        game.Relaunch(after: TimeSpan.FromDays(1))
+            .Tap("VIPDailyRewardsUI/Claim")
+            .WaitForFlights()
+            .Tap("VIPThemesUI/Close")
+            .WaitForAds();
+        // Last, as the next table would pay it: the prize of an ad that ends after its table has gone.
+        game.WinQuickly().WaitForWinReward().Tap("Claim multiplied").WaitFor(nameof(FullScreenAd));
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Quit();
         foreach (var file in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories))
         {
             var name = Relative(game.DataPath, file);
