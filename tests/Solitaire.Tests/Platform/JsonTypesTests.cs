@@ -60,6 +60,7 @@ public sealed class JsonTypesTests(RealTexts real) : IClassFixture<RealTexts>
         ("save/preferences.json owedByAds", "List<AdReward>"),
         ("save/preferences.json spin_wheel_data", "SavedWheel"),
         ("save/FirebaseDefaults.defaults", "FirebaseInitializer.DefaultsWrapper<JsonElement>"),
+        ("services.json", "ServiceSettings"),
         ("account/install.json", "LocalServices.Installation"),
         ("account/leaderboards.json", "Dictionary<string, int>"),
         ("account/profile.json", "LocalSignIn.PlayerProfile"),

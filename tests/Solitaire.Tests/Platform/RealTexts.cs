@@ -8,9 +8,9 @@ using Solitaire.Shell.Loading;
 namespace Solitaire.Tests.Platform;
 
 /// <summary>
-/// The JSON that the game reads: every shipped file, the shipped remote values as a fetch hands them out, what a played
-/// game wrote in its data folder, and the JSON kept inside the strings of all of them. Each is named by where it is,
-/// and a text inside another by its place there: "save/preferences.json adsWatched".
+/// The JSON that the game reads: every shipped file, the shipped remote values as a fetch hands them out, the player's
+/// settings, what a played game wrote in its data folder, and the JSON kept inside the strings of all of them. Each is
+/// named by where it is, and a text inside another by its place there: "save/preferences.json adsWatched".
 /// </summary>
 public sealed class RealTexts
 {
@@ -36,6 +36,9 @@ public sealed class RealTexts
                 }
             }
         }
+
+        // The player writes their own settings, and may give any part of a section.
+        Add(ServiceSettings.FileName, Json.Write(new ServiceSettings(), indented: true));
 
         // A win, a race, a purchase, a plan and a new day, signed in, so that the cloud documents are written too.
         using var game = GameDriver.Launch(Profile.New.SignedIn.ReadyToRace);
