@@ -62,6 +62,8 @@ internal sealed class LoopbackServer : IDisposable
             var head = new StringBuilder($"HTTP/1.1 {reply.Status} Because\r\nConnection: close\r\n");
             if (reply.Location is not null)
                 head.Append($"Location: {reply.Location}\r\n");
+            if (reply.Cookie is not null)
+                head.Append($"Set-Cookie: {reply.Cookie}\r\n");
             // A flood has no length: its end is where the connection closes.
             if (reply.Flood == 0)
                 head.Append($"Content-Length: {reply.Body.Length}\r\n");
@@ -96,6 +98,8 @@ internal sealed class LoopbackServer : IDisposable
             : this(status, Encoding.UTF8.GetBytes(body)) { }
 
         public string? Location { get; init; }
+
+        public string? Cookie { get; init; }
 
         /// <summary>Bytes of zeros that follow the body, sent until the client hangs up.</summary>
         public long Flood { get; init; }

@@ -61,6 +61,23 @@ public sealed class HttpTests : PlatformTest
     }
 
     [Fact]
+    public void A_cookie_that_an_answer_sets_goes_with_no_later_request()
+    {
+        using var server = new LoopbackServer(new Reply(200) { Cookie = "session=one; Path=/" });
+        using var other = new LoopbackServer(new Reply(200));
+
+        Await(Http.Get(server.Address + "/first", Limit));
+        Await(Http.PostJson(server.Address + "/logs", Json, Key, Limit));
+        Await(Http.Get(other.Address + "/elsewhere", Limit));
+
+        Assert.All(
+            server.Requests.Concat(other.Requests),
+            request => Assert.False(request.Headers.ContainsKey("Cookie"))
+        );
+        Assert.Equal(3, server.Requests.Count + other.Requests.Count);
+    }
+
+    [Fact]
     public void Redirects_in_a_circle_end_in_a_failure()
     {
         using var server = new LoopbackServer(new Reply(307) { Location = "/again" });
