@@ -119,9 +119,13 @@ public sealed class HttpTests : PlatformTest
             {
                 await tls.AuthenticateAsServerAsync(certificate);
                 using var reader = new StreamReader(tls);
-                return await reader.ReadLineAsync();
+                // The client may finish the handshake before it refuses the certificate, and then leave the
+                // connection to be closed later: what has not come within the limit was not sent.
+                using var time = new System.Threading.CancellationTokenSource(Limit);
+                return await reader.ReadLineAsync(time.Token);
             }
-            catch (Exception exception) when (exception is IOException or AuthenticationException)
+            catch (Exception exception)
+                when (exception is IOException or AuthenticationException or OperationCanceledException)
             {
                 return null;
             }
