@@ -101,6 +101,17 @@ public sealed class HttpTests : PlatformTest
     }
 
     [Fact]
+    public void An_answer_whose_body_trickles_in_is_cut_off_at_the_time_limit()
+    {
+        var slowly = new Reply(200, new string('a', 100)) { Pace = TimeSpan.FromMilliseconds(50) };
+        using var server = new LoopbackServer(slowly);
+
+        var answer = Await(Http.Get(server.Address, TimeSpan.FromSeconds(1)));
+
+        Assert.Equal(new HttpAnswer(0, "", "Request timeout"), answer);
+    }
+
+    [Fact]
     public async Task A_host_whose_certificate_is_its_own_signature_is_not_trusted()
     {
         using var key = RSA.Create();
