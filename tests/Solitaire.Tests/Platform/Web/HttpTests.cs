@@ -61,6 +61,23 @@ public sealed class HttpTests : PlatformTest
     }
 
     [Fact]
+    public void A_cookie_that_an_answer_sets_goes_with_no_later_request()
+    {
+        using var server = new LoopbackServer(new Reply(200) { Cookie = "session=one; Path=/" });
+        using var other = new LoopbackServer(new Reply(200));
+
+        Await(Http.Get(server.Address + "/first", Limit));
+        Await(Http.PostJson(server.Address + "/logs", Json, Key, Limit));
+        Await(Http.Get(other.Address + "/elsewhere", Limit));
+
+        Assert.All(
+            server.Requests.Concat(other.Requests),
+            request => Assert.False(request.Headers.ContainsKey("Cookie"))
+        );
+        Assert.Equal(3, server.Requests.Count + other.Requests.Count);
+    }
+
+    [Fact]
     public void Redirects_in_a_circle_end_in_a_failure()
     {
         using var server = new LoopbackServer(new Reply(307) { Location = "/again" });
@@ -84,6 +101,17 @@ public sealed class HttpTests : PlatformTest
     }
 
     [Fact]
+    public void An_answer_whose_body_trickles_in_is_cut_off_at_the_time_limit()
+    {
+        var slowly = new Reply(200, new string('a', 100)) { Pace = TimeSpan.FromMilliseconds(50) };
+        using var server = new LoopbackServer(slowly);
+
+        var answer = Await(Http.Get(server.Address, TimeSpan.FromSeconds(1)));
+
+        Assert.Equal(new HttpAnswer(0, "", "Request timeout"), answer);
+    }
+
+    [Fact]
     public async Task A_host_whose_certificate_is_its_own_signature_is_not_trusted()
     {
         using var key = RSA.Create();
@@ -102,9 +130,13 @@ public sealed class HttpTests : PlatformTest
             {
                 await tls.AuthenticateAsServerAsync(certificate);
                 using var reader = new StreamReader(tls);
-                return await reader.ReadLineAsync();
+                // The client may finish the handshake before it refuses the certificate, and then leave the
+                // connection to be closed later: what has not come within the limit was not sent.
+                using var time = new System.Threading.CancellationTokenSource(Limit);
+                return await reader.ReadLineAsync(time.Token);
             }
-            catch (Exception exception) when (exception is IOException or AuthenticationException)
+            catch (Exception exception)
+                when (exception is IOException or AuthenticationException or OperationCanceledException)
             {
                 return null;
             }
