@@ -6,16 +6,38 @@ public sealed class FramePacerTests
     private const ulong Second = FramePacer.NanosecondsPerSecond;
     private const ulong Tick = FramePacer.NanosecondsPerTick;
     private const ulong ShortFrame = Millisecond;
+    private const ulong AnswerFrame = 2 * Millisecond;
     private const int Seconds = 10;
 
-    public static TheoryData<string> Patterns => ["every frame", "every other frame", "ten frames, then a quiet one"];
+    // Posted work comes early only while fewer than ten frames have started in the last second, so in these runs at
+    // most ten of a second's 60 are early, and sharing the rest of that second among the other 50 spaces them 1 s / 50
+    // = 1.2 ticks apart at the most. The bound is a tenth of a tick over that, so that it holds the spreading and not
+    // its rounding.
+    private const ulong LongestGap = 13 * Tick / 10;
+
+    private const string Never = "never";
+    private const string EveryOtherFrame = "every other frame";
+
+    private static readonly string[] Patterns = ["every frame", EveryOtherFrame, "ten frames, then a quiet one", Never];
+
+    // Each posting pattern from the window's first frame, and chains of early answers followed by steady animation that
+    // posts nothing, or posts on every other frame.
+    public static TheoryData<int, string> Runs =>
+        new(
+            Patterns
+                .Select(pattern => (0, pattern))
+                .Concat(
+                    from chain in new[] { 3, 6, 10 }
+                    from pattern in new[] { Never, EveryOtherFrame }
+                    select (chain, pattern)
+                )
+        );
 
     [Theory]
-    [MemberData(nameof(Patterns))]
-    [InlineData("never")]
-    public void However_work_is_posted_no_second_holds_more_than_60_frames_and_few_hold_fewer(string pattern)
+    [MemberData(nameof(Runs))]
+    public void However_work_is_posted_no_second_holds_more_than_60_frames_and_few_hold_fewer(int chain, string pattern)
     {
-        var starts = Play(Frames(pattern));
+        var starts = Play(Frames(chain, pattern));
 
         for (var frame = FramePacer.FramesPerSecond; frame < starts.Count; frame++)
             Assert.True(
@@ -30,13 +52,28 @@ public sealed class FramePacerTests
     }
 
     [Theory]
-    [MemberData(nameof(Patterns))]
-    public void Work_posted_over_and_over_goes_at_the_clocks_pace_once_its_first_second_is_over(string pattern)
+    [MemberData(nameof(Runs))]
+    public void However_work_is_posted_frames_go_at_the_clocks_pace_once_the_first_second_is_over(
+        int chain,
+        string pattern
+    )
     {
-        var starts = Play(Frames(pattern));
+        var starts = Play(Frames(chain, pattern));
 
-        var gaps = starts.Zip(starts.Skip(1), (start, next) => (Start: start, Gap: next - start));
-        Assert.All(gaps.Where(frame => frame.Start > 2 * Second), frame => Assert.Equal(Tick, frame.Gap));
+        Assert.All(Gaps(starts).Where(frame => frame.Start > Second), frame => Assert.Equal(Tick, frame.Gap));
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Frames_that_came_early_are_made_up_for_without_a_long_wait(int chain, string pattern)
+    {
+        var starts = Play(Frames(chain, pattern));
+
+        var longest = Gaps(starts).MaxBy(frame => frame.Gap);
+        Assert.True(
+            longest.Gap <= LongestGap,
+            $"{longest.Gap / (double)Millisecond:0.0} ms between frames at {longest.Start / Millisecond} ms"
+        );
     }
 
     [Fact]
@@ -44,28 +81,36 @@ public sealed class FramePacerTests
     {
         // Two slow frames open the window, then five answers come a frame apart, each posted by the one before.
         var opening = new[] { (80 * Millisecond, false), (40 * Millisecond, true) };
-        var chain = Enumerable.Repeat((2 * Millisecond, true), 4).Append((2 * Millisecond, false));
+        var chain = Enumerable.Repeat((AnswerFrame, true), 4).Append((AnswerFrame, false));
         var starts = Play(opening.Concat(chain));
 
-        var gaps = starts.Zip(starts.Skip(1), (start, next) => (next - start) / Millisecond);
-        Assert.Equal([80, 40, 2, 2, 2, 2], gaps);
+        Assert.Equal([80, 40, 2, 2, 2, 2], Gaps(starts).Select(frame => frame.Gap / Millisecond));
     }
 
-    private static IEnumerable<(ulong Work, bool Posts)> Frames(string pattern) =>
+    // A chain of answers, each posting the next, then frames of animation that post as the pattern says.
+    private static IEnumerable<(ulong Work, bool Posts)> Frames(int chain, string pattern) =>
         Enumerable
-            .Range(0, 2 * FramePacer.FramesPerSecond * Seconds)
-            .Select(frame =>
-                (
-                    ShortFrame,
-                    pattern switch
-                    {
-                        "every frame" => true,
-                        "every other frame" => frame % 2 == 0,
-                        "ten frames, then a quiet one" => frame % 11 < 10,
-                        _ => false,
-                    }
-                )
+            .Range(0, chain)
+            .Select(answer => (AnswerFrame, answer < chain - 1))
+            .Concat(
+                Enumerable
+                    .Range(0, 2 * FramePacer.FramesPerSecond * Seconds)
+                    .Select(frame =>
+                        (
+                            ShortFrame,
+                            pattern switch
+                            {
+                                "every frame" => true,
+                                EveryOtherFrame => frame % 2 == 0,
+                                "ten frames, then a quiet one" => frame % 11 < 10,
+                                _ => false,
+                            }
+                        )
+                    )
             );
+
+    private static IEnumerable<(ulong Start, ulong Gap)> Gaps(List<ulong> starts) =>
+        starts.Zip(starts.Skip(1), (start, next) => (start, next - start));
 
     // Runs frames as the window does, on a clock that moves only by each frame's work and by the waits that the pacer
     // asks for.
