@@ -126,13 +126,14 @@ public sealed class HttpTests : PlatformTest
         {
             using var client = await listener.AcceptTcpClientAsync();
             using var tls = new SslStream(client.GetStream());
+            // The client may refuse the certificate without closing the connection, during the handshake or after it:
+            // what has not come within the request's limit was not sent.
+            using var time = new System.Threading.CancellationTokenSource(Limit);
             try
             {
-                await tls.AuthenticateAsServerAsync(certificate);
+                var options = new SslServerAuthenticationOptions { ServerCertificate = certificate };
+                await tls.AuthenticateAsServerAsync(options, time.Token);
                 using var reader = new StreamReader(tls);
-                // The client may finish the handshake before it refuses the certificate, and then leave the
-                // connection to be closed later: what has not come within the limit was not sent.
-                using var time = new System.Threading.CancellationTokenSource(Limit);
                 return await reader.ReadLineAsync(time.Token);
             }
             catch (Exception exception)
