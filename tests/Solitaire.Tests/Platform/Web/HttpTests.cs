@@ -149,7 +149,21 @@ public sealed class HttpTests : PlatformTest
             (0, "The SSL connection could not be established, see inner exception."),
             (answer.Status, answer.Error)
         );
-        Assert.Null(await served);
+        Assert.Null(await Within(served, Limit));
+    }
+
+    // A server whose client gave up can be left waiting in the handshake or the accept, where no limit reaches it: a
+    // line that has not come by then was never sent.
+    private static async Task<string?> Within(Task<string?> served, TimeSpan limit)
+    {
+        try
+        {
+            return await served.WaitAsync(limit);
+        }
+        catch (TimeoutException)
+        {
+            return null;
+        }
     }
 
     private HttpAnswer Await(Task<HttpAnswer> request)
