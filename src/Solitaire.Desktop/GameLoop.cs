@@ -5,16 +5,10 @@ using static SDL.SDL3;
 
 namespace Solitaire.Desktop;
 
-/// <summary>Runs the game in a window, 60 frames a second, until it is closed.</summary>
+/// <summary>Runs the game in a window, at most 60 frames a second, until it is closed.</summary>
 internal static class GameLoop
 {
-    private const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
     private const int FramesPerGlimpse = 6;
-
-    // Service answers come a frame apart, and each often asks the next question, so a frame for which work has been
-    // posted comes at once. No more than this many come so in a row: work that posts itself every frame then goes at the
-    // clock's pace until a frame posts nothing.
-    private const int MostEarlyFramesInARow = 10;
 
     // While nothing moves and nobody does anything, fewer frames will do. The first event or change ends that.
     private const ulong NanosecondsUntilDozing = 300_000_000;
@@ -34,13 +28,14 @@ internal static class GameLoop
         var events = new WindowEvents(window, app);
         SolitaireGame.Launch(app, folder, options);
 
+        var pacer = new FramePacer();
         var lastFrame = SDL_GetTicksNS();
-        var (nextFrame, lastActivity) = (lastFrame, lastFrame);
+        var lastActivity = lastFrame;
         var hasReported = false;
-        var earlyFrames = 0;
         while (!window.IsClosing && !quit.HasCome && PrefHandler.Instance.NextRun is null)
         {
             var now = SDL_GetTicksNS();
+            pacer.Started(now);
             var seconds = (now - lastFrame) / 1e9f;
             lastFrame = now;
 
@@ -60,14 +55,18 @@ internal static class GameLoop
             }
 
             now = SDL_GetTicksNS();
-            nextFrame = Math.Max(nextFrame + NanosecondsPerFrame, now);
-            earlyFrames = app.HasPostedWork ? earlyFrames + 1 : 0;
-            if (earlyFrames is > 0 and <= MostEarlyFramesInARow)
-                nextFrame = now;
-            else if (now - lastActivity < NanosecondsUntilDozing)
+            var hasPostedWork = app.HasPostedWork;
+            var nextFrame = pacer.NextStart(now, hasPostedWork);
+            if (hasPostedWork && nextFrame == now)
+                continue;
+            if (now - lastActivity < NanosecondsUntilDozing)
                 SDL_DelayNS(nextFrame - now);
             else
+            {
+                // An event ends the doze at any moment, but not before the second allows another frame.
+                SDL_DelayNS(pacer.SoonestStart(now) - now);
                 WindowEvents.WaitForOne(DozingMilliseconds);
+            }
         }
         return PrefHandler.Instance.NextRun;
     }

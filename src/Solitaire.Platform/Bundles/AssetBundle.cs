@@ -38,6 +38,24 @@ public sealed class AssetBundle
     {
         if (zip.Length > LargestZip)
             throw new InvalidDataException($"The pack is larger than {LargestZip} bytes.");
+        try
+        {
+            return Unzip(zip);
+        }
+        catch (ArgumentException exception)
+        {
+            // The archive reader takes a length that runs past the end of the archive for an argument out of range.
+            throw new InvalidDataException($"The archive is broken: {exception.Message}");
+        }
+    }
+
+    public bool Contains(string file) => _files.Contains(file);
+
+    /// <summary>Null for any name that is not one of the pack's own files.</summary>
+    public string? Read(string file) => Contains(file) ? _read(file) : null;
+
+    private static AssetBundle Unzip(byte[] zip)
+    {
         using var archive = new ZipArchive(new MemoryStream(zip));
         Dictionary<string, string> files = [];
         long unpacked = 0;
@@ -52,11 +70,6 @@ public sealed class AssetBundle
         }
         return new AssetBundle(files.Keys, file => files[file]);
     }
-
-    public bool Contains(string file) => _files.Contains(file);
-
-    /// <summary>Null for any name that is not one of the pack's own files.</summary>
-    public string? Read(string file) => Contains(file) ? _read(file) : null;
 
     /// <summary>The bytes of an entry, counted as they are inflated: the length that the archive gives may be a lie.</summary>
     private static MemoryStream Unpack(ZipArchiveEntry entry, long room)

@@ -13,9 +13,15 @@ public static class Http
     private static readonly TimeSpan ConnectionLifetime = TimeSpan.FromMinutes(5);
 
     // One client for the process, so that connections are shared. It follows no redirect itself: a request can carry
-    // a key, and the key is only for the origin that it was addressed to.
+    // a key, and the key is only for the origin that it was addressed to. Nor does it keep cookies, which would carry
+    // what one answer set into every later request to that host, on any port.
     private static readonly HttpClient Client = new(
-        new SocketsHttpHandler { AllowAutoRedirect = false, PooledConnectionLifetime = ConnectionLifetime }
+        new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            PooledConnectionLifetime = ConnectionLifetime,
+        }
     )
     {
         Timeout = Timeout.InfiniteTimeSpan,

@@ -60,20 +60,22 @@ public sealed class RewardedOfferTests : AdTest
 
     /// <param name="sources">What the live screen reports its payment as; an undo is reported nowhere.</param>
     /// <param name="flies">Whether the live screen flies it to its counter.</param>
+    /// <param name="report">The event that the live screen records beside the payment, if any.</param>
     [Theory]
-    [InlineData("REWARD_WAND", "Wand", "ClaimByWatchAd", true)]
-    [InlineData("REWARD_HINT", "Hint", "AdWatch", false)]
-    [InlineData("REWARD_UNDO", "Undo", "", false)]
-    [InlineData("balloon_reward", "Claim", "BUBBLE_BURST BubbleBurst", true)]
-    [InlineData("REWARD_ACH", "Double It", "REWARD_ACH", true)]
-    [InlineData("levelUp_claim_coins", "Claim multiplied", "level_up", true)]
-    [InlineData("REWARD_WIN", "Double It", "DoubleRandomGift", true)]
-    [InlineData("race-double", "Double", "Race RaceReward", false)]
+    [InlineData("REWARD_WAND", "Wand", "ClaimByWatchAd", true, "")]
+    [InlineData("REWARD_HINT", "Hint", "AdWatch", false, "")]
+    [InlineData("REWARD_UNDO", "Undo", "", false, "")]
+    [InlineData("balloon_reward", "Claim", "BUBBLE_BURST BubbleBurst", true, "BALLOON_REWARD_COLLECTED")]
+    [InlineData("REWARD_ACH", "Double It", "REWARD_ACH", true, "")]
+    [InlineData("levelUp_claim_coins", "Claim multiplied", "level_up", true, "")]
+    [InlineData("REWARD_WIN", "Double It", "DoubleRandomGift", true, "WIN_STREAK_REWARD")]
+    [InlineData("race-double", "Double", "Race RaceReward", false, "")]
     public void A_prize_earned_by_an_ad_that_ends_after_its_table_has_gone_is_paid_once_by_the_next_table_as_its_screen_pays_it(
         string placement,
         string button,
         string sources,
-        bool flies
+        bool flies,
+        string report
     )
     {
         using var game = Reach(placement).Wait(4).WaitForFlights();
@@ -88,6 +90,8 @@ public sealed class RewardedOfferTests : AdTest
             "race-double" => (200, 4, 0, 0, 0),
             _ => null,
         };
+
+        var (reportsBefore, hubReportsBefore) = (Reports(Sink.App).Count, Reports(Sink.Event).Count);
 
         game.Tap(button).WaitFor(nameof(FullScreenAd));
         // The player had asked for the tutorial just before, and it replaces the table behind the ad.
@@ -111,6 +115,42 @@ public sealed class RewardedOfferTests : AdTest
         // The gift itself was paid as it opened, and the ad pays it once more.
         if (placement == "REWARD_WIN")
             Assert.Equal(RandomGift.BoostersPerGift, paid.Item2 + paid.Item3);
+        // Reported once, with what was paid, as earned by an ad.
+        string[] expected = report switch
+        {
+            "BALLOON_REWARD_COLLECTED" => [BalloonRewardOf(paid)],
+            "WIN_STREAK_REWARD" => [$"j:{paid.Item2}, w:{paid.Item3} 1"],
+            _ => [],
+        };
+        Assert.Equal(expected, Reports(Sink.App).Skip(reportsBefore));
+        // The win gift's double is told to the hub by nobody.
+        Assert.Equal(report == "BALLOON_REWARD_COLLECTED" ? expected : [], Reports(Sink.Event).Skip(hubReportsBefore));
+
+        List<string> Reports(Sink sink) =>
+            report.Length == 0
+                ? []
+                :
+                [
+                    .. sink.Events(report)
+                        .Select(sent =>
+                            (sink, report) switch
+                            {
+                                (Sink.Event, "WIN_STREAK_REWARD") => $"{sent["JOKER"]} {sent["WAND"]}",
+                                (Sink.Event, _) => $"{sent["REWARD"]}",
+                                (_, "WIN_STREAK_REWARD") => $"{sent["win_reward"]} {sent["ad_watched"]}",
+                                _ => $"{sent["reward"]}",
+                            }
+                        ),
+                ];
+
+        static string BalloonRewardOf((int, int, int, int, int) paid) =>
+            paid switch
+            {
+                (> 0, _, _, _, _) => "coin",
+                (_, > 0, _, _, _) => "joker",
+                (_, _, > 0, _, _) => "wand",
+                _ => "hint",
+            };
 
         static (int, int, int, int, int) Wealth(GameDriver game) =>
             (game.Coins, game.Boosters.Jokers, game.Boosters.Wands, game.Boosters.Hints, game.Boosters.Undos);

@@ -1,8 +1,10 @@
 using Solitaire.Features.AppOpen;
 using Solitaire.Features.DailyGifts;
+using Solitaire.Features.Onboarding;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Notifications;
 using Solitaire.Services.Notifications;
+using Solitaire.Shell.Loading;
 using Solitaire.Shell.Themes;
 
 namespace Solitaire.Tests.Features;
@@ -88,6 +90,51 @@ public sealed class DailyGiftTests
         Assert.False(game.SeesAd);
         Assert.Equal([1, 0], DailyRewards.Instance.CurrentClaimDetails.rewardIndex);
         Assert.True(DailyRewards.Instance.NeedsAd(2));
+    }
+
+    /// <param name="byAd">Whether the box was opened for an ad that ended after the boxes had gone, or by the reminder.</param>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_box_that_opens_without_an_ad_later_says_whether_an_ad_paid_for_it(bool byAd, int adWatched)
+    {
+        var coins = new { min = 10, max = 10 };
+        var table = new
+        {
+            rewards = new[] { new[] { "COINS" }, ["COINS"], ["COINS"] },
+            rewardAmounts = new[] { coins, coins, coins },
+        };
+        using var game = GameDriver.Launch(Player.WithTuning(new { DailyRewardsRewards = table })).WaitForAds();
+        var firstBox = Open(game.OpenFromMenu("Gifts"), "Box 3");
+
+        if (byAd)
+        {
+            game.Tap("Box 1");
+            GameLoader.LoadOnboarding();
+            game.WatchAd().Wait(1);
+            game.Find<HowToPlayScene>();
+            game.Relaunch().OpenFromMenu("Gifts");
+        }
+        else
+            DailyRewards.Instance.ShowDailyRewardsAndUnlock();
+        var secondBox = Open(game, "Box 1");
+
+        Assert.False(game.SeesAd);
+        Assert.True(DailyRewards.Instance.IsOpened(0));
+        Assert.All(firstBox, credit => Assert.Equal("gift_reward 0", credit));
+        Assert.All(secondBox, credit => Assert.Equal($"gift_reward {adWatched}", credit));
+
+        static List<string> Open(GameDriver game, string box)
+        {
+            var before = Sink.App.Events("COINS_EARN").Count;
+            game.Tap(box).Wait(2).WaitForFlights();
+            List<string> credits =
+            [
+                .. Sink.App.Events("COINS_EARN").Skip(before).Select(sent => $"{sent["source"]} {sent["ad_watched"]}"),
+            ];
+            Assert.NotEmpty(credits);
+            return credits;
+        }
     }
 
     [Theory]

@@ -41,6 +41,11 @@ public sealed class GiftTests
         DailyChallengeHandler.StartChallenge(10, 2, 2027);
         game.Step().WaitUntilReady().WinQuickly().ClaimWin().DealAgain();
         Assert.Equal((2 * gift.Jokers, 2 * gift.Wands), (game.Jokers, game.Wands));
+        var told = $"j:{gift.Jokers}, w:{gift.Wands}";
+        Assert.Equal(
+            [$"{told} 0", $"{told} 1"],
+            Sink.App.Events("WIN_STREAK_REWARD").Select(sent => $"{sent["win_reward"]} {sent["ad_watched"]}")
+        );
     }
 
     [Fact]
@@ -90,6 +95,14 @@ public sealed class GiftTests
         Assert.Equal([(reward.rewardType, reward.amount)], owned.Where(kind => kind.Item2 > 0));
         Assert.False(SendHome(game, cards: 14).Sees("Balloon"));
         Assert.Equal(["shown", "clicked"], Sink.App.Events("BALLOON_POP_UP").Select(sent => $"{sent["action"]}"));
+        Assert.Equal(
+            [reward.rewardType],
+            Sink.App.Events("BALLOON_REWARD_COLLECTED").Select(sent => $"{sent["reward"]}")
+        );
+        Assert.Equal(
+            [reward.rewardType],
+            Sink.Event.Events("BALLOON_REWARD_COLLECTED").Select(sent => $"{sent["REWARD"]}")
+        );
     }
 
     [Fact]

@@ -62,11 +62,25 @@ internal sealed class LoopbackServer : IDisposable
             var head = new StringBuilder($"HTTP/1.1 {reply.Status} Because\r\nConnection: close\r\n");
             if (reply.Location is not null)
                 head.Append($"Location: {reply.Location}\r\n");
+            if (reply.Cookie is not null)
+                head.Append($"Set-Cookie: {reply.Cookie}\r\n");
             // A flood has no length: its end is where the connection closes.
             if (reply.Flood == 0)
                 head.Append($"Content-Length: {reply.Body.Length}\r\n");
             head.Append("\r\n");
-            await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head.ToString()), .. reply.Body]);
+            if (reply.Pace == TimeSpan.Zero)
+                await client
+                    .GetStream()
+                    .WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head.ToString()), .. reply.Body]);
+            else
+            {
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head.ToString()));
+                foreach (var part in reply.Body.Chunk(1))
+                {
+                    await Task.Delay(reply.Pace);
+                    await client.GetStream().WriteAsync(part);
+                }
+            }
             var zeros = new byte[FloodChunk];
             for (var left = reply.Flood; left > 0; left -= zeros.Length)
             {
@@ -96,6 +110,11 @@ internal sealed class LoopbackServer : IDisposable
             : this(status, Encoding.UTF8.GetBytes(body)) { }
 
         public string? Location { get; init; }
+
+        public string? Cookie { get; init; }
+
+        /// <summary>The pause before each byte of the body, which is otherwise sent at once.</summary>
+        public TimeSpan Pace { get; init; }
 
         /// <summary>Bytes of zeros that follow the body, sent until the client hangs up.</summary>
         public long Flood { get; init; }

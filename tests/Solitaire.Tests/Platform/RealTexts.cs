@@ -1,14 +1,16 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Solitaire.Ads.House;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
+using Solitaire.Shell.Loading;
 
 namespace Solitaire.Tests.Platform;
 
 /// <summary>
-/// The JSON that the game reads: every shipped file, the shipped remote values as a fetch hands them out, what a played
-/// game wrote in its data folder, and the JSON kept inside the strings of all of them. Each is named by where it is,
-/// and a text inside another by its place there: "save/preferences.json adsWatched".
+/// The JSON that the game reads: every shipped file, the shipped remote values as a fetch hands them out, the player's
+/// settings, what a played game wrote in its data folder, and the JSON kept inside the strings of all of them. Each is
+/// named by where it is, and a text inside another by its place there: "save/preferences.json adsWatched".
 /// </summary>
 public sealed class RealTexts
 {
@@ -35,13 +37,24 @@ public sealed class RealTexts
             }
         }
 
+        // The player writes their own settings, and may give any part of a section.
+        Add(ServiceSettings.FileName, Json.Write(new ServiceSettings(), indented: true));
+
         // A win, a race, a purchase, a plan and a new day, signed in, so that the cloud documents are written too.
         using var game = GameDriver.Launch(Profile.New.SignedIn.ReadyToRace);
         game.JoinRace().FinishRace().ClaimRace();
         game.WinQuickly().WaitForWinReward().Tap("Claim plain").WaitForFlights().DealAgain();
         game.OpenFromMenu("Shop").WaitFor("VIP Club").BuyInShop("King's Treasure Pack");
         game.Tap("VIP Club").Tap("Weekly").ConfirmPurchase().WaitUntilGone("VIPPopupUI");
-        game.Relaunch(after: TimeSpan.FromDays(1)).Quit();
+        game.Relaunch(after: TimeSpan.FromDays(1))
+            .Tap("VIPDailyRewardsUI/Claim")
+            .WaitForFlights()
+            .Tap("VIPThemesUI/Close")
+            .WaitForAds();
+        // Last, as the next table would pay it: the prize of an ad that ends after its table has gone.
+        game.WinQuickly().WaitForWinReward().Tap("Claim multiplied").WaitFor(nameof(FullScreenAd));
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Quit();
         foreach (var file in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories))
         {
             var name = Relative(game.DataPath, file);

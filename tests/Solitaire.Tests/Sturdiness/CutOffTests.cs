@@ -1,5 +1,7 @@
+using Solitaire.Platform;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
+using Solitaire.PlayerData.Wallet;
 
 namespace Solitaire.Tests.Sturdiness;
 
@@ -36,6 +38,44 @@ public sealed class CutOffTests
         {
             File.WriteAllText(Path.Combine(game.Quit().DataPath, Preferences.FileName), left);
             game.StartAgain().WaitUntilReady().GiveUp();
+            Assert.Equal((coins, wands), (game.Coins, game.Wands));
+        }
+    }
+
+    /// <summary>
+    /// What an ad earned after its screen had gone, flown in by the next table; or, as the previous version kept it,
+    /// counted at once.
+    /// </summary>
+    [Theory]
+    [InlineData(PowerUpType.NONE, 50, 0, false)]
+    [InlineData(PowerUpType.Wand, 0, 5, false)]
+    [InlineData(PowerUpType.NONE, 50, 0, true)]
+    [InlineData(PowerUpType.Wand, 0, 5, true)]
+    public void What_an_ad_earned_for_the_next_table_is_paid_exactly_once_wherever_in_its_flight_the_game_is_killed(
+        PowerUpType type,
+        int coins,
+        int wands,
+        bool keptByThePreviousVersion
+    )
+    {
+        var amount = coins + wands;
+        var player = keptByThePreviousVersion
+            ? Player.WithPref(type == PowerUpType.NONE ? "owedCoins" : $"owed{type}s", amount)
+            : Player.WithPref("owedByAds", Json.Write<List<AdReward>>([new(type, amount, "late")]));
+        using var game = GameDriver.Start(player);
+        HashSet<string> leftByKills = [];
+        for (var frames = 0; frames < 600; frames += 5)
+        {
+            game.App.WaitForBackgroundWork();
+            leftByKills.Add(File.ReadAllText(Path.Combine(game.DataPath, Preferences.FileName)));
+            game.Step(5);
+        }
+
+        Assert.Equal((coins, wands), (game.Coins, game.Wands));
+        foreach (var left in leftByKills)
+        {
+            File.WriteAllText(Path.Combine(game.Quit().DataPath, Preferences.FileName), left);
+            game.StartAgain().WaitUntilReady().WaitForFlights();
             Assert.Equal((coins, wands), (game.Coins, game.Wands));
         }
     }

@@ -44,6 +44,17 @@ public sealed class DailyRewards : PerRun<DailyRewards>
 
     public bool NeedsAd(int box) => !IsOpened(box) && !CurrentClaimDetails.adWatched.Contains(box);
 
+    /// <summary>
+    /// Whether a box that opens without an ad has had its ad watched already, as when the boxes went before the ad
+    /// ended. Once the day's first box is open, only a watched ad adds a box to the stored record: the reminder's
+    /// unlock is kept in memory alone.
+    /// </summary>
+    public bool IsEarnedByAd(int box) =>
+        OpenedCount > 0
+        && !IsOpened(box)
+        && Json.TryRead(Prefs.GetString(PlayerPrefsConstant.LAST_CLAIMED_REWARD, ""), out ClaimDetails.Stored? stored)
+        && stored.adWatched?.Contains(box) == true;
+
     /// <summary>Loads the record, repairs it and stores it again. It never starts a new day.</summary>
     public ClaimDetails GetAndUpdateClaimDetails()
     {

@@ -142,9 +142,10 @@ public sealed class DailyRewardsUI : SceneSingleton<DailyRewardsUI>
         else if (Rules.NeedsAd(index))
             AdsHandler.Instance.ShowAd(TypeOfAd.Rewarded, "daily_reward", EconomyHandler.Instance, OnAdEnded);
         else
-            PlayGiftAnimation(index, watchedAd: false);
+            PlayGiftAnimation(index, Rules.IsEarnedByAd(index));
 
-        // A watched ad counts for its box also when the boxes have gone meanwhile: it then opens without another.
+        // A watched ad counts for its box also when the boxes have gone meanwhile: it then opens without another, as
+        // earned by an ad.
         void OnAdEnded(bool watched)
         {
             if (!watched)

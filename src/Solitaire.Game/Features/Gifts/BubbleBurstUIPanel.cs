@@ -1,5 +1,4 @@
 using Solitaire.Ads;
-using Solitaire.Analytics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Panels;
 
@@ -42,8 +41,14 @@ public sealed class BubbleBurstUIPanel : PopupPanel
             TypeOfAd.Rewarded,
             "balloon_reward",
             EconomyHandler.Instance,
-            OwedRewards.Keep(this, OnAdEnded, new AdReward(Reward.booster, Reward.amount, SourceOf(Reward.booster)))
+            OwedRewards.Keep(
+                this,
+                OnAdEnded,
+                new AdReward(Reward.booster, Reward.amount, SourceOf(Reward.booster), Report: Collected)
+            )
         );
+
+    private AdRewardReport Collected => new AdRewardReport.BalloonRewardCollected(Reward.rewardType);
 
     private static string SourceOf(PowerUpType booster) => booster == PowerUpType.NONE ? "BUBBLE_BURST" : "BubbleBurst";
 
@@ -68,8 +73,7 @@ public sealed class BubbleBurstUIPanel : PopupPanel
                 _prize.Icon.WorldPosition,
                 HidePanel
             );
-        GameFlowEvents.Instance.OnBalloonRewardCollected.Raise(Reward.rewardType);
-        EventLogger.Instance.RecordBubblePopReward(Reward.rewardType);
+        Collected.Send();
     }
 
     /// <param name="booster">None for coins.</param>

@@ -101,7 +101,9 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
         EventLogger.Instance.RecordWinStreakReward(_jokerAmt, _wandAmt, adWatched: false);
     }
 
-    private void DoubleReward(GiftPrizePanel panel) =>
+    private void DoubleReward(GiftPrizePanel panel)
+    {
+        var doubled = new AdRewardReport.WinGiftDoubled(_jokerAmt, _wandAmt);
         AdsHandler.Instance.ShowAd(
             TypeOfAd.Rewarded,
             "REWARD_WIN",
@@ -114,12 +116,13 @@ public sealed class RandomGift : SceneSingleton<RandomGift>
                         return;
                     panel.TakesAnswers = false;
                     Grant(panel, DoubledSource, panel.Close);
-                    EventLogger.Instance.RecordWinStreakReward(_jokerAmt, _wandAmt, adWatched: true);
+                    doubled.Send();
                 },
                 new AdReward(PowerUpType.Joker, _jokerAmt, DoubledSource),
-                new AdReward(PowerUpType.Wand, _wandAmt, DoubledSource)
+                new AdReward(PowerUpType.Wand, _wandAmt, DoubledSource, Report: doubled)
             )
         );
+    }
 
     private void Grant(GiftPrizePanel panel, string source, Action? onComplete = null)
     {

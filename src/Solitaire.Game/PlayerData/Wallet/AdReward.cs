@@ -5,11 +5,19 @@ namespace Solitaire.PlayerData.Wallet;
 /// whether it flies to its counter or is counted at once.
 /// </summary>
 /// <param name="Type">None for coins.</param>
-public sealed record AdReward(PowerUpType Type, int Amount, string Source, bool Flies = true)
+/// <param name="Report">What the screen records once it has paid it, if anything. Where one ad earns several rewards,
+/// one of them carries it.</param>
+public sealed record AdReward(
+    PowerUpType Type,
+    int Amount,
+    string Source,
+    bool Flies = true,
+    AdRewardReport? Report = null
+)
 {
     /// <summary>
     /// Pays it on a table that did not ask for it, as earned by an ad: coins fly from the middle of the screen, jokers
-    /// and wands from where the table's own booster rewards start.
+    /// and wands from where the table's own booster rewards start. The screen's report goes with it.
     /// </summary>
     public void PayOnTable()
     {
@@ -24,5 +32,6 @@ public sealed record AdReward(PowerUpType Type, int Amount, string Source, bool 
             CoinAnimation.Instance.PlayCoinAnimation(Amount, null, watchedAd: true, Source);
         else
             EconomyHandler.Instance.AddCoins(Amount, watchedAd: true, Source, playSound: true);
+        Report?.Send();
     }
 }

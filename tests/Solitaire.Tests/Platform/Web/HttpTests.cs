@@ -61,6 +61,23 @@ public sealed class HttpTests : PlatformTest
     }
 
     [Fact]
+    public void A_cookie_that_an_answer_sets_goes_with_no_later_request()
+    {
+        using var server = new LoopbackServer(new Reply(200) { Cookie = "session=one; Path=/" });
+        using var other = new LoopbackServer(new Reply(200));
+
+        Await(Http.Get(server.Address + "/first", Limit));
+        Await(Http.PostJson(server.Address + "/logs", Json, Key, Limit));
+        Await(Http.Get(other.Address + "/elsewhere", Limit));
+
+        Assert.All(
+            server.Requests.Concat(other.Requests),
+            request => Assert.False(request.Headers.ContainsKey("Cookie"))
+        );
+        Assert.Equal(3, server.Requests.Count + other.Requests.Count);
+    }
+
+    [Fact]
     public void Redirects_in_a_circle_end_in_a_failure()
     {
         using var server = new LoopbackServer(new Reply(307) { Location = "/again" });
@@ -84,6 +101,17 @@ public sealed class HttpTests : PlatformTest
     }
 
     [Fact]
+    public void An_answer_whose_body_trickles_in_is_cut_off_at_the_time_limit()
+    {
+        var slowly = new Reply(200, new string('a', 100)) { Pace = TimeSpan.FromMilliseconds(50) };
+        using var server = new LoopbackServer(slowly);
+
+        var answer = Await(Http.Get(server.Address, TimeSpan.FromSeconds(1)));
+
+        Assert.Equal(new HttpAnswer(0, "", "Request timeout"), answer);
+    }
+
+    [Fact]
     public async Task A_host_whose_certificate_is_its_own_signature_is_not_trusted()
     {
         using var key = RSA.Create();
@@ -98,13 +126,18 @@ public sealed class HttpTests : PlatformTest
         {
             using var client = await listener.AcceptTcpClientAsync();
             using var tls = new SslStream(client.GetStream());
+            // The client may refuse the certificate without closing the connection, during the handshake or after it:
+            // what has not come within the request's limit was not sent.
+            using var time = new System.Threading.CancellationTokenSource(Limit);
             try
             {
-                await tls.AuthenticateAsServerAsync(certificate);
+                var options = new SslServerAuthenticationOptions { ServerCertificate = certificate };
+                await tls.AuthenticateAsServerAsync(options, time.Token);
                 using var reader = new StreamReader(tls);
-                return await reader.ReadLineAsync();
+                return await reader.ReadLineAsync(time.Token);
             }
-            catch (Exception exception) when (exception is IOException or AuthenticationException)
+            catch (Exception exception)
+                when (exception is IOException or AuthenticationException or OperationCanceledException)
             {
                 return null;
             }
@@ -116,7 +149,21 @@ public sealed class HttpTests : PlatformTest
             (0, "The SSL connection could not be established, see inner exception."),
             (answer.Status, answer.Error)
         );
-        Assert.Null(await served);
+        Assert.Null(await Within(served, Limit));
+    }
+
+    // A server whose client gave up can be left waiting in the handshake or the accept, where no limit reaches it: a
+    // line that has not come by then was never sent.
+    private static async Task<string?> Within(Task<string?> served, TimeSpan limit)
+    {
+        try
+        {
+            return await served.WaitAsync(limit);
+        }
+        catch (TimeoutException)
+        {
+            return null;
+        }
     }
 
     private HttpAnswer Await(Task<HttpAnswer> request)

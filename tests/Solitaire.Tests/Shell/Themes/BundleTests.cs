@@ -101,6 +101,30 @@ public sealed class BundleTests : ThemeTest
     }
 
     [Fact]
+    public void A_pack_whose_archive_gives_a_length_past_its_end_is_damaged_like_any_other()
+    {
+        var broken = PastItsEnd();
+        using var host = Hosting(
+            new()
+            {
+                ["kept"] = Pack("70"),
+                ["sent"] = broken,
+                ["good"] = Pack("71"),
+            }
+        );
+        var cached = $"cache/bundles/kept/{Hash()}.zip";
+
+        using var game = GameDriver.Launch(
+            Listing(host, new("kept", Hash()), new("sent", Hash()), new("good", Hash()))
+                .Having(folder => folder.Write(cached, broken))
+        );
+
+        game.WaitUntil(() => Ids == "70 71", "the packs on either side of the broken one");
+        Assert.Equal(broken, File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
+        Assert.False(Directory.Exists(Path.Combine(game.DataPath, "cache/bundles/sent")));
+    }
+
+    [Fact]
     public void A_download_is_cut_off_at_its_limit_and_the_next_pack_still_comes()
     {
         const long Flood = 256 << 20;
@@ -200,6 +224,69 @@ public sealed class BundleTests : ThemeTest
             var nameLength = BinaryPrimitives.ReadUInt16LittleEndian(zip.AsSpan(at + nameLengthAt));
             if (Encoding.ASCII.GetString(zip, at + nameAt, Math.Min(nameLength, Filler.Length)) == Filler)
                 BinaryPrimitives.WriteUInt32LittleEndian(zip.AsSpan(at + lengthAt), 1);
+        }
+    }
+
+    /// <summary>
+    /// A zip of one stored file whose 64-bit records say that its packed bytes run on to the largest length there is.
+    /// </summary>
+    private static byte[] PastItsEnd()
+    {
+        const uint LocalHeader = 0x04034b50;
+        const uint DirectoryEntry = 0x02014b50;
+        const uint DirectoryEnd = 0x06054b50;
+        const ushort Version = 45;
+        const ushort LengthsRecord = 1;
+        const uint SeeLengthsRecord = uint.MaxValue;
+        var name = "items.json"u8.ToArray();
+        var data = """{ "cosmeticItems": [] }"""u8.ToArray();
+        using var bytes = new MemoryStream();
+        using var zip = new BinaryWriter(bytes);
+
+        zip.Write(LocalHeader);
+        Head();
+        zip.Write(data);
+        var directory = (uint)bytes.Position;
+        zip.Write(DirectoryEntry);
+        zip.Write(Version);
+        Head(fileStart: 0);
+        var directoryLength = (uint)bytes.Position - directory;
+        zip.Write(DirectoryEnd);
+        Shorts(0, 0, 1, 1);
+        zip.Write(directoryLength);
+        zip.Write(directory);
+        zip.Write((ushort)0);
+        return bytes.ToArray();
+
+        // Version, flags, stored, time, date, checksum, both lengths, name length, record length.
+        void Head(uint? fileStart = null)
+        {
+            Shorts(Version, 0, 0, 0, 0);
+            Ints(0, SeeLengthsRecord, SeeLengthsRecord);
+            zip.Write((ushort)name.Length);
+            zip.Write((ushort)(2 * sizeof(ushort) + 2 * sizeof(long)));
+            if (fileStart is { } start)
+            {
+                // Comment length, disk, attributes.
+                Shorts(0, 0, 0);
+                Ints(0, start);
+            }
+            zip.Write(name);
+            Shorts(LengthsRecord, 2 * sizeof(long));
+            zip.Write((long)data.Length);
+            zip.Write(long.MaxValue);
+        }
+
+        void Shorts(params ushort[] values)
+        {
+            foreach (var value in values)
+                zip.Write(value);
+        }
+
+        void Ints(params uint[] values)
+        {
+            foreach (var value in values)
+                zip.Write(value);
         }
     }
 
