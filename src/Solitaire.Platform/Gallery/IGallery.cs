@@ -8,6 +8,11 @@ public interface IGallery
 
     const long MaxPixels = MaxMegapixels * 1_000_000L;
 
+    /// <summary>The largest picture file that is read, in megabytes.</summary>
+    const int MaxFileMegabytes = 64;
+
+    const int MaxFileBytes = MaxFileMegabytes << 20;
+
     /// <summary>Lets the player pick one, and gives its path. Null when they cancel.</summary>
     /// <exception cref="ServiceException">The picker could not be opened.</exception>
     Task<string?> PickImage(string title, string mimeType);

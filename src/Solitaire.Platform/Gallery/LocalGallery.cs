@@ -8,10 +8,9 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
 {
     public const string Service = "gallery";
 
-    private const int MaxFileMegabytes = 64;
-    private const int MaxFileBytes = MaxFileMegabytes << 20;
     private const int ChunkBytes = 1 << 16;
-    private const float ReadLimitSeconds = 10;
+    private const int ReadLimitSeconds = 10;
+    private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(ReadLimitSeconds);
     private const string NoPicture = "That file is not a picture.";
     private const string CannotOpen = "That file could not be opened.";
 
@@ -21,20 +20,27 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
         return await dialog(title, mimeType);
     }
 
-    public async Task<byte[]> LoadImage(string path, int maxSide)
+    public Task<byte[]> LoadImage(string path, int maxSide)
     {
-        // A pipe, or a drive that has gone away, may never answer. Its reader is a thread of its own, which
-        // neither the frames nor the end of the run wait for, and which the next pick does not need.
+        // A pipe, or a drive that has gone away, may never answer. Its reader is a thread of its own, which is
+        // given up after the limit: the frames and the end of the run wait for the limit at most, not for it.
         var reading = Task.Factory.StartNew(
             () => ReadAtMost(path),
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
-        if (await Task.WhenAny(reading, Tasks.Delay(ReadLimitSeconds)) != reading)
-            throw new ServiceException(CannotOpen);
-        var file = await reading;
-        return await Tasks.InBackground(() => Shrink(file, maxSide));
+        return Tasks.InBackground(async () =>
+        {
+            try
+            {
+                return Shrink(await reading.WaitAsync(ReadLimit), maxSide);
+            }
+            catch (TimeoutException)
+            {
+                throw new ServiceException(CannotOpen);
+            }
+        });
     }
 
     // The decoder is given the file in memory: a read that failed inside its callbacks would end the process.
@@ -44,13 +50,13 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
         try
         {
             using var file = File.OpenRead(path);
-            if (file.CanSeek && file.Length > MaxFileBytes)
+            if (file.CanSeek && file.Length > IGallery.MaxFileBytes)
                 throw TooLong();
             using var contents = new MemoryStream();
             var chunk = new byte[ChunkBytes];
-            while (contents.Length <= MaxFileBytes)
+            while (contents.Length <= IGallery.MaxFileBytes)
             {
-                var read = file.Read(chunk, 0, (int)Math.Min(ChunkBytes, MaxFileBytes + 1 - contents.Length));
+                var read = file.Read(chunk, 0, (int)Math.Min(ChunkBytes, IGallery.MaxFileBytes + 1 - contents.Length));
                 if (read == 0)
                     return contents.ToArray();
                 contents.Write(chunk, 0, read);
@@ -62,7 +68,8 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
             throw new ServiceException(CannotOpen);
         }
 
-        static ServiceException TooLong() => new($"That file is too large. Pick one of up to {MaxFileMegabytes} MB.");
+        static ServiceException TooLong() =>
+            new($"That file is too large. Pick one of up to {IGallery.MaxFileMegabytes} MB.");
     }
 
     private static byte[] Shrink(byte[] file, int maxSide)

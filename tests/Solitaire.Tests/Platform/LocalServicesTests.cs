@@ -30,10 +30,8 @@ public sealed class LocalServicesTests : PlatformTest
         Run(0.1f);
         var loading = App.Get<IGallery>().LoadImage("/dev/zero", 512);
 
-        // No frame passes until the read has ended, so that its time limit cannot come first.
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => App.HasPostedWork, TimeSpan.FromSeconds(30)));
-        while (!loading.IsCompleted)
-            NextFrame();
+        // Frames wait for the read, however long it takes the disk.
+        Run(0.1f);
         Assert.Equal(
             "That file is too large. Pick one of up to 64 MB.",
             Assert.IsType<ServiceException>(loading.Exception?.InnerException).Message

@@ -132,13 +132,13 @@ public sealed partial class BoardHandler : SceneSingleton<BoardHandler>, IOrient
     {
         OnGameEnded.Subscribe(this, TableHud.Instance.HideInGameButtons);
         GameEvents.Instance.OnHomeSceneStarted.Raise();
-        StartRoutine(ImageImporter.RestoreChoice(CosmeticType.BG));
+        StartRoutine(ImageImporter.LoadImageFromPath(CosmeticType.BG));
         StartRoutine(DealOnceTheBackIsThere());
     }
 
     private IEnumerator DealOnceTheBackIsThere()
     {
-        yield return ImageImporter.RestoreChoice(CosmeticType.BACK);
+        yield return ImageImporter.LoadImageFromPath(CosmeticType.BACK);
         SetupStart();
     }
 

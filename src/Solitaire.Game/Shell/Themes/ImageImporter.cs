@@ -28,7 +28,7 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
     }
 
     /// <summary>Shows the photo if that is the choice. One that is lost, or no longer allowed, gives way to the default.</summary>
-    public static IEnumerator RestoreChoice(CosmeticType type)
+    public static IEnumerator LoadImageFromPath(CosmeticType type)
     {
         DropIfNotAllowed(type);
         if (!ThemeChoice.IsPhoto(type) || Photos.Instance.Loaded.ContainsKey(type))
@@ -110,16 +110,24 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
             yield break;
         var folder = DataFolder.Current;
         var path = folder.PathOf(StoredName(name));
-        // Held to the limit of a pick, or a file put in its place would cost its pixels at every launch.
-        var reading = Tasks.InBackground(() => Sprite.FromBytes(File.ReadAllBytes(path), IGallery.MaxPixels));
+        var reading = Tasks.InBackground(() => ReadStored(path));
         yield return reading;
         if (!reading.IsCompletedSuccessfully)
             Log.Error($"The photo {name} cannot be read.");
         else if (reading.Outcome is { } photo)
             Photos.Instance.Loaded[type] = photo;
         else
-            folder.SetAside(StoredName(name), $"It is not a picture of up to {IGallery.MaxMegapixels} megapixels.");
+            folder.SetAside(
+                StoredName(name),
+                $"It is not a picture of up to {IGallery.MaxFileMegabytes} MB and {IGallery.MaxMegapixels} megapixels."
+            );
     }
+
+    // Held to the limits of a pick, or a file put in its place would cost its bytes and pixels at every launch.
+    private static Sprite? ReadStored(string path) =>
+        new FileInfo(path).Length > IGallery.MaxFileBytes
+            ? null
+            : Sprite.FromBytes(File.ReadAllBytes(path), IGallery.MaxPixels);
 
     private static string StoredName(string name) => $"save/{Path.GetFileName(name)}";
 

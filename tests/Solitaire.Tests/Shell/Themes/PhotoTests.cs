@@ -13,8 +13,10 @@ namespace Solitaire.Tests.Shell.Themes;
 public sealed class PhotoTests : ThemeTest, IDisposable
 {
     private const string PhotoButton = "Use your own photo";
-    private const string StoredBackground = "save/SavedDataBG.png";
     private const long LargestFile = 64 << 20;
+
+    // Past what one array can hold, so that reading it whole fails rather than costing its size.
+    private const long StoredFileTooLong = 2L << 30;
 
     private readonly TempFolder _pictures = new();
     private string? _picked;
@@ -160,22 +162,39 @@ public sealed class PhotoTests : ThemeTest, IDisposable
     }
 
     [Theory]
-    [InlineData("torn")]
-    [InlineData("huge")]
-    public void A_stored_photo_that_cannot_be_used_is_set_aside_and_the_default_table_shown(string how)
+    [InlineData(true, "torn")]
+    [InlineData(true, "huge")]
+    [InlineData(true, "long")]
+    [InlineData(false, "huge")]
+    [InlineData(false, "long")]
+    public void A_stored_photo_that_cannot_be_used_is_set_aside_and_the_default_shown(bool isBackground, string how)
     {
-        var photo = how == "torn" ? "torn"u8.ToArray() : PngClaiming(20_000, 20_000);
+        var (choice, pathKey, name) = isBackground
+            ? (BackgroundKey, "s_currentBGPath", "SavedDataBG.png")
+            : (BackKey, "s_currentBackPath", "SavedDataBack.png");
+        var stored = $"save/{name}";
+        var length = 0L;
         using var game = GameDriver.Launch(
             ForEverybody(Profile.New)
-                .WithPref(BackgroundKey, -1)
-                .WithPref("s_currentBGPath", "/SavedDataBG.png")
-                .Having(folder => folder.Write(StoredBackground, photo))
+                .WithPref(choice, -1)
+                .WithPref(pathKey, $"/{name}")
+                .Having(folder =>
+                {
+                    if (how == "long")
+                        length = MakeSparse(folder.PathOf(stored), StoredFileTooLong);
+                    else
+                    {
+                        var photo = how == "torn" ? "torn"u8.ToArray() : PngClaiming(20_000, 20_000);
+                        folder.Write(stored, photo);
+                        length = photo.Length;
+                    }
+                })
         );
 
-        Assert.Equal("8 0 49", Choices);
+        Assert.Equal(("8 0 49", null, null), (Choices, ImageImporter.CustomBGImage, ImageImporter.CustomBackImage));
         Assert.Same(DataHandler.CardBgDefault, TableOf(game));
-        Assert.Equal(photo, File.ReadAllBytes(Path.Combine(game.DataPath, StoredBackground + ".bad")));
-        Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"{StoredBackground} cannot be read"));
+        Assert.Equal(length, new FileInfo(Path.Combine(game.DataPath, stored + ".bad")).Length);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"{stored} cannot be read"));
     }
 
     private static byte[] Encode(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
@@ -242,7 +261,7 @@ public sealed class PhotoTests : ThemeTest, IDisposable
 
     private void Pick(GameDriver game, byte[] file) => Pick(game, Write(file));
 
-    // The file is read on a thread of its own: the pick has ended when its photo or its refusal shows.
+    // The pick has ended when its photo or its refusal shows.
     private void Pick(GameDriver game, string? path)
     {
         _picked = path;
@@ -265,8 +284,16 @@ public sealed class PhotoTests : ThemeTest, IDisposable
     private string Sparse(long length)
     {
         var path = _pictures.PathOf("picked");
+        MakeSparse(path, length);
+        return path;
+    }
+
+    // The file system keeps no blocks for it, so its length costs nothing.
+    private static long MakeSparse(string path, long length)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = File.Create(path);
         file.SetLength(length);
-        return path;
+        return length;
     }
 }
