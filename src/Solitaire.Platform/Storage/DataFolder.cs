@@ -65,8 +65,8 @@ public sealed class DataFolder : IDisposable
                 stream.Write(contents);
                 stream.Flush(_flushToDisk);
             }
-            if (!contents.SequenceEqual(File.ReadAllBytes(draft)))
-                throw new IOException($"File integrity check failed for {Path.GetFileName(name)}");
+            if (!contents.SequenceEqual(ReadBack(draft, name)))
+                throw new FileIntegrityException(Path.GetFileName(name));
             File.Move(draft, path, overwrite: true);
         }
         catch (IOException) when (File.Exists(draft))
@@ -84,6 +84,14 @@ public sealed class DataFolder : IDisposable
         {
             Write(name, Encoding.UTF8.GetBytes(text));
             return true;
+        }
+        catch (FileIntegrityException failure)
+        {
+            HasFailedToSave = true;
+            if (failure.CouldNotReadBack)
+                Log.Info("VerifyFile Intergrity Failed");
+            Log.Error(failure.Message);
+            return false;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -153,6 +161,18 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    private static byte[] ReadBack(string draft, string name)
+    {
+        try
+        {
+            return File.ReadAllBytes(draft);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new FileIntegrityException(Path.GetFileName(name), exception);
+        }
+    }
 
     private static FileStream? TakeLock(string root, FileAccess access)
     {

@@ -105,6 +105,22 @@ public sealed class StorageTests : PlatformTest
     }
 
     [Fact]
+    public void A_write_that_reads_back_otherwise_is_reported_by_name_and_leaves_the_old_file()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs a device that forgets what is written to it.");
+        Assert.True(FileManager.WriteToFile("game.dat", "old"));
+        var logged = new List<LogEntry>();
+        App.Logged += logged.Add;
+
+        File.CreateSymbolicLink(PathOf("save/game.dat.tmp"), "/dev/null");
+        Assert.False(FileManager.WriteToFile("game.dat", "new"));
+
+        Assert.Equal("File integrity check failed for game.dat", Assert.Single(logged).Message);
+        Assert.True(FileManager.LoadFromFile("game.dat", out var text));
+        Assert.Equal(("old", false), (text, File.Exists(PathOf("save/game.dat.tmp"))));
+    }
+
+    [Fact]
     public void A_dump_keeps_the_entries_of_earlier_runs_in_their_places()
     {
         SaveSystem.AppendToSave(Timer, 1_700_000_000_000L);

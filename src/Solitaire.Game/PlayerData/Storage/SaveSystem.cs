@@ -44,6 +44,12 @@ public static class SaveSystem
         if (State.Undumped.Count == 0)
             return;
         var text = Json.Write(State.SavedData.Select(entry => new Entry(entry.Key, entry.Value)), indented: true);
+        // The JSON writer escapes every other character, so this is only a last guard.
+        if (!FileManager.IsAscii(text))
+        {
+            Log.Info("Dump to file data is not ascii");
+            return;
+        }
         if (FileManager.WriteToFile(FileNames.PrefLikeFileName, text))
             State.Undumped.Clear();
     }
