@@ -23,6 +23,7 @@ public sealed class LeaderboardTests
         GPGHandler.Instance.PostScore(3);
 
         game.OpenFromMenu("Settings").Tap("Leaderboard").Tap("Leaderboard");
+        Assert.False(game.Sees<MessagePop>() || game.Sees<LeaderboardDialog>());
         PlayGameManager.Instance.ProcessAuthentication(SignInStatus.Canceled);
         Assert.False(game.Wait(1).Sees<LeaderboardDialog>());
 

@@ -21,7 +21,6 @@ public sealed class GPGHandler : SingletonInstance<GPGHandler>
             return;
         }
         _waitForSignIn ??= PlayGameManager.OnAuthenticationComplete.Subscribe(this, ManuallySignIn);
-        MessagePop.ShowMessage("Sign in from the settings to see the leaderboard.");
     }
 
     public void PostScore(int wins)
