@@ -24,6 +24,16 @@ public sealed class LevelTests
         );
     }
 
+    [Fact]
+    public void A_tap_on_the_level_on_the_win_panel_tells_the_level_of_the_next_title()
+    {
+        using var game = GameDriver.Launch(Profile.New.WithWins(2).AtLevel(3));
+        game.WinQuickly().WaitForWinReward();
+        Assert.False(game.Sees("LevelUI/Title panel"));
+
+        Assert.Equal("Next title Lvl 5", game.Tap("LevelUI").TextOf("LevelUI/Title panel"));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(7, 0, 1)]

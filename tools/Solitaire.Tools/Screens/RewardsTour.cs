@@ -30,6 +30,7 @@ internal sealed class RewardsTour : ITour
         game.WaitForFlights().WinQuickly().WaitFor("VictoryBanner/You Win!", seconds: 60);
         camera.Shoot(game.Wait(0.9f), "WinPanelUI.banner");
         camera.Shoot(game.WaitForWinReward().Wait(2.6f), "WinPanelUI.reward");
+        camera.Shoot(game.Tap("LevelUI").Wait(0.2f), "WinPanelUI.next title");
         camera.Shoot<WinPanelUI>(game.ClaimWin().Wait(1));
     }
 }

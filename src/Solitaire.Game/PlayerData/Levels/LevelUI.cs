@@ -9,15 +9,26 @@ public sealed class LevelUI : Button
     private const float BarX = 88;
     private const float FillSeconds = 0.07f;
     private const float ExitSeconds = 0.3f;
+    private const float TagTextSize = 22;
 
     private readonly Box _disc = new Box(Palette.Blue, Box.Round) { Lip = (Palette.BlueDark, 6) }.Sized(156);
     private readonly Label _levelText = new Label("", TextStyle.Heading.Sized(42).OnDark).NoWiderThan(132);
     private readonly Label _titleText = new("", TextStyle.Heading.Left);
     private readonly ProgressBar _bar = new(BarWidth);
-    private readonly Pill _titlePanel = Pill.Tag("").Hidden();
+    private readonly Label _nextTitleText = new("", TextStyle.Heading.Sized(TagTextSize)) { Wraps = false };
+    private readonly Row _titlePanel;
 
     public LevelUI()
     {
+        // A tag astride the top edge, as the level itself is written in the disc below it.
+        _titlePanel = new Row(gap: 8)
+            .Named("Title panel")
+            .Sized(0, 46)
+            .On(new Box(Palette.Gold, Box.Round), new Insets(18, 0))
+            .With(new Label("Next title", TextStyle.Body.Sized(TagTextSize)) { Wraps = false }, _nextTitleText)
+            .Floating()
+            .Pin(Anchor.Top)
+            .Hidden();
         this.Sized(DialogFrame.BodyWidth, 200).OnTile().ShowsState = false;
         Add(
             _disc.At(-318, 0).With(_levelText),
@@ -74,7 +85,7 @@ public sealed class LevelUI : Button
         var required = ProgressionManager.GetXpRequiredForNextLevel(Progression.CurrentLevel);
         _levelText.Text = $"Lvl {Progression.CurrentLevel}";
         _titleText.Text = TextTable.Gameplay.Of(Progression.GetCurrentRankTitle());
-        _titlePanel.Text = $"Next title at Lvl {Progression.GetNextTitleLevel()}";
+        _nextTitleText.Text = $"Lvl {Progression.GetNextTitleLevel()}";
         _bar.Text = $"{gained}/{required}";
         return (float)gained / required;
     }
