@@ -1,9 +1,11 @@
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Storage;
 using Solitaire.Races;
 using Solitaire.Races.Progress;
 using Solitaire.Races.RemoteData;
 using Solitaire.Races.UI;
+using Solitaire.Shell.Panels;
 
 namespace Solitaire.Tests.Races;
 
@@ -56,6 +58,37 @@ public sealed class RaceTests
         (joins ? game.JoinRace() : game.Tap("RaceOnboardingUI/Close")).WaitFor("DailyRewardsUI");
 
         Assert.False(game.Relaunch().Wait(2).Sees<RaceOnboardingUI>());
+    }
+
+    [Fact]
+    public void The_join_popup_says_that_there_is_no_race_only_once_the_cooldown_is_counted_down()
+    {
+        const string Offer = "Beat 5 Levels before others and win Amazing Rewards!";
+        using var game = GameDriver.Launch(Entrant);
+        game.OpenRace().WaitFor(Offer).Wait(1);
+        Assert.True(CanStart());
+
+        // A cooldown that the race manager has not yet given its countdown.
+        SaveSystem.AppendToSave(new(SavingConstants.RaceCoolDown, "-"), Clock.UnixSeconds);
+        RaceManager.onInitialized.Raise();
+        Assert.Equal((true, true), (game.Step().TextOf(nameof(RaceOnboardingUI)).Contains(Offer), CanStart()));
+
+        RaceManager.Instance.Recalculate();
+        Assert.Contains("Next race in", game.Step().TextOf(nameof(RaceOnboardingUI)));
+        Assert.False(CanStart());
+
+        bool CanStart() => game.CanTap("RaceOnboardingUI/Start");
+    }
+
+    [Fact]
+    public void The_join_popup_with_nothing_on_offer_and_no_countdown_says_so_and_cannot_start()
+    {
+        using var game = GameDriver.Launch(Entrant.WithWins(2));
+
+        PopupUIManager.Instance.SwitchPopup(PanelType.RaceOnboarding);
+
+        Assert.Contains("No races right now", game.Wait(1).TextOf(nameof(RaceOnboardingUI)));
+        Assert.False(game.CanTap("RaceOnboardingUI/Start"));
     }
 
     [Fact]

@@ -17,12 +17,16 @@ public sealed class RaceOnboardingUI : RacePopup
     private readonly Column _details = new(gap: 36) { Width = DialogFrame.BodyWidth };
     private readonly Button _startButton;
     private string _noRacesDesc = "No races right now. Catch your breath!";
+    private bool _showingNoRacesText;
 
     public RaceOnboardingUI(PanelType type)
         : base(type, DefaultTitle)
     {
         Frame.Illustrate(new Icon(RaceCosmeticDirectory.RaceIcon, 280));
+        // Until there is a race to describe, it says that there is none.
+        _descriptionText.Text = _noRacesDesc;
         _startButton = Button.Primary("Start", OnStartClicked).Sized(520, 140);
+        _startButton.Interactable = false;
         Body.Add(_descriptionText, _details, _startButton);
     }
 
@@ -30,7 +34,7 @@ public sealed class RaceOnboardingUI : RacePopup
     public void UpdateNoRacesText(string text)
     {
         _noRacesDesc = text;
-        if (!_startButton.Interactable)
+        if (_showingNoRacesText)
             _descriptionText.Text = text;
     }
 
@@ -73,24 +77,30 @@ public sealed class RaceOnboardingUI : RacePopup
         // Joining announces itself too, and the popup should not change on its way out.
         if (RaceManager.ActiveRaceID != "")
             return;
-        _details.DestroyChildren();
         if (!RaceManager.CheckIfCoolDownPeriod() && RaceManager.AvailableRace is { } race)
             ShowRaceDescription(race);
         else
             ShowCoolDownText();
     }
 
+    /// <summary>Only once the race manager has set the countdown: until then what is shown stays.</summary>
     private void ShowCoolDownText()
     {
-        _descriptionText.Text = _noRacesDesc;
-        if (TimerHandler.Instance.GetTimer(TimerHandler.RaceTimerKey) is not null)
-            _details.Add(Countdown(TimerHandler.RaceTimerKey, "Next race in "));
-        _startButton.Interactable = false;
+        // A popup that has nothing to join can always be closed.
         Frame.CloseButton.Active = true;
+        if (TimerHandler.Instance.GetTimer(TimerHandler.RaceTimerKey) is null)
+            return;
+        _details.DestroyChildren();
+        _details.Add(Countdown(TimerHandler.RaceTimerKey, "Next race in "));
+        _descriptionText.Text = _noRacesDesc;
+        _startButton.Interactable = false;
+        _showingNoRacesText = true;
     }
 
     private void ShowRaceDescription(Race race)
     {
+        _details.DestroyChildren();
+        _showingNoRacesText = false;
         Frame.Title = race.raceCosmeticData.title;
         _descriptionText.Text = IsSeasonal
             ? DescribeEvent()
