@@ -103,19 +103,20 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void A_wheel_just_unlocked_greets_no_one_before_its_tile_is_presented()
+    public void A_wheel_just_unlocked_greets_the_player_and_its_tile_is_presented_once_the_greeting_has_gone()
     {
         // Has been asked to race today already, and so is greeted by the wheel if by anything.
-        var player = Profile
-            .New.WithoutAds.Returning.WithWins(20)
-            .WithPref(PlayerPrefsConstant.SHOWN_RACE_POP_DAY, "2/10/2027");
-        using (var game = GameDriver.Launch(player))
-            Assert.False(game.Wait(5).Sees<SpinTheWheelHandler>());
-
-        using var presented = GameDriver.Launch(
-            player.WithPref(PlayerPrefsConstant.ONBOARDING_KEY + ButtonType.SpinTheWheel, 0)
+        using var game = GameDriver.Launch(
+            Profile.New.WithoutAds.Returning.WithWins(20).WithPref(PlayerPrefsConstant.SHOWN_RACE_POP_DAY, "2/10/2027")
         );
-        Assert.True(presented.Wait(5).Sees<SpinTheWheelHandler>());
+        Assert.Equal(ButtonType.SpinTheWheel, ButtonActiveHandler.Instance.ButtonToPresent);
+
+        Assert.True(game.Wait(5).Sees<SpinTheWheelHandler>());
+        Assert.False(ForceButtonController.Instance.isPlayingAnimation);
+
+        game.Tap("SpinTheWheelHandler/Close").WaitFor("DailyRewardsUI").Tap("DailyRewardsUI/Close");
+        game.WaitUntil(() => ForceButtonController.Instance.isPlayingAnimation, "the wheel's tile to be presented");
+        Assert.False(game.Sees<SpinTheWheelHandler>());
     }
 
     [Fact]

@@ -87,12 +87,9 @@ public sealed class AppOpenPopupHandler : SceneSingleton<AppOpenPopupHandler>
             && CommonDataSetter.CommonData.RequireRaceOnboarding;
     }
 
-    // A wheel that has just been unlocked waits for its tile to be presented in the menu, which leads to it anyway.
+    // A wheel that has just been unlocked greets the player too: the queue presents its tile after the greeting.
     private static bool IsWheelDue() =>
-        ButtonActiveHandler.Instance is var buttons
-        && buttons.IsButtonActive(ButtonType.SpinTheWheel)
-        && buttons.ButtonToPresent != ButtonType.SpinTheWheel
-        && SpinTheWheelHandler.CheckIfShouldShow();
+        ButtonActiveHandler.Instance.IsButtonActive(ButtonType.SpinTheWheel) && SpinTheWheelHandler.CheckIfShouldShow();
 
     private void Await(Input input, bool isReady, Signal onReady)
     {
