@@ -9,7 +9,7 @@ public sealed class LevelUI : Button
     private const float BarX = 88;
     private const float FillSeconds = 0.07f;
     private const float ExitSeconds = 0.3f;
-    private const float TagTextSize = 22;
+    private const float TagTextSize = 28;
 
     private readonly Box _disc = new Box(Palette.Blue, Box.Round) { Lip = (Palette.BlueDark, 6) }.Sized(156);
     private readonly Label _levelText = new Label("", TextStyle.Heading.Sized(42).OnDark).NoWiderThan(132);
@@ -23,8 +23,8 @@ public sealed class LevelUI : Button
         // A tag astride the top edge, as the level itself is written in the disc below it.
         _titlePanel = new Row(gap: 8)
             .Named("Title panel")
-            .Sized(0, 46)
-            .On(new Box(Palette.Gold, Box.Round), new Insets(18, 0))
+            .Sized(0, 52)
+            .On(new Box(Palette.Gold, Box.Round), new Insets(20, 0))
             .With(new Label("Next title", TextStyle.Body.Sized(TagTextSize)) { Wraps = false }, _nextTitleText)
             .Floating()
             .Pin(Anchor.Top)
