@@ -20,7 +20,7 @@ public sealed class LevelUI : Button
 
     public LevelUI()
     {
-        // A tag astride the top edge, as the level itself is written in the disc below it.
+        // Its caption tells the next title's level from the player's own, which is in the disc.
         _titlePanel = new Row(gap: 8)
             .Named("Title panel")
             .Sized(0, 52)
