@@ -49,8 +49,16 @@ public sealed partial class EventLogger : PerRun<EventLogger>
             FirebaseInitializer.onFirebaseInitialized.Subscribe(App.Current.Persistent, () => SendToApp(name, null));
     }
 
-    public void TriggerLoadingTimeEvent(double totalSeconds, double secondsAfterFirstScene) =>
-        LoadingTime ??= new() { { "total_load_time", totalSeconds }, { "load_time", secondsAfterFirstScene } };
+    /// <summary>Only the run's first report is kept: each later game scene reports too, and is turned away.</summary>
+    public void TriggerLoadingTimeEvent(double totalSeconds, double secondsAfterFirstScene)
+    {
+        if (LoadingTime is not null)
+        {
+            Log.Info("Loading Time Event already sent");
+            return;
+        }
+        LoadingTime = new() { { "total_load_time", totalSeconds }, { "load_time", secondsAfterFirstScene } };
+    }
 
     private void LogEventAll(string name, IReadOnlyList<EventParameter>? parameters, EventMap? values)
     {

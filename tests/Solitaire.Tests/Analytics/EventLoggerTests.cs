@@ -253,6 +253,24 @@ public sealed class EventLoggerTests : AnalyticsTest
         Assert.All(Directory.GetFiles(PathOf("logs")), file => Assert.DoesNotContain("secret", File.ReadAllText(file)));
     }
 
+    [Fact]
+    public void Only_the_first_loading_time_of_a_run_is_kept_and_later_ones_are_turned_away()
+    {
+        StartAllSinks();
+        List<string> logged = [];
+        App.Logged += entry => logged.Add(entry.Message);
+        int[] Sent() => [.. Enum.GetValues<Sink>().Select(sink => sink.Events().Count)];
+        var before = Sent();
+
+        Logger.TriggerLoadingTimeEvent(3.5, 1.25);
+        Logger.TriggerLoadingTimeEvent(0.5, 0.25);
+        Logger.TriggerLoadingTimeEvent(0.5, 0.25);
+
+        Assert.Equal([3.5, 1.25], Logger.LoadingTime!.Values);
+        Assert.Equal(["Loading Time Event already sent", "Loading Time Event already sent"], logged);
+        Assert.Equal(before, Sent());
+    }
+
     private sealed class BrokenSocialSdk : ISocialSdk
     {
         public bool IsInitialized => true;

@@ -197,16 +197,17 @@ public sealed class BoosterTests
     }
 
     [Theory]
-    [InlineData(0, 15, 1, 15, true)]
-    [InlineData(1, 25, 2, 15, true)]
-    [InlineData(1, 9, 2, 9, false)]
-    [InlineData(2, 15, 2, 15, true)]
+    [InlineData(0, 15, 1, 15, true, 0)]
+    [InlineData(1, 25, 2, 15, true, 2)]
+    [InlineData(1, 9, 2, 9, false, 0)]
+    [InlineData(2, 15, 2, 15, true, 0)]
     public void A_hint_is_paid_for_by_its_variant_and_not_again_while_it_shows(
         int variant,
         int coins,
         int hintsLeft,
         int coinsLeft,
-        bool isShown
+        bool isShown,
+        int coinSounds
     )
     {
         using var game = GameDriver.Launch(
@@ -217,6 +218,7 @@ public sealed class BoosterTests
         );
         var (from, to) = (game.Find("6S").WorldPosition, game.Find("7H").WorldPosition);
         var button = game.Aim("Hint");
+        var heard = game.SoundsPlayed.Count;
 
         game.Click(button);
         Assert.Equal(isShown, game.Sees<HighlightedCard>());
@@ -228,6 +230,8 @@ public sealed class BoosterTests
         }
 
         Assert.Equal((hintsLeft, coinsLeft, variant == 0), (game.Boosters.Hints, game.Coins, game.Sees("Hint/Count")));
+        // The debit sounds, and the hint that the coins bought sounds it again.
+        Assert.Equal(coinSounds, game.SoundsPlayed.Skip(heard).Count(sound => sound == "coin-spend"));
     }
 
     [Theory]

@@ -2,7 +2,9 @@ using Solitaire.Board.Deals;
 using Solitaire.Features.DailyChallenge;
 using Solitaire.Gameplay.Table;
 using Solitaire.PlayerData.Statistics;
+using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.Scenes;
+using Solitaire.Shell.States;
 
 namespace Solitaire.Tests.Gameplay;
 
@@ -41,6 +43,60 @@ public sealed class ChoosingTheDealTests
         game.Tap("Stock").Settle();
         var stats = StatsHandler.Instance.BestStats;
         Assert.Equal((1, 1, 1), (stats.gamesPlayed, stats.gamesReplayed, Table.ReplayCount));
+    }
+
+    // A deal is recorded before anything else of the start of a deal reports to the queue, and announced before it
+    // opens to play, unless it is replayed.
+    [Theory]
+    [InlineData("fresh", false)]
+    [InlineData("prepared", false)]
+    [InlineData("replay", true)]
+    [InlineData("journey", false)]
+    [InlineData("resumed", false)]
+    public void A_deal_is_announced_before_it_opens_to_play_unless_it_is_replayed(string kind, bool isOpenWhenDealt)
+    {
+        var player = kind switch
+        {
+            "prepared" => Profile.New.WithPref("gameCounter", 58),
+            "journey" => Profile.New.OnJourney(),
+            _ => PastThePreparedDeals,
+        };
+        using var game = GameDriver.Launch(player);
+        if (kind == "journey")
+            game.OpenMap();
+        else
+            game.Tap("Stock").Settle();
+        if (kind == "resumed")
+            game.Quit().StartAgain();
+        List<(bool IsOpen, bool IsReplayRequested, bool IsRatingAwaited)> dealt = [];
+        GameEvents.Instance.OnGameDealt.Subscribe(
+            game.App.Persistent,
+            () =>
+                dealt.Add(
+                    (
+                        Table.IsBoardReady,
+                        DealPrefs.IsReplayRequested,
+                        QueueBasedPopupHandler.Instance.Awaited.Contains(QueueBasedPopupType.Rating)
+                    )
+                )
+        );
+
+        switch (kind)
+        {
+            case "fresh" or "prepared":
+                RestartLevel.OnClickFromButton();
+                break;
+            case "replay":
+                RestartLevel.OnReplayLevel();
+                break;
+            case "journey":
+                game.StartLevel();
+                break;
+        }
+        game.WaitUntilReady();
+
+        Assert.Equal([(isOpenWhenDealt, false, true)], dealt);
+        Assert.Equal(kind == "prepared", Table.IsPrimedGame);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
 using Solitaire.Platform.Core;
 using Solitaire.Platform.Diagnostics;
+using Solitaire.Platform.Purchases;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Cloud;
@@ -340,9 +341,42 @@ public sealed class StartupTests
         protected override void OnStart() => throw new InvalidOperationException("escaped a start");
     }
 
+    [Fact]
+    public void The_table_does_not_wait_for_the_stores_answer_and_what_it_owes_comes_with_it()
+    {
+        using var game = GameDriver.Start(Profile.New.OwedFor(IAPConstants.JOKER_PACK10));
+        var store = new Unanswered(game.App.Get<IPurchaseService>());
+        game.App.Provide<IPurchaseService>(store);
+
+        Assert.InRange(SecondsToGameScene(game), 0.25, 1);
+        var jokers = game.WaitUntilReady().Wait(1).Jokers;
+        Assert.True(StoreHandler.IsConnecting);
+        store.Answer.SetResult();
+
+        Assert.Equal(jokers + 10, game.Wait(1).Jokers);
+        Assert.False(StoreHandler.IsConnecting);
+    }
+
     private static double SecondsToGameScene(GameDriver game)
     {
         game.WaitUntil(() => game.App.Scenes.Find<GameScene>() is not null, "the game scene", seconds: 45);
         return Time.RealNow;
+    }
+
+    /// <summary>Starts, and asks about the products only when told to.</summary>
+    private sealed class Unanswered(IPurchaseService sound) : IPurchaseService
+    {
+        public TaskCompletionSource Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task StartServices(string environment) => sound.StartServices(environment);
+
+        public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products) =>
+            Connect(listener, products).Forget();
+
+        private async Task Connect(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+        {
+            await Answer.Task;
+            sound.Initialize(listener, products);
+        }
     }
 }

@@ -38,6 +38,26 @@ public sealed partial record MoveE
     /// <summary>What the card is put on.</summary>
     public IDropzone Target => destinationCard ?? to!;
 
+    /// <summary>The same movement of the same card, whatever it lay on.</summary>
+    public bool Equals(MoveE? other) => other is not null && Compared.Equals(other.Compared);
+
+    public override int GetHashCode() => HashCode.Combine(cardMoved, destinationCard, from, to, toIndex);
+
+    private (Card?, Card?, IDropzone?, IDropzone?, char, char, int, int, bool, bool, bool) Compared =>
+        (
+            cardMoved,
+            destinationCard,
+            from,
+            to,
+            fromChar,
+            toChar,
+            fromIndex,
+            toIndex,
+            isParentCardRevealed,
+            wasCardRevealed,
+            wandUsed
+        );
+
     /// <summary>A booster's pull of one card, from wherever it lies, to a foundation.</summary>
     public static MoveE Collect(Card card, Foundation foundation)
     {

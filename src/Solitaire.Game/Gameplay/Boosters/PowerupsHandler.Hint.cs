@@ -124,7 +124,9 @@ public sealed partial class PowerupsHandler
                 OfferCoins();
                 return false;
             case PaidHints:
+                // The wallet sounds its debit, and a hint bought with coins sounds it once more.
                 EconomyHandler.Instance.RemoveCoins(cost, "hint");
+                AudioManager.Instance.PlayCoinSpend();
                 return true;
             default:
                 return true;

@@ -46,7 +46,11 @@ public sealed partial class BoardHandler
             isTrapped ? board.MakeDeckUnsolvable(Rng.Shared) : board,
             then: () =>
             {
-                OpenPlay();
+                ShowStartInterstitial();
+                AnnounceDeal();
+                SaveBoardState(isFirstTime: true);
+                AudioAdsManager.Instance.TriggerAd();
+                MarkBoardReady();
                 if (GameSeed == DealSeeds.FirstPrepared)
                     MoveHandler.Instance.TriggerHint();
                 TriggerRatingPopup();
@@ -64,8 +68,12 @@ public sealed partial class BoardHandler
             board,
             then: () =>
             {
+                ShowStartInterstitial();
+                MarkBoardReady();
                 DealPrefs.IsReplayRequested = false;
-                OpenPlay();
+                AnnounceDeal();
+                SaveBoardState(isFirstTime: true);
+                AudioAdsManager.Instance.TriggerAd();
                 TriggerRatingPopup();
             }
         );
@@ -97,9 +105,10 @@ public sealed partial class BoardHandler
         SetupBoard(save);
         MoveHandler.Instance.UpdateMoves(save);
 
+        RecordDeal();
         VoteNotNeeded(QueueBasedPopupType.Rating);
         VoteNotNeeded(QueueBasedPopupType.RemoveAds);
-        AnnounceDeal();
+        RaiseDealt();
         AudioAdsManager.Instance.TriggerAd();
         var basic = EventLogger.Instance.GetBasicData();
         GameFlowEvents.Instance.OnLevelStart.Raise(basic.ToLevelInfo());
@@ -186,22 +195,34 @@ public sealed partial class BoardHandler
             TableHud.Instance.UpdateDailyText(challenge.MonthText, challenge.d);
     }
 
-    /// <summary>What follows the last card of every new deal.</summary>
+    /// <summary>What follows the last card of a fresh deal or a journey level.</summary>
     private void OpenPlay(bool mayShowAd = true)
+    {
+        ShowStartInterstitial(mayShowAd);
+        AnnounceDeal();
+        SaveBoardState(isFirstTime: true);
+        MarkBoardReady();
+        AudioAdsManager.Instance.TriggerAd();
+    }
+
+    private void ShowStartInterstitial(bool mayShowAd = true)
     {
         if (isGameStartInsAllowed && mayShowAd)
             AdsHandler.Instance.ShowInterstitialAd("INTER_START", preventOnFirstCall: true);
         else
             VoteNotNeeded(QueueBasedPopupType.RemoveAds);
-        MarkBoardReady();
-        AnnounceDeal();
-        SaveBoardState(isFirstTime: true);
-        AudioAdsManager.Instance.TriggerAd();
     }
 
     private void AnnounceDeal()
     {
-        EventLogger.Instance.RecordGameDealt(GameSeed, GameID.ToString(), GameEventName);
+        RecordDeal();
+        RaiseDealt();
+    }
+
+    private void RecordDeal() => EventLogger.Instance.RecordGameDealt(GameSeed, GameID.ToString(), GameEventName);
+
+    private void RaiseDealt()
+    {
         IsGameDealt = true;
         OnGameDealt.Raise(GameSeed);
     }

@@ -29,7 +29,8 @@ public sealed partial class BoardHandler
         // Whoever asked for another scene has already decided what becomes of the save.
         if (CurrentSceneHandler.IsTutorial || App.Current.Scenes.IsSwitching)
             return;
-        if (IsBoardReady && (IsGameEnded || !MoveHandler.Instance.IsBusy))
+        // A board that has just been laid is settled, though play is yet to be opened on it.
+        if ((IsBoardReady || isFirstTime) && (IsGameEnded || !MoveHandler.Instance.IsBusy))
             NoteSettledBoard();
         if (_lastSettled is { } board && SaveManager.ValidateSaveData(board))
             SaveManager.Instance.SaveData(board, SaveSlot, isFirstTime);

@@ -8,7 +8,6 @@ using Solitaire.Services.RemoteConfig;
 using Solitaire.Services.Startup;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Utilities;
-using Solitaire.Store;
 
 namespace Solitaire.Shell.Loading;
 
@@ -54,7 +53,6 @@ public sealed class GameLoader(LoadingBarUI loadingBar, Label loadingStatus) : N
         yield return CatchUpWithCloud();
         CloudSaveManager.Instance.ReleaseSaves();
         yield return Until(() => TDAnalyticsHandler.IsTDInitialized, ServiceLimitSeconds);
-        yield return Until(() => !StoreHandler.IsConnecting, ServiceLimitSeconds);
         loadingBar.SetPercentage(1);
         yield return LoadAndSwitchToScene();
     }
