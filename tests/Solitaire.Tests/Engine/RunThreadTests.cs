@@ -63,6 +63,19 @@ public sealed class RunThreadTests
         Assert.NotSame(mainThread, found);
     }
 
+    [Fact]
+    public void A_driver_that_fails_as_it_starts_leaves_the_thread_as_it_found_it()
+    {
+        var found = (SynchronizationContext.Current, RunOrNone());
+
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            GameDriver.Stage(() => throw new InvalidOperationException("No node."))
+        );
+
+        Assert.Equal("No node.", failure.Message);
+        Assert.Equal(found, (SynchronizationContext.Current, RunOrNone()));
+    }
+
     private static App? RunOrNone()
     {
         try
