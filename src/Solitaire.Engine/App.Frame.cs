@@ -22,6 +22,8 @@ public sealed partial class App
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
     public void Tick(float realSeconds)
     {
+        if (HasEnded)
+            throw new InvalidOperationException("The run has ended, and has no more frames.");
         MakeCurrent();
         FrameTime.Advance(realSeconds, IsSuspended);
         MainThread.RunPosted();

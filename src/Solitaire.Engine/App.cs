@@ -43,15 +43,23 @@ public sealed partial class App : IDisposable
     /// <summary>True from the moment the run starts to end.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>The run is over: it has no more frames, and it never takes a thread again.</summary>
+    public bool HasEnded { get; private set; }
+
     /// <summary>Work was posted for the next frame, which then has a reason to come without waiting for the clock.</summary>
     public bool HasPostedWork => MainThread.HasPosted;
 
     internal static App? CurrentOrNull => CurrentRun.Value;
     internal MainThread MainThread { get; } = new();
 
-    /// <summary>Makes this thread the run's main thread: statics resolve to the run, and awaits come back to it.</summary>
+    /// <summary>
+    /// Makes this thread the run's main thread: statics resolve to the run, and awaits come back to it. An ended run
+    /// leaves the thread as it is, since nothing would ever run what came back to it.
+    /// </summary>
     public void MakeCurrent()
     {
+        if (HasEnded)
+            return;
         if (CurrentRun.Value != this)
         {
             CurrentRun.Value = this;
@@ -82,7 +90,10 @@ public sealed partial class App : IDisposable
     public T Get<T>()
         where T : class => Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} now.");
 
-    /// <summary>Ends the run: the pause, quit and destroy hooks run, and work that is under way is finished.</summary>
+    /// <summary>
+    /// Ends the run: the pause, quit and destroy hooks run, and work that is under way is finished. The thread gets back
+    /// what it had before a run was made current on it.
+    /// </summary>
     public void Dispose()
     {
         if (IsQuitting)
@@ -98,7 +109,9 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         while (_toDispose.TryPop(out var service))
             Log.GuardUncaught(service.Dispose);
+        HasEnded = true;
         MainThread.Uninstall();
+        CurrentRun.Value = null;
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);

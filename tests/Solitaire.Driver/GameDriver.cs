@@ -45,23 +45,23 @@ public sealed partial class GameDriver : IDisposable
     public IEnumerable<LogEntry> Logged => _log;
 
     /// <summary>Starts the game on a new data folder and waits until it can be played.</summary>
-    public static GameDriver Launch(Profile? profile = null) => Start(profile).WaitUntilReady();
+    public static GameDriver Launch(Profile? profile = null) => Start(profile).OrEnd(game => game.WaitUntilReady());
 
     /// <summary>Starts the game on a new data folder, and runs no frame yet.</summary>
-    public static GameDriver Start(Profile? profile = null)
-    {
-        var game = new GameDriver(profile ?? Profile.New);
-        game.PrepareFolder();
-        return game.StartAgain();
-    }
+    public static GameDriver Start(Profile? profile = null) =>
+        new GameDriver(profile ?? Profile.New).OrEnd(game =>
+        {
+            game.PrepareFolder();
+            return game.StartAgain();
+        });
 
     /// <summary>A run that holds only the given node: for a widget, or a sheet of pictures.</summary>
-    public static GameDriver Stage(Func<Node> build)
-    {
-        var game = new GameDriver(Profile.New);
-        game.NewRun().Persistent.Add(build());
-        return game.Step();
-    }
+    public static GameDriver Stage(Func<Node> build) =>
+        new GameDriver(Profile.New).OrEnd(game =>
+        {
+            game.NewRun().Persistent.Add(build());
+            return game.Step();
+        });
 
     /// <summary>Closes the window and starts the game again on the same folder.</summary>
     public GameDriver Relaunch(TimeSpan after = default) => Quit().MoveClock(after).StartAgain().WaitUntilReady();
@@ -158,6 +158,22 @@ public sealed partial class GameDriver : IDisposable
         Directory.Delete(DataPath, recursive: true);
         if (!_hasFailed)
             CheckLog();
+    }
+
+    // A driver that fails before the test holds it is ended here, or its run would keep the test's thread.
+    private GameDriver OrEnd(Func<GameDriver, GameDriver> start)
+    {
+        try
+        {
+            return start(this);
+        }
+        catch
+        {
+            _hasFailed = true;
+            App?.Dispose();
+            Directory.Delete(DataPath, recursive: true);
+            throw;
+        }
     }
 
     private GameDriver StartWith(LaunchOptions options)

@@ -1,11 +1,16 @@
-using Solitaire.Desktop;
+using System.Diagnostics;
 
 namespace Solitaire.Tests.Desktop;
 
-/// <summary>Options that are refused say why in one line, fail, and start nothing.</summary>
+/// <summary>
+/// Options that are refused say why in one line, fail, and start nothing. The game runs as a process of its own in a
+/// folder of the test's, so that whatever a refusal that failed would make lands there, and without a display, so
+/// that it cannot open a window.
+/// </summary>
 public sealed class CommandLineTests
 {
     private const int Refused = 1;
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     [Theory]
     [InlineData("")]
@@ -13,26 +18,45 @@ public sealed class CommandLineTests
     [InlineData("\t")]
     public void A_data_folder_without_a_name_is_refused(string path)
     {
-        Assert.Equal((Refused, $"--data-dir needs the path of a folder, not '{path}'."), Run("--data-dir", path));
-        Assert.False(path != "" && Directory.Exists(path));
+        using var folder = new TempFolder();
+
+        Assert.Equal(
+            (Refused, $"--data-dir needs the path of a folder, not '{path}'."),
+            Run(folder, "--data-dir", path)
+        );
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Path));
     }
 
     [Fact]
     public void An_argument_naming_a_file_is_refused_and_the_file_is_not_read()
     {
-        using var temp = new TempFolder();
-        var elsewhere = temp.PathOf("elsewhere");
-        temp.Write("options", $"--data-dir {elsewhere}");
-        var argument = $"@{temp.PathOf("options")}";
+        using var folder = new TempFolder();
+        var elsewhere = folder.PathOf("elsewhere");
+        folder.Write("options", $"--data-dir {elsewhere}");
+        var argument = $"@{folder.PathOf("options")}";
 
-        Assert.Equal((Refused, $"Unrecognized command or argument '{argument}'."), Run(argument));
-        Assert.False(Directory.Exists(elsewhere));
+        Assert.Equal((Refused, $"Unrecognized command or argument '{argument}'."), Run(folder, argument));
+        Assert.Equal([folder.PathOf("options")], Directory.EnumerateFileSystemEntries(folder.Path));
     }
 
-    private static (int Code, string Said) Run(params string[] args)
+    private static (int Code, string Said) Run(TempFolder folder, params string[] args)
     {
-        using var error = new StringWriter();
-        var code = CommandLine.Run(args, TextWriter.Null, error);
-        return (code, error.ToString().TrimEnd());
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "solitaire"))
+        {
+            WorkingDirectory = folder.Path,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        foreach (var display in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
+            start.Environment.Remove(display);
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        if (!game.WaitForExit(Limit))
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail($"The game was still running after {Limit.TotalSeconds} s.");
+        }
+        return (game.ExitCode, said.Result.TrimEnd());
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
@@ -45,6 +46,25 @@ public abstract class PlatformTest : IDisposable
     {
         App.Tick(1 / 60f);
         App.WaitForBackgroundWork();
+    }
+
+    /// <summary>
+    /// Runs frames until a task has ended, and gives its result. Whatever a task started here awaits comes back through
+    /// the run's queue, which only frames empty, so a test waits for it this way and never awaits it; the limit is in
+    /// real time, whatever the frames do.
+    /// </summary>
+    protected T Await<T>(Task<T> task, TimeSpan limit)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!task.IsCompleted)
+        {
+            if (waited.Elapsed > limit)
+                throw new TimeoutException($"A task did not end within {limit.TotalSeconds} s.");
+            NextFrame();
+            // Work on other threads gets the processor meanwhile.
+            System.Threading.Thread.Sleep(1);
+        }
+        return task.Outcome;
     }
 
     private App Start()

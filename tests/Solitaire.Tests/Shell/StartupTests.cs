@@ -214,7 +214,7 @@ public sealed class StartupTests
     }
 
     // It runs on another thread before there is a run, and a failure there would be lost.
-    [Fact]
+    [Fact(Timeout = 60_000)]
     public async Task The_warm_up_needs_no_run_and_knows_every_type_that_it_reads()
     {
         Task warmUp;

@@ -112,7 +112,7 @@ public sealed class HttpTests : PlatformTest
     }
 
     [Fact]
-    public async Task A_host_whose_certificate_is_its_own_signature_is_not_trusted()
+    public void A_host_whose_certificate_is_its_own_signature_is_not_trusted()
     {
         using var key = RSA.Create();
         var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
@@ -149,7 +149,7 @@ public sealed class HttpTests : PlatformTest
             (0, "The SSL connection could not be established, see inner exception."),
             (answer.Status, answer.Error)
         );
-        Assert.Null(await Within(served, Limit));
+        Assert.Null(Await(Within(served, Limit), 2 * Limit));
     }
 
     // A server whose client gave up can be left waiting in the handshake or the accept, where no limit reaches it: a
@@ -166,10 +166,5 @@ public sealed class HttpTests : PlatformTest
         }
     }
 
-    private HttpAnswer Await(Task<HttpAnswer> request)
-    {
-        for (var frame = 0; !request.IsCompleted && frame < Limit.TotalSeconds * 2 * 60; frame++)
-            NextFrame();
-        return request.Outcome;
-    }
+    private HttpAnswer Await(Task<HttpAnswer> request) => Await(request, 2 * Limit);
 }
