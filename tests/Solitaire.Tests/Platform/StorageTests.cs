@@ -99,9 +99,13 @@ public sealed class StorageTests : PlatformTest
         Assert.False(FileManager.WriteToFile("game.dat", "né"));
         Directory.CreateDirectory(PathOf("save/game.dat.tmp"));
         Assert.False(FileManager.WriteToFile("game.dat", "new"));
+        Assert.False(FileManager.WriteUnsecuredFile("game.dat", "new"));
 
         Assert.True(FileManager.LoadFromFile("game.dat", out var text));
-        Assert.Equal(("old\r\n  text", 3), (text, Errors.Count));
+        Assert.Equal(("old\r\n  text", 4), (text, Errors.Count));
+        // The strict write names the file, the plain one its whole path.
+        Assert.StartsWith("Failed to write to game.dat with exception ", Errors[2]);
+        Assert.StartsWith($"Failed to write to {PathOf("save/game.dat")} with exception ", Errors[3]);
     }
 
     // Each draft is a link to one of the kernel's files: the first forgets what is written to it, the second takes a
