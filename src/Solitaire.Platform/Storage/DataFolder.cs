@@ -77,8 +77,8 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>As <see cref="Write"/>, but a failure is logged and answered with false.</summary>
-    public bool TryWrite(string name, string text)
+    /// <summary>As <see cref="Write"/>, but a failure is logged, under the name given if any, and answered with false.</summary>
+    public bool TryWrite(string name, string text, string? reportedAs = null)
     {
         try
         {
@@ -96,7 +96,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception exception) when (IsFileError(exception))
         {
             HasFailedToSave = true;
-            Log.Error($"Failed to write to {name} with exception {exception}");
+            Log.Error($"Failed to write to {reportedAs ?? name} with exception {exception}");
             return false;
         }
     }

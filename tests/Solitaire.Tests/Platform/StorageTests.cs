@@ -99,23 +99,42 @@ public sealed class StorageTests : PlatformTest
         Assert.False(FileManager.WriteToFile("game.dat", "né"));
         Directory.CreateDirectory(PathOf("save/game.dat.tmp"));
         Assert.False(FileManager.WriteToFile("game.dat", "new"));
+        Assert.False(FileManager.WriteUnsecuredFile("game.dat", "new"));
 
         Assert.True(FileManager.LoadFromFile("game.dat", out var text));
-        Assert.Equal(("old\r\n  text", 3), (text, Errors.Count));
+        Assert.Equal(("old\r\n  text", 4), (text, Errors.Count));
+        // The strict write names the file, the plain one its whole path.
+        Assert.StartsWith("Failed to write to game.dat with exception ", Errors[2]);
+        Assert.StartsWith($"Failed to write to {PathOf("save/game.dat")} with exception ", Errors[3]);
     }
 
-    [Fact]
-    public void A_write_that_reads_back_otherwise_is_reported_by_name_and_leaves_the_old_file()
+    // Each draft is a link to one of the kernel's files: the first forgets what is written to it, the second takes a
+    // "1" and has nothing to read.
+    [Theory]
+    [InlineData("/dev/null", "new", new[] { "File integrity check failed for game.dat" })]
+    [InlineData(
+        "/proc/self/clear_refs",
+        "1",
+        new[] { "VerifyFile Intergrity Failed", "File integrity check failed for game.dat" }
+    )]
+    public void A_write_that_reads_back_otherwise_or_not_at_all_is_reported_by_name_and_leaves_the_old_file(
+        string device,
+        string contents,
+        string[] lines
+    )
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs a device that forgets what is written to it.");
+        Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(device), $"It needs {device}.");
+        // Only an administrator may open the second for reading as well as writing, as every draft is.
+        Assert.SkipWhen(device.StartsWith("/proc/") && !Environment.IsPrivilegedProcess, "It needs an administrator.");
         Assert.True(FileManager.WriteToFile("game.dat", "old"));
         var logged = new List<LogEntry>();
         App.Logged += logged.Add;
 
-        File.CreateSymbolicLink(PathOf("save/game.dat.tmp"), "/dev/null");
-        Assert.False(FileManager.WriteToFile("game.dat", "new"));
+        File.CreateSymbolicLink(PathOf("save/game.dat.tmp"), device);
+        Assert.False(FileManager.WriteToFile("game.dat", contents));
 
-        Assert.Equal("File integrity check failed for game.dat", Assert.Single(logged).Message);
+        Assert.Equal(lines, logged.Select(entry => entry.Message));
+        Assert.Equal(LogLevel.Error, logged[^1].Level);
         Assert.True(FileManager.LoadFromFile("game.dat", out var text));
         Assert.Equal(("old", false), (text, File.Exists(PathOf("save/game.dat.tmp"))));
     }

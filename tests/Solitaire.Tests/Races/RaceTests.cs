@@ -89,6 +89,8 @@ public sealed class RaceTests
 
         Assert.Contains("No races right now", game.Wait(1).TextOf(nameof(RaceOnboardingUI)));
         Assert.False(game.CanTap("RaceOnboardingUI/Start"));
+        game.Find<RaceOnboardingUI>().UpdateNoRacesText("Back soon.");
+        Assert.Contains("Back soon.", game.Step().TextOf(nameof(RaceOnboardingUI)));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public static class FileManager
         else if (!IsAscii(contents))
             Log.Error("Content contains non-ASCII characters. File: " + name);
         else
-            return WriteUnsecuredFile(name, contents);
+            return Folder.TryWrite(InSave(name), contents, reportedAs: name);
         return false;
     }
 
@@ -24,7 +24,7 @@ public static class FileManager
 
     /// <summary>As <see cref="WriteUnsecuredFile(string, string)"/>, into a given folder, from any thread.</summary>
     public static bool WriteUnsecuredFile(DataFolder folder, string name, string contents) =>
-        folder.TryWrite(InSave(name), contents);
+        folder.TryWrite(InSave(name), contents, reportedAs: folder.PathOf(InSave(name)));
 
     public static bool Exists(string name) => Folder.Exists(InSave(name));
 

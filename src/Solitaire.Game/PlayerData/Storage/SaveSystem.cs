@@ -24,8 +24,10 @@ public static class SaveSystem
         return Json.ReadOr<T?>(State.SavedData.GetValueOrDefault(key), default);
     }
 
-    /// <summary>The file keeps them until the next dump.</summary>
-    /// <summary>A delete that finds nothing leaves a file that is there as it is, so the dump after it writes nothing.</summary>
+    /// <summary>
+    /// The file keeps them until the next dump. A delete that finds nothing leaves a file that is there as it is, so the
+    /// dump after it writes nothing.
+    /// </summary>
     public static void DeleteOfType(string type)
     {
         if (!State.HasSeenFile)
@@ -44,7 +46,7 @@ public static class SaveSystem
         if (State.Undumped.Count == 0)
             return;
         var text = Json.Write(State.SavedData.Select(entry => new Entry(entry.Key, entry.Value)), indented: true);
-        // The JSON writer escapes every other character, so this is only a last guard.
+        // The JSON writer escapes every character past ASCII, so this only guards against another writer.
         if (!FileManager.IsAscii(text))
         {
             Log.Info("Dump to file data is not ascii");

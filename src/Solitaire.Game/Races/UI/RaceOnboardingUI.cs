@@ -24,7 +24,7 @@ public sealed class RaceOnboardingUI : RacePopup
     {
         Frame.Illustrate(new Icon(RaceCosmeticDirectory.RaceIcon, 280));
         // Until there is a race to describe, it says that there is none.
-        _descriptionText.Text = _noRacesDesc;
+        (_descriptionText.Text, _showingNoRacesText) = (_noRacesDesc, true);
         _startButton = Button.Primary("Start", OnStartClicked).Sized(520, 140);
         _startButton.Interactable = false;
         Body.Add(_descriptionText, _details, _startButton);
