@@ -92,6 +92,19 @@ public sealed class FeatureEventTests
     }
 
     [Fact]
+    public void A_resumed_daily_challenge_is_dealt_as_one()
+    {
+        using var game = GameDriver.Launch(Player);
+        game.OpenFromMenu("Daily").Tap("February 2027/Day 8").Tap("DailyChallengeHandler/Play").WatchAd();
+        game.WaitUntil(() => BoardHandler.Live?.ChallengedDay is not null, "the challenge").WaitUntilReady();
+
+        game.Tap("Stock").Settle().Relaunch().WaitUntilReady();
+
+        Assert.True(BoardHandler.Instance.IsGameResumed);
+        Assert.Equal("""{"type":"daily_challenge","day":-2}""", Sent(Sink.App, "LEVEL_DEALT", "game_type")[^1]);
+    }
+
+    [Fact]
     public void A_prize_of_coins_is_announced_once_however_many_coins_land()
     {
         using var game = GameDriver.Launch(Player.WithWheel(("coins", 50), ("coins", 50)));

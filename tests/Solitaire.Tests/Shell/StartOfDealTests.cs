@@ -28,6 +28,7 @@ public sealed class StartOfDealTests
     [InlineData("with no fill")]
     [InlineData("offline")]
     [InlineData("with a silent store")]
+    [InlineData("with start ads")]
     public void Every_type_reports_on_every_kind_of_deal(string world)
     {
         // The greetings are popups of the queue too, so the test closes them itself.
@@ -43,6 +44,8 @@ public sealed class StartOfDealTests
                 "with no fill" => player.WithFault("adLoad"),
                 "offline" => player.WithServices(services => services.Offline = true),
                 "with a silent store" => player.WithFault("store", ServiceFault.Hang),
+                // A journey level shows none before the run's first ad, and still reports.
+                "with start ads" => player.WithTuning(new { ITAdPlacement = 0 }),
                 _ => player,
             }
         );
