@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Xml;
+using Solitaire.Platform.Storage;
 
 namespace Solitaire.Platform.Bundles;
 
@@ -11,8 +12,6 @@ public sealed class AssetBundle
     public const int LargestZip = 8 << 20;
     public const int LargestFile = 4 << 20;
     public const int LargestUnpacked = 32 << 20;
-
-    private const int ReadSize = 1 << 16;
 
     private readonly SortedSet<string> _files;
     private readonly Func<string, string> _read;
@@ -74,22 +73,12 @@ public sealed class AssetBundle
     /// <summary>The bytes of an entry, counted as they are inflated: the length that the archive gives may be a lie.</summary>
     private static MemoryStream Unpack(ZipArchiveEntry entry, long room)
     {
-        var tooLarge = new InvalidDataException(
-            $"{entry.FullName} takes the pack past {LargestFile} bytes a file or {LargestUnpacked} in all."
-        );
-        if (entry.Length > room)
-            throw tooLarge;
         using var source = entry.Open();
-        var bytes = new MemoryStream();
-        var buffer = new byte[ReadSize];
-        for (int read; (read = source.Read(buffer)) > 0; )
-        {
-            if (bytes.Length + read > room)
-                throw tooLarge;
-            bytes.Write(buffer, 0, read);
-        }
-        bytes.Position = 0;
-        return bytes;
+        return entry.Length <= room && source.ReadAtMost(room) is { } bytes
+            ? new MemoryStream(bytes)
+            : throw new InvalidDataException(
+                $"{entry.FullName} takes the pack past {LargestFile} bytes a file or {LargestUnpacked} in all."
+            );
     }
 
     private static bool IsXml(string text)

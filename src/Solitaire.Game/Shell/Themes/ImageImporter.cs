@@ -124,10 +124,11 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
     }
 
     // Held to the limits of a pick, or a file put in its place would cost its bytes and pixels at every launch.
-    private static Sprite? ReadStored(string path) =>
-        new FileInfo(path).Length > IGallery.MaxFileBytes
-            ? null
-            : Sprite.FromBytes(File.ReadAllBytes(path), IGallery.MaxPixels);
+    private static Sprite? ReadStored(string path)
+    {
+        using var file = File.OpenRead(path);
+        return file.ReadAtMost(IGallery.MaxFileBytes) is { } bytes ? Sprite.FromBytes(bytes, IGallery.MaxPixels) : null;
+    }
 
     private static string StoredName(string name) => $"save/{Path.GetFileName(name)}";
 
