@@ -79,7 +79,7 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
 
     private static IEnumerator SaveImageInBytes(byte[] png, CosmeticType type)
     {
-        var name = type == CosmeticType.BG ? BackgroundFile : BackFile;
+        var name = FileOf(type);
         var folder = DataFolder.Current;
         var writing = Tasks.InBackground(() => folder.Write(StoredName(name), png));
         yield return writing;
@@ -104,9 +104,11 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
 
     private static IEnumerator LoadImage(CosmeticType type)
     {
-        var name =
+        var name = FileOf(type);
+        // The settings are the player's to edit: any other name is no photo, and its file is left alone.
+        var stored =
             type == CosmeticType.BG ? GameSettings.Instance.CurrentBGPath : GameSettings.Instance.CurrentBackPath;
-        if (string.IsNullOrWhiteSpace(name))
+        if (stored != name)
             yield break;
         var folder = DataFolder.Current;
         var path = folder.PathOf(StoredName(name));
@@ -129,6 +131,8 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
         using var file = File.OpenRead(path);
         return file.ReadAtMost(IGallery.MaxFileBytes) is { } bytes ? Sprite.FromBytes(bytes, IGallery.MaxPixels) : null;
     }
+
+    private static string FileOf(CosmeticType type) => type == CosmeticType.BG ? BackgroundFile : BackFile;
 
     private static string StoredName(string name) => $"save/{Path.GetFileName(name)}";
 
