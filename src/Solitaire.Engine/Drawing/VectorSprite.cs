@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 using Svg.Skia.TypefaceProviders;
 
@@ -9,6 +10,15 @@ namespace Solitaire.Engine.Drawing;
 internal sealed partial class VectorSprite(Func<string> readSvg) : Sprite
 {
     private static readonly Lock ParserLock = new();
+
+    // A picture is drawn from its own text alone. The parser would otherwise read any file or address that an image or
+    // a reference names, and wait on it, while the frame waits on the parser.
+    static VectorSprite()
+    {
+        SvgDocument.ResolveExternalImages = ExternalType.None;
+        SvgDocument.ResolveExternalElements = ExternalType.None;
+        SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
+    }
 
     private readonly Lazy<SKPicture> _picture = new(() => Parse(readSvg));
     private readonly Lazy<Vector2?> _statedSize = new(() => ReadStatedSize(readSvg));

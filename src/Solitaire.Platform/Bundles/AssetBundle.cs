@@ -1,18 +1,18 @@
 using System.IO.Compression;
+using System.Text.RegularExpressions;
 using System.Xml;
+using Solitaire.Platform.Storage;
 
 namespace Solitaire.Platform.Bundles;
 
 /// <summary>A pack of text files, named by their paths inside it. Its assets are the JSON files at its top.</summary>
-public sealed class AssetBundle
+public sealed partial class AssetBundle
 {
     // The largest shipped pack zips to 35 KB and unpacks to 130 KB, and its largest file is 45 KB: these leave art
     // about a hundred times as much room, and keep a zip that unpacks to gigabytes out of memory.
     public const int LargestZip = 8 << 20;
     public const int LargestFile = 4 << 20;
     public const int LargestUnpacked = 32 << 20;
-
-    private const int ReadSize = 1 << 16;
 
     private readonly SortedSet<string> _files;
     private readonly Func<string, string> _read;
@@ -65,7 +65,10 @@ public sealed class AssetBundle
             unpacked += bytes.Length;
             using var reader = new StreamReader(bytes);
             files[entry.FullName] = reader.ReadToEnd();
-            if (entry.FullName.EndsWith(".svg", StringComparison.Ordinal) && !IsXml(files[entry.FullName]))
+            var (isXml, outside) = Examine(files[entry.FullName]);
+            if (outside is not null)
+                throw new InvalidDataException($"{entry.FullName} refers to {outside}, outside the pack.");
+            if (entry.FullName.EndsWith(".svg", StringComparison.Ordinal) && !isXml)
                 throw new InvalidDataException($"{entry.FullName} is no picture.");
         }
         return new AssetBundle(files.Keys, file => files[file]);
@@ -74,35 +77,63 @@ public sealed class AssetBundle
     /// <summary>The bytes of an entry, counted as they are inflated: the length that the archive gives may be a lie.</summary>
     private static MemoryStream Unpack(ZipArchiveEntry entry, long room)
     {
-        var tooLarge = new InvalidDataException(
-            $"{entry.FullName} takes the pack past {LargestFile} bytes a file or {LargestUnpacked} in all."
-        );
-        if (entry.Length > room)
-            throw tooLarge;
         using var source = entry.Open();
-        var bytes = new MemoryStream();
-        var buffer = new byte[ReadSize];
-        for (int read; (read = source.Read(buffer)) > 0; )
-        {
-            if (bytes.Length + read > room)
-                throw tooLarge;
-            bytes.Write(buffer, 0, read);
-        }
-        bytes.Position = 0;
-        return bytes;
+        return entry.Length <= room && source.ReadAtMost(room) is { } bytes
+            ? new MemoryStream(bytes)
+            : throw new InvalidDataException(
+                $"{entry.FullName} takes the pack past {LargestFile} bytes a file or {LargestUnpacked} in all."
+            );
     }
 
-    private static bool IsXml(string text)
+    // Art is drawn as it stands, and may refer to its own parts ("#id") and to nothing else: no file or address, no
+    // data, style sheet, script or entity, or drawing it would read whatever that names. The listing may name any file
+    // as art, so every file that the parser would take as a picture is held to this, whatever its name.
+    private static (bool IsXml, string? Outside) Examine(string text)
     {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text));
-            while (reader.Read()) { }
-            return true;
+            using var reader = XmlReader.Create(new StringReader(text), settings);
+            string? outside = null;
+            while (outside is null && reader.Read())
+            {
+                outside = reader.NodeType switch
+                {
+                    XmlNodeType.ProcessingInstruction => $"the instruction <?{reader.Name}?>",
+                    XmlNodeType.Element when reader.LocalName == "script" => "a script",
+                    XmlNodeType.Element => OutsideInAttributes(reader),
+                    XmlNodeType.Text or XmlNodeType.CDATA when OutsideInStyle.IsMatch(reader.Value) => Quote(
+                        reader.Value.Trim()
+                    ),
+                    _ => null,
+                };
+            }
+            return (true, outside);
+        }
+        catch (XmlException) when (text.Contains("<!DOCTYPE", StringComparison.Ordinal))
+        {
+            return (true, "a document type, which may declare entities");
         }
         catch (XmlException)
         {
-            return false;
+            return (false, null);
         }
     }
+
+    private static string? OutsideInAttributes(XmlReader reader)
+    {
+        while (reader.MoveToNextAttribute())
+        {
+            var isReference = reader.LocalName == "href" && !reader.Value.StartsWith('#');
+            if (isReference || OutsideInStyle.IsMatch(reader.Value))
+                return $"{reader.Name}={Quote(reader.Value)}";
+        }
+        return null;
+    }
+
+    private static string Quote(string text) => $"\"{(text.Length > 80 ? text[..80] + "…" : text)}\"";
+
+    /// <summary>A url() that is not a fragment of the picture itself, an import, or an escape that could spell either.</summary>
+    [GeneratedRegex(@"url\s*\(\s*(?!['""]?\s*#)|@import|\\", RegexOptions.IgnoreCase)]
+    private static partial Regex OutsideInStyle { get; }
 }

@@ -51,10 +51,7 @@ public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings 
     {
         try
         {
-            var path = folder.PathOf(cacheFile);
-            if (new FileInfo(path).Length > AssetBundle.LargestZip)
-                throw new InvalidDataException($"It is larger than {AssetBundle.LargestZip} bytes.");
-            return AssetBundle.FromZip(File.ReadAllBytes(path));
+            return folder.ReadBytes(cacheFile, AssetBundle.LargestZip) is { } zip ? AssetBundle.FromZip(zip) : null;
         }
         catch (Exception exception) when (exception is InvalidDataException || DataFolder.IsFileError(exception))
         {

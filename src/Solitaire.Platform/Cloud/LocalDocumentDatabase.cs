@@ -10,16 +10,21 @@ public sealed class LocalDocumentDatabase(DataFolder folder, ServiceSettings set
 
     private const string DefaultFolder = "account/cloud";
 
+    /// <summary>
+    /// A document holds at most one of the game's files, as escaped text: a longer one is damaged, and set aside unread.
+    /// </summary>
+    public const long MaxDocumentBytes = 2 * DataFolder.MaxFileBytes;
+
     public Task<string?> Read(string collection, string document) =>
-        Request(collection, document, path => File.Exists(path) ? File.ReadAllText(path) : null);
+        Request(collection, document, name => folder.ReadText(name, MaxDocumentBytes));
 
     public Task Write(string collection, string document, string json) =>
         Request(
             collection,
             document,
-            path =>
+            name =>
             {
-                folder.Write(path, Encoding.UTF8.GetBytes(json));
+                folder.Write(name, Encoding.UTF8.GetBytes(json));
                 return json;
             }
         );
@@ -36,10 +41,10 @@ public sealed class LocalDocumentDatabase(DataFolder folder, ServiceSettings set
             throw new ServiceException("The network is unreachable.");
 
         var root = settings.CloudFolder == "" ? DefaultFolder : settings.CloudFolder;
-        var path = folder.PathOf(Path.Combine(root, Plain(collection), Plain(document) + ".json"));
+        var name = Path.Combine(root, Plain(collection), Plain(document) + ".json");
         try
         {
-            return await Tasks.InBackground(() => work(path));
+            return await Tasks.InBackground(() => work(name));
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception) || exception is ArgumentException)
         {

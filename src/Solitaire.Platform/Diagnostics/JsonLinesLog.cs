@@ -46,9 +46,15 @@ public sealed class JsonLinesLog(DataFolder folder, string name, int maxBytes = 
         }
     }
 
+    // Only the half that is kept is read: a file that has been made long by other means costs no more than that.
     private void KeepNewerHalf()
     {
-        var newer = File.ReadAllBytes(folder.PathOf(_file)).AsSpan()[^(maxBytes / 2)..];
-        folder.Write(_file, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        byte[] newer;
+        using (var file = File.OpenRead(folder.PathOf(_file)))
+        {
+            file.Seek(-Math.Min(file.Length, maxBytes / 2), SeekOrigin.End);
+            newer = file.ReadAtMost(maxBytes / 2) ?? [];
+        }
+        folder.Write(_file, newer.AsSpan()[(newer.AsSpan().IndexOf((byte)'\n') + 1)..]);
     }
 }

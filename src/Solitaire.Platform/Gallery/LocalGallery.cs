@@ -8,7 +8,6 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
 {
     public const string Service = "gallery";
 
-    private const int ChunkBytes = 1 << 16;
     private const int ReadLimitSeconds = 10;
     private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(ReadLimitSeconds);
     private const string NoPicture = "That file is not a picture.";
@@ -44,32 +43,20 @@ public sealed class LocalGallery(FileDialog dialog, ServiceSettings settings) : 
     }
 
     // The decoder is given the file in memory: a read that failed inside its callbacks would end the process.
-    // A device or a file of the kernel's tells no length, so no more is read than one byte past the limit.
     private static byte[] ReadAtMost(string path)
     {
         try
         {
             using var file = File.OpenRead(path);
-            if (file.CanSeek && file.Length > IGallery.MaxFileBytes)
-                throw TooLong();
-            using var contents = new MemoryStream();
-            var chunk = new byte[ChunkBytes];
-            while (contents.Length <= IGallery.MaxFileBytes)
-            {
-                var read = file.Read(chunk, 0, (int)Math.Min(ChunkBytes, IGallery.MaxFileBytes + 1 - contents.Length));
-                if (read == 0)
-                    return contents.ToArray();
-                contents.Write(chunk, 0, read);
-            }
-            throw TooLong();
+            return file.ReadAtMost(IGallery.MaxFileBytes)
+                ?? throw new ServiceException(
+                    $"That file is too large. Pick one of up to {IGallery.MaxFileMegabytes} MB."
+                );
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
             throw new ServiceException(CannotOpen);
         }
-
-        static ServiceException TooLong() =>
-            new($"That file is too large. Pick one of up to {IGallery.MaxFileMegabytes} MB.");
     }
 
     private static byte[] Shrink(byte[] file, int maxSide)

@@ -9,6 +9,12 @@ namespace Solitaire.Platform.Storage;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
+    /// <summary>
+    /// How much a file of the folder is read to, unless its reader says otherwise. What play writes is records of
+    /// kilobytes, and a file past this is damaged: reading it whole would cost its size at every launch.
+    /// </summary>
+    public const long MaxFileBytes = 16 << 20;
+
     private readonly FileStream? _lock;
     private readonly bool _flushToDisk;
 
@@ -121,22 +127,48 @@ public sealed class DataFolder : IDisposable
     public bool WriteJson<T>(string name, T value) => TryWrite(name, Json.Write(value, indented: true));
 
     /// <summary>
+    /// The bytes of a file, or null when there is no such file, or when it holds more than <paramref name="maxBytes"/>
+    /// and has been set aside unread.
+    /// </summary>
+    /// <exception cref="IOException">It could not be read; so may <see cref="UnauthorizedAccessException"/>.</exception>
+    public byte[]? ReadBytes(string name, long maxBytes = MaxFileBytes)
+    {
+        if (!Exists(name))
+            return null;
+        string tooLong;
+        using (var file = File.OpenRead(PathOf(name)))
+        {
+            if (file.ReadAtMost(maxBytes) is { } bytes)
+                return bytes;
+            // A device tells a length of nothing, and goes on giving.
+            tooLong =
+                file.CanSeek && file.Length > maxBytes
+                    ? $"it holds {file.Length} bytes, more than the {maxBytes} that it may"
+                    : $"it holds more than the {maxBytes} bytes that it may";
+        }
+        SetAside(name, tooLong);
+        return null;
+    }
+
+    /// <summary>As <see cref="ReadBytes"/>, as text.</summary>
+    public string? ReadText(string name, long maxBytes = MaxFileBytes)
+    {
+        if (ReadBytes(name, maxBytes) is not { } bytes)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
     /// Null when there is no such file, or when it cannot be read and has been set aside. A file longer than
     /// <paramref name="maxBytes"/> counts as unreadable, and is not read at all.
     /// </summary>
-    public T? ReadJson<T>(string name, long maxBytes = long.MaxValue)
+    public T? ReadJson<T>(string name, long maxBytes = MaxFileBytes)
         where T : class
     {
         try
         {
-            if (!Exists(name))
-                return null;
-            if (new FileInfo(PathOf(name)).Length is var length && length > maxBytes)
-            {
-                SetAside(name, $"it holds {length} bytes, more than the {maxBytes} that it may");
-                return null;
-            }
-            return Json.Read<T>(File.ReadAllText(PathOf(name)));
+            return ReadText(name, maxBytes) is { } text ? Json.Read<T>(text) : null;
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {

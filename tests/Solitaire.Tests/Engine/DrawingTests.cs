@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Solitaire.Tests.Engine;
@@ -159,5 +160,50 @@ public sealed class DrawingTests
             ["Cut off", "Off the canvas", "Overlapping", "Drawn out of bounds"],
             LayoutAudit.Run(game).Select(fault => fault.Split(':')[0])
         );
+    }
+
+    [Fact]
+    public void A_picture_is_drawn_from_its_own_text_and_opens_no_file_that_it_names()
+    {
+        using var folder = new TempFolder();
+        using (var red = new SKBitmap(4, 4))
+        {
+            red.Erase(SKColors.Red);
+            using var png = red.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(folder.PathOf("red.png"), png.ToArray());
+        }
+        folder.Write(
+            "red.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><rect id="r" width="4" height="4" fill="red"/></svg>"""
+        );
+        var pipe = folder.PathOf("pipe");
+        using (var making = Process.Start("mkfifo", [pipe]))
+            making.WaitForExit();
+        var svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="4" height="4">
+              <image xlink:href="file://{pipe}" width="4" height="4"/>
+              <image xlink:href="file://{folder.PathOf("red.png")}" width="4" height="4"/>
+              <image href="file://{folder.PathOf("red.svg")}" width="4" height="4"/>
+              <use xlink:href="file://{folder.PathOf("red.svg")}#r"/>
+            </svg>
+            """;
+
+        SKColor? drawn = null;
+        var drawing = new System.Threading.Thread(() =>
+        {
+            using var image = Sprite.FromSvg(() => svg).Rasterize(new Vector2(4, 4));
+            using var pixels = SKBitmap.FromImage(image);
+            drawn = pixels.GetPixel(2, 2);
+        });
+        drawing.UnsafeStart();
+        var isDone = drawing.Join(TimeSpan.FromSeconds(10));
+        if (!isDone)
+        {
+            // It waits for a writer, and holds the parser from every other picture while it does.
+            using (new FileStream(pipe, FileMode.Open, FileAccess.Write)) { }
+            drawing.Join();
+        }
+
+        Assert.Equal((true, false), (isDone, drawn == SKColors.Red));
     }
 }

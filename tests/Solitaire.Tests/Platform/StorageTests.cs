@@ -1,4 +1,5 @@
 using Solitaire.Platform;
+using Solitaire.Platform.Cloud;
 using Solitaire.Platform.Diagnostics;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
@@ -232,5 +233,52 @@ public sealed class StorageTests : PlatformTest
         var kept = File.ReadAllLines(PathOf("logs/test.jsonl")).Select(line => Json.Read<int[]>(line)![0]).ToList();
         Assert.InRange(kept.Count, 10, 25);
         Assert.Equal(Enumerable.Range(100 - kept.Count, kept.Count), kept);
+    }
+
+    [Fact]
+    public void A_device_in_place_of_a_file_is_read_no_further_than_the_bound_and_set_aside()
+    {
+        File.CreateSymbolicLink(PathOf("services.json"), "/dev/zero");
+
+        Restart();
+
+        Assert.StartsWith("services.json cannot be read and is set aside: it holds more than", Assert.Single(Errors));
+        Assert.Equal("/dev/zero", new FileInfo(PathOf("services.json.bad")).LinkTarget);
+    }
+
+    [Fact]
+    public void A_cloud_document_grown_past_anything_the_game_uploads_is_set_aside_unread()
+    {
+        MakeSparse(PathOf("account/cloud/player/Inventory.json"), PastAnyString);
+
+        var reading = App.Get<IDocumentDatabase>().Read("player", "Inventory");
+        Run(0.1f);
+
+        Assert.Equal((true, null), (reading.IsCompletedSuccessfully, reading.Outcome));
+        Assert.Equal(PastAnyString, new FileInfo(PathOf("account/cloud/player/Inventory.json.bad")).Length);
+    }
+
+    [Fact]
+    public void A_log_made_long_by_other_means_is_cut_to_its_cap_without_being_read_whole()
+    {
+        MakeSparse(PathOf("logs/crashes.jsonl"), PastAnyString);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Log.Error("the first line after it");
+        Log.Error("the second");
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.Contains("the second", Assert.Single(File.ReadAllLines(PathOf("logs/crashes.jsonl"))));
+    }
+
+    // More than one string can hold, so that reading it whole fails rather than costing its size. The file system keeps
+    // no blocks for it.
+    private const long PastAnyString = 1100L << 20;
+
+    private static void MakeSparse(string path, long length)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
+        file.SetLength(length);
     }
 }

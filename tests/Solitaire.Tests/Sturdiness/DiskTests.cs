@@ -75,10 +75,59 @@ public sealed class DiskTests
         Assert.Equal(files, Saves(game));
     }
 
+    [Fact]
+    public void Files_grown_past_anything_the_game_writes_are_set_aside_unread_and_the_game_plays_without_them()
+    {
+        string[] grown =
+        [
+            "services.json",
+            "remote-config.json",
+            "save/preferences.json",
+            "save/notifications.json",
+            "save/QVSaveData.data",
+            "save/FirebaseDefaults.defaults",
+            "save/SaveData01.dat",
+            "account/install.json",
+            "account/purchases.json",
+            "account/profile.json",
+        ];
+        using var game = GameDriver.Launch(Player.SignedIn).Relaunch().Quit();
+        foreach (var file in grown)
+            MakeSparse(Path.Combine(game.DataPath, file), PastAnyString);
+
+        game.StartAgain().WaitUntilReady().App.WaitForBackgroundWork();
+        var crashLog = File.ReadAllText(CrashLog(game));
+        Assert.All(
+            grown,
+            file =>
+            {
+                Assert.Equal(PastAnyString, new FileInfo(Path.Combine(game.DataPath, file + ".bad")).Length);
+                Assert.Contains($"{file} cannot be read and is set aside", crashLog);
+            }
+        );
+        Assert.Equal("1", game.Tap("Stock").Settle().TextOf("Moves"));
+
+        game.Relaunch().Tap("Stock").Settle();
+        Assert.Equal(crashLog, File.ReadAllText(CrashLog(game)));
+    }
+
     private static void Obstruct(string path)
     {
         File.Delete(path);
         Directory.CreateDirectory(path);
+    }
+
+    // More than one string can hold, so that reading it whole fails rather than costing its size. The file system keeps
+    // no blocks for it.
+    private const long PastAnyString = 1100L << 20;
+
+    private static string CrashLog(GameDriver game) => Path.Combine(game.DataPath, "logs/crashes.jsonl");
+
+    private static void MakeSparse(string path, long length)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
+        file.SetLength(length);
     }
 
     private static Dictionary<string, string> Saves(GameDriver game)

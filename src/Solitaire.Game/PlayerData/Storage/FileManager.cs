@@ -31,11 +31,12 @@ public static class FileManager
     public static bool LoadFromFile(string name, out string text)
     {
         text = "";
-        if (!Exists(name))
-            return false;
         try
         {
-            text = File.ReadAllText(PathOf(name));
+            // One past its bound is set aside unread, as if it were not there.
+            if (Folder.ReadText(InSave(name)) is not { } stored)
+                return false;
+            text = stored;
             Log.Info("Loaded unscured file");
             return true;
         }

@@ -100,10 +100,9 @@ public sealed partial class FirebaseInitializer : SingletonInstance<FirebaseInit
                 ? stored.defaults?.ToDictionary(value => value.Key, value => Json.ToScalar(value.Value) ?? "")
                 : null;
         }
-        catch (Exception exception) when (exception is JsonException or OutOfMemoryException)
+        catch (JsonException exception)
         {
-            var trouble = exception is JsonException ? "Error" : "Out of memory";
-            FileManager.SetAside(FileName, $"{trouble} trying to deserialize defaults {exception.Message}");
+            FileManager.SetAside(FileName, $"Error trying to deserialize defaults {exception.Message}");
             return null;
         }
     }

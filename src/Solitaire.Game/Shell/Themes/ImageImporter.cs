@@ -79,7 +79,7 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
 
     private static IEnumerator SaveImageInBytes(byte[] png, CosmeticType type)
     {
-        var name = type == CosmeticType.BG ? BackgroundFile : BackFile;
+        var name = FileOf(type);
         var folder = DataFolder.Current;
         var writing = Tasks.InBackground(() => folder.Write(StoredName(name), png));
         yield return writing;
@@ -104,9 +104,11 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
 
     private static IEnumerator LoadImage(CosmeticType type)
     {
-        var name =
+        var name = FileOf(type);
+        // The settings are the player's to edit: any other name is no photo, and its file is left alone.
+        var stored =
             type == CosmeticType.BG ? GameSettings.Instance.CurrentBGPath : GameSettings.Instance.CurrentBackPath;
-        if (string.IsNullOrWhiteSpace(name))
+        if (stored != name)
             yield break;
         var folder = DataFolder.Current;
         var path = folder.PathOf(StoredName(name));
@@ -124,10 +126,13 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
     }
 
     // Held to the limits of a pick, or a file put in its place would cost its bytes and pixels at every launch.
-    private static Sprite? ReadStored(string path) =>
-        new FileInfo(path).Length > IGallery.MaxFileBytes
-            ? null
-            : Sprite.FromBytes(File.ReadAllBytes(path), IGallery.MaxPixels);
+    private static Sprite? ReadStored(string path)
+    {
+        using var file = File.OpenRead(path);
+        return file.ReadAtMost(IGallery.MaxFileBytes) is { } bytes ? Sprite.FromBytes(bytes, IGallery.MaxPixels) : null;
+    }
+
+    private static string FileOf(CosmeticType type) => type == CosmeticType.BG ? BackgroundFile : BackFile;
 
     private static string StoredName(string name) => $"save/{Path.GetFileName(name)}";
 

@@ -140,6 +140,66 @@ public sealed class BundleTests : ThemeTest
     }
 
     [Fact]
+    public void Art_that_refers_to_anything_outside_its_pack_is_refused_from_the_host_and_from_the_cache()
+    {
+        Dictionary<string, byte[]> hostile = new()
+        {
+            ["file"] = Pack("90", Around("""<image xlink:href="file:///dev/zero" width="9" height="16"/>""")),
+            ["path"] = Pack("90", Around("""<image href="/etc/hostname" width="9" height="16"/>""")),
+            ["address"] = Pack("90", Around("""<image href="http://127.0.0.1:9/a.png" width="9" height="16"/>""")),
+            ["data"] = Pack("90", Around("""<image href="data:image/png;base64,iVBORw0KGgo=" width="9"/>""")),
+            ["element"] = Pack("90", Around("""<use xlink:href="other.svg#a"/>""")),
+            ["paint"] = Pack("90", Around("""<rect width="9" height="16" fill="url( 'file:///etc/hostname#a')"/>""")),
+            ["escape"] = Pack("90", Around("""<rect width="9" height="16" style="fill: \75 rl(a.svg#a)"/>""")),
+            ["import"] = Pack("90", Around("""<style>@import "theme.css";</style>""")),
+            ["script"] = Pack("90", Around("""<script>fetch("http://127.0.0.1:9")</script>""")),
+            ["sheet"] = Pack("90", """<?xml-stylesheet href="theme.css"?>""" + Around("")),
+            ["entity"] = Pack(
+                "90",
+                """<!DOCTYPE svg [<!ENTITY e SYSTEM "file:///etc/hostname">]>""" + Around("<text>&e;</text>")
+            ),
+            ["named"] = Pack("90", Around("""<image href="file:///dev/zero"/>"""), art: "table.txt"),
+        };
+        using var host = Hosting(new(hostile) { ["good"] = Pack("71") });
+        var cached = $"cache/bundles/kept/{Hash()}.zip";
+        AssetBundleItem[] listing =
+        [
+            new("kept", Hash()),
+            .. hostile.Keys.Select(name => new AssetBundleItem(name, Hash())),
+            new("good", Hash()),
+        ];
+
+        using var game = GameDriver.Launch(
+            Listing(host, listing).Having(folder => folder.Write(cached, hostile["file"]))
+        );
+
+        game.WaitUntil(() => Ids != "", "the one pack that keeps to itself");
+        Assert.Equal("71", Ids);
+        Assert.Equal(hostile["file"], File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
+        Assert.All(
+            hostile.Keys,
+            name =>
+                Assert.Contains(
+                    game.Logged,
+                    entry =>
+                        entry.Message.StartsWith($"Bundle \"{name}\" is skipped", StringComparison.Ordinal)
+                        && entry.Message.Contains("outside the pack", StringComparison.Ordinal)
+                )
+        );
+    }
+
+    [Fact]
+    public void Every_shipped_pack_zipped_as_the_host_serves_it_is_taken_in()
+    {
+        foreach (var folder in Directory.GetDirectories(Assets.PathOf("themes")))
+        {
+            using var zip = new MemoryStream();
+            ZipFile.CreateFromDirectory(folder, zip);
+            Assert.NotEmpty(AssetBundle.FromZip(zip.ToArray()).AssetNames);
+        }
+    }
+
+    [Fact]
     public void A_choice_outlives_a_run_in_which_its_pack_does_not_arrive()
     {
         using var game = GameDriver
@@ -183,15 +243,16 @@ public sealed class BundleTests : ThemeTest
         string id,
         string svg = """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="16"/>""",
         IEnumerable<int>? filler = null,
-        CompressionLevel fillerCompression = CompressionLevel.Optimal
+        CompressionLevel fillerCompression = CompressionLevel.Optimal,
+        string art = "table.svg"
     )
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            Add("items.json", $$"""{ "cosmeticItems": [{ "id": "{{id}}", "type": "BG", "art": "table.svg" }] }""");
+            Add("items.json", $$"""{ "cosmeticItems": [{ "id": "{{id}}", "type": "BG", "art": "{{art}}" }] }""");
             Add("notes.json", "{}");
-            Add("table.svg", svg);
+            Add(art, svg);
             foreach (var (length, index) in (filler ?? []).Select((length, index) => (length, index)))
                 Add($"{Filler}{index}", new string('\0', length), fillerCompression);
 
@@ -203,6 +264,9 @@ public sealed class BundleTests : ThemeTest
         }
         return bytes.ToArray();
     }
+
+    private static string Around(string content) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="9" height="16">{content}</svg>""";
 
     private const string Filler = "filler";
 

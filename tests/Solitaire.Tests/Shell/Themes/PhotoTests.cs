@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using SkiaSharp;
 using Solitaire.Board;
+using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Panels;
@@ -195,6 +196,31 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         Assert.Same(DataHandler.CardBgDefault, TableOf(game));
         Assert.Equal(length, new FileInfo(Path.Combine(game.DataPath, stored + ".bad")).Length);
         Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"{stored} cannot be read"));
+    }
+
+    [Theory]
+    [InlineData(true, "/QVSaveData.data")]
+    [InlineData(true, "/SaveData01.dat")]
+    [InlineData(false, "/preferences.json")]
+    [InlineData(false, "/SavedDataBG.png")]
+    public void A_stored_photo_name_that_is_not_its_photo_s_is_no_photo_and_its_file_is_left_alone(
+        bool isBackground,
+        string path
+    )
+    {
+        const string Races = """[{"Key":{"type":"r-activeRace","id":"-"},"Value":"\"Win5_E\""}]""";
+        var (choice, pathKey) = isBackground ? (BackgroundKey, "s_currentBGPath") : (BackKey, "s_currentBackPath");
+        using var game = GameDriver.Launch(
+            ForEverybody(Profile.New.Playing(Boards.Of("?5C 9H|?2D 10S|?3D 1S")))
+                .WithPref(choice, -1)
+                .WithPref(pathKey, path)
+                .WithFile("save/QVSaveData.data", Races)
+                .WithFile("save/SavedDataBG.png", "torn")
+        );
+
+        Assert.Equal(("8 0 49", true), (Choices, BoardHandler.Instance.IsGameResumed));
+        Assert.Empty(Directory.GetFiles(Path.Combine(game.DataPath, "save"), "*.bad"));
+        Assert.Equal(Races, File.ReadAllText(Path.Combine(game.DataPath, "save/QVSaveData.data")));
     }
 
     private static byte[] Encode(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
