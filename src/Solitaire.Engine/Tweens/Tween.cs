@@ -21,6 +21,8 @@ public sealed class Tween : Wait
     private bool _inRealTime;
     private bool _isPaused;
     private bool _hasEnded;
+    private bool _isEndless;
+    private bool _isCall;
 
     /// <param name="begin">Runs when the delay is over: it reads the start value and gives the setter of progress.</param>
     internal Tween(SceneObject owner, float seconds, Ease? ease, Func<Action<float>> begin)
@@ -35,10 +37,24 @@ public sealed class Tween : Wait
     /// <summary>Whether any tween or delayed call is running anywhere in the run.</summary>
     public static bool AnyRunning => App.Current.Tweens.Running.Any();
 
+    /// <summary>
+    /// The owners of the tweens that are moving something now, or will once their delay is over: what keeps the screen
+    /// from being at rest. Delayed calls, the steps of endless cycles, and tweens held still by a pause or by game time
+    /// standing still do not count.
+    /// </summary>
+    public static IEnumerable<SceneObject> Movers =>
+        App
+            .Current.Tweens.Running.Where(tween => tween.IsMovingIn(App.Current))
+            .Select(tween => tween.Owner)
+            .Distinct();
+
     /// <summary>It has completed or was cancelled.</summary>
     public override bool IsDone => _hasEnded || !Owner.IsAlive;
 
     internal SceneObject Owner { get; }
+
+    private bool IsMovingIn(App app) =>
+        !IsDone && !_isPaused && !_isEndless && !_isCall && (_inRealTime || !app.IsSuspended);
 
     public Tween Delayed(float seconds)
     {
@@ -50,6 +66,14 @@ public sealed class Tween : Wait
     public Tween Loop(int times = Forever)
     {
         _passesLeft = times;
+        _isEndless = times == Forever;
+        return this;
+    }
+
+    /// <summary>Marks it as a step of a cycle that never ends, such as a bob or a shine, which a screen at rest may show.</summary>
+    public Tween Endless()
+    {
+        _isEndless = true;
         return this;
     }
 
@@ -75,6 +99,13 @@ public sealed class Tween : Wait
     }
 
     public void Pause() => _isPaused = true;
+
+    /// <summary>It only waits to call what follows it, and moves nothing.</summary>
+    internal Tween AsCall()
+    {
+        _isCall = true;
+        return this;
+    }
 
     public void Resume() => _isPaused = false;
 
