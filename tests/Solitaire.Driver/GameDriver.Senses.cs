@@ -15,7 +15,7 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// What is moving on screen, by path: each switched-on node with a tween of its own or of its components under way,
-    /// as a screen that enters or leaves has. A screen at rest has none, though its endless flourishes go on.
+    /// as a screen that enters or leaves has. A screen at rest has none, though its ambient motion goes on.
     /// </summary>
     public IReadOnlyList<string> Movement
     {

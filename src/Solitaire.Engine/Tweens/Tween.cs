@@ -21,7 +21,7 @@ public sealed class Tween : Wait
     private bool _inRealTime;
     private bool _isPaused;
     private bool _hasEnded;
-    private bool _isEndless;
+    private bool _isAmbient;
     private bool _isCall;
 
     /// <param name="begin">Runs when the delay is over: it reads the start value and gives the setter of progress.</param>
@@ -39,7 +39,7 @@ public sealed class Tween : Wait
 
     /// <summary>
     /// The owners of the tweens that are moving something now, or will once their delay is over: what keeps the screen
-    /// from being at rest. Delayed calls, the steps of endless cycles, and tweens held still by a pause or by game time
+    /// from being at rest. Delayed calls, ambient motion, and tweens held still by a pause or by game time
     /// standing still do not count.
     /// </summary>
     public static IEnumerable<SceneObject> Movers =>
@@ -54,7 +54,7 @@ public sealed class Tween : Wait
     internal SceneObject Owner { get; }
 
     private bool IsMovingIn(App app) =>
-        !IsDone && !_isPaused && !_isEndless && !_isCall && (_inRealTime || !app.IsSuspended);
+        !IsDone && !_isPaused && !_isAmbient && !_isCall && (_inRealTime || !app.IsSuspended);
 
     public Tween Delayed(float seconds)
     {
@@ -66,14 +66,17 @@ public sealed class Tween : Wait
     public Tween Loop(int times = Forever)
     {
         _passesLeft = times;
-        _isEndless = times == Forever;
+        _isAmbient = times == Forever;
         return this;
     }
 
-    /// <summary>Marks it as a step of a cycle that never ends, such as a bob or a shine, which a screen at rest may show.</summary>
-    public Tween Endless()
+    /// <summary>
+    /// Marks it as a motion that a screen at rest may show: a step of a cycle that never ends, such as a bob or a shine,
+    /// or a slow countdown.
+    /// </summary>
+    public Tween Ambient()
     {
-        _isEndless = true;
+        _isAmbient = true;
         return this;
     }
 
