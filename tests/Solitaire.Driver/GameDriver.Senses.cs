@@ -14,8 +14,9 @@ public sealed partial class GameDriver
     public IReadOnlyList<string> SoundsPlayed => _sounds;
 
     /// <summary>
-    /// What is moving on screen, by path: each switched-on node with a tween of its own or of its components under way,
-    /// as a screen that enters or leaves has. A screen at rest has none, though its ambient motion goes on.
+    /// What is moving on screen, by path: each switched-on node with a tween or a staged routine of its own or of its
+    /// components under way, as a screen that enters or leaves has. A screen at rest has none, though its ambient motion
+    /// goes on.
     /// </summary>
     public IReadOnlyList<string> Movement
     {
@@ -24,7 +25,7 @@ public sealed partial class GameDriver
             App.MakeCurrent();
             return
             [
-                .. Tween
+                .. Motion
                     .Movers.Select(owner => owner as Node ?? ((Component)owner).Node)
                     .Where(node => node.IsEnabled && node != App.Persistent)
                     .Distinct()

@@ -37,24 +37,16 @@ public sealed class Tween : Wait
     /// <summary>Whether any tween or delayed call is running anywhere in the run.</summary>
     public static bool AnyRunning => App.Current.Tweens.Running.Any();
 
-    /// <summary>
-    /// The owners of the tweens that are moving something now, or will once their delay is over: what keeps the screen
-    /// from being at rest. Delayed calls, ambient motion, and tweens held still by a pause or by game time
-    /// standing still do not count.
-    /// </summary>
-    public static IEnumerable<SceneObject> Movers =>
-        App
-            .Current.Tweens.Running.Where(tween => tween.IsMovingIn(App.Current))
-            .Select(tween => tween.Owner)
-            .Distinct();
-
     /// <summary>It has completed or was cancelled.</summary>
     public override bool IsDone => _hasEnded || !Owner.IsAlive;
 
     internal SceneObject Owner { get; }
 
-    private bool IsMovingIn(App app) =>
-        !IsDone && !_isPaused && !_isAmbient && !_isCall && (_inRealTime || !app.IsSuspended);
+    /// <summary>It changes what is shown, as a screen that arrives or leaves does, and is not ambient motion.</summary>
+    internal bool IsMotion => !_isAmbient && !_isCall;
+
+    /// <summary>It is a motion that is under way now, or will be once its delay is over.</summary>
+    internal bool IsMovingIn(App app) => !IsDone && !_isPaused && IsMotion && (_inRealTime || !app.IsSuspended);
 
     public Tween Delayed(float seconds)
     {

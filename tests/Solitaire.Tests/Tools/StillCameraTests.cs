@@ -36,6 +36,24 @@ public sealed class StillCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_waits_for_every_stage_of_an_entry()
+    {
+        var staged = Stage.Add(new Box(Palette.Cream).Sized(200).Named("Staged"));
+        staged.StartRoutine(Stages());
+
+        _camera.Shoot(_game, "staged");
+
+        Assert.Equal(new Vector2(400, 400), staged.Position);
+        Assert.Empty(_camera.Faults);
+
+        IEnumerator Stages()
+        {
+            yield return staged.MoveTo(new Vector2(0, 400), 1);
+            yield return staged.MoveTo(new Vector2(400, 400), 1);
+        }
+    }
+
+    [Fact]
     public void What_goes_on_forever_or_only_waits_does_not_keep_a_screen_from_rest_nor_does_a_motion_that_is_the_subject()
     {
         var floating = Stage.Add(new Box(Palette.Cream).Sized(200).Named("Floating"));
