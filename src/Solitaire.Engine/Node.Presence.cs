@@ -18,6 +18,13 @@ public partial class Node
         set => SetVisual(ref field, value);
     } = true;
 
+    /// <summary>It and everything below it are neither drawn nor hit, though they go on running: what a screen hides.</summary>
+    public bool Concealed
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
     /// <summary>Its children are drawn, and hit, only inside its rectangle.</summary>
     public bool Clips
     {

@@ -13,6 +13,27 @@ public sealed partial class GameDriver
     /// <summary>The name of every sound started so far.</summary>
     public IReadOnlyList<string> SoundsPlayed => _sounds;
 
+    /// <summary>
+    /// What is moving on screen, by path: each switched-on node with a tween or a staged routine of its own or of its
+    /// components under way, as a screen that enters or leaves has. A screen at rest has none, though its ambient motion
+    /// goes on.
+    /// </summary>
+    public IReadOnlyList<string> Movement
+    {
+        get
+        {
+            App.MakeCurrent();
+            return
+            [
+                .. Motion
+                    .Movers.Select(owner => owner as Node ?? ((Component)owner).Node)
+                    .Where(node => node.IsEnabled && node != App.Persistent)
+                    .Distinct()
+                    .Select(Sight.PathOf),
+            ];
+        }
+    }
+
     public bool Sees(string path) => Matches(path).Any();
 
     public bool Sees<T>()

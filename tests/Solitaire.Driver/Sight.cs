@@ -13,7 +13,7 @@ public static class Sight
     {
         if (!node.IsEnabled || node.WorldOpacity < FaintestVisible)
             return false;
-        if (node.Lineage().Any(outer => outer.Scale.X == 0 || outer.Scale.Y == 0))
+        if (node.Lineage().Any(outer => outer.Concealed || outer.Scale.X == 0 || outer.Scale.Y == 0))
             return false;
         var placed = node.Lineage().OfType<ScrollView>().LastOrDefault() ?? node;
         return placed.WorldBounds.Inflate(0.1f).Overlaps(Canvas.Bounds);

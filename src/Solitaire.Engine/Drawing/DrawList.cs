@@ -56,7 +56,7 @@ internal sealed class DrawList
     private void Collect(Node node, Matrix3x2 parentToPixels, float opacity, Lighting lighting, Rect clip)
     {
         opacity *= node.Opacity;
-        if (!node.Active || opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (!node.Active || node.Concealed || opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
         var toPixels = node.LocalMatrix * parentToPixels;

@@ -94,7 +94,7 @@ public sealed class Pointer(App app)
 
     private static Node? HitTest(Node node, Vector2 inParent, bool isClipped)
     {
-        if (!node.Active || node.IgnoresPointer || (!node.Hittable && node.Children.Count == 0))
+        if (!node.Active || node.Concealed || node.IgnoresPointer || (!node.Hittable && node.Children.Count == 0))
             return null;
         if (!Matrix3x2.Invert(node.LocalMatrix, out var toLocal))
             return null;

@@ -22,6 +22,13 @@ public sealed class Routine : Wait
 
     public void Stop() => _hasEnded = true;
 
+    /// <summary>
+    /// It waits on a tween that moves something: a staged entry is still under way in the frame between one stage's end
+    /// and the next one's start.
+    /// </summary>
+    internal bool AwaitsMotionIn(App app) =>
+        !IsDone && _wait is Tween { IsMotion: true } tween && (tween.IsDone || tween.IsMovingIn(app));
+
     /// <summary>Runs it up to its next wait, if what it was waiting for has come.</summary>
     internal void Resume(bool atEndOfFrame)
     {

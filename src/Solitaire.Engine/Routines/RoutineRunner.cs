@@ -12,6 +12,10 @@ internal sealed class RoutineRunner
         return routine;
     }
 
+    /// <summary>The owners of the routines that wait on a motion, which may have ended in this frame.</summary>
+    public IEnumerable<SceneObject> AwaitingMotion(App app) =>
+        _routines.Where(routine => routine.AwaitsMotionIn(app)).Select(routine => routine.Owner);
+
     public void StopAll(SceneObject owner)
     {
         foreach (var routine in _routines.Where(routine => routine.Owner == owner))

@@ -21,6 +21,8 @@ public sealed class Tween : Wait
     private bool _inRealTime;
     private bool _isPaused;
     private bool _hasEnded;
+    private bool _isAmbient;
+    private bool _isCall;
 
     /// <param name="begin">Runs when the delay is over: it reads the start value and gives the setter of progress.</param>
     internal Tween(SceneObject owner, float seconds, Ease? ease, Func<Action<float>> begin)
@@ -40,6 +42,12 @@ public sealed class Tween : Wait
 
     internal SceneObject Owner { get; }
 
+    /// <summary>It changes what is shown, as a screen that arrives or leaves does, and is not ambient motion.</summary>
+    internal bool IsMotion => !_isAmbient && !_isCall;
+
+    /// <summary>It is a motion that is under way now, or will be once its delay is over.</summary>
+    internal bool IsMovingIn(App app) => !IsDone && !_isPaused && IsMotion && (_inRealTime || !app.IsSuspended);
+
     public Tween Delayed(float seconds)
     {
         _delay = seconds;
@@ -50,6 +58,17 @@ public sealed class Tween : Wait
     public Tween Loop(int times = Forever)
     {
         _passesLeft = times;
+        _isAmbient = times == Forever;
+        return this;
+    }
+
+    /// <summary>
+    /// Marks it as a motion that a screen at rest may show: a step of a cycle that never ends, such as a bob or a shine,
+    /// or a slow countdown.
+    /// </summary>
+    public Tween Ambient()
+    {
+        _isAmbient = true;
         return this;
     }
 
@@ -75,6 +94,13 @@ public sealed class Tween : Wait
     }
 
     public void Pause() => _isPaused = true;
+
+    /// <summary>It only waits to call what follows it, and moves nothing.</summary>
+    internal Tween AsCall()
+    {
+        _isCall = true;
+        return this;
+    }
 
     public void Resume() => _isPaused = false;
 

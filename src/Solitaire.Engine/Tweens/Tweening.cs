@@ -19,7 +19,7 @@ public static class Tweening
 
         /// <summary>A delayed call.</summary>
         public Tween After(float seconds, Action action) =>
-            new Tween(owner, seconds, null, () => _ => { }).Then(action);
+            new Tween(owner, seconds, null, () => _ => { }).AsCall().Then(action);
 
         public Tween Play(Clip clip) => new(owner, clip.Seconds, null, clip.Begin);
     }

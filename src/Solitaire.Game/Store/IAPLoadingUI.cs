@@ -12,7 +12,11 @@ public sealed class IAPLoadingUI : SceneSingleton<IAPLoadingUI>
     private readonly Node _overlay = new Node { Name = "Loading overlay", Hittable = true }
         .FillWindow()
         .Hidden();
-    private readonly Node _face = new Node { new Dimmer(), new Spinner() }.Fill();
+    private readonly Node _face = new Node
+    {
+        new Dimmer { HidesScreensBelow = false },
+        new Spinner(),
+    }.Fill();
 
     public IAPLoadingUI() => this.Fill().Add(_overlay.With(_face));
 

@@ -25,6 +25,18 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void The_menu_hides_the_question_under_it_until_it_closes()
+    {
+        using var game = GameDriver.Launch(TwoCouldFollow).Tap("1S").WaitFor(Yes);
+
+        game.Tap("Bottom bar/Menu").WaitFor("New Deal");
+        Assert.False(game.Sees("Move cards up for you?"));
+
+        game.CloseMenu();
+        Assert.True(game.CanTap(Yes));
+    }
+
+    [Fact]
     public void A_yes_as_the_prompt_fades_away_after_its_countdown_moves_the_cards()
     {
         using var game = GameDriver.Launch(TwoCouldFollow).Tap("1S");

@@ -27,6 +27,22 @@ public sealed class ScreenKitTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_over_another_hides_it_and_gives_it_back_when_it_closes()
+    {
+        var (lower, upper) = (new Dialog("Lower"), new Dialog("Upper"));
+        Stage.Add(lower, upper, Button.Primary("Open", lower.Open).At(0, -800));
+        lower.Body.Add(Button.Primary("More", upper.Open));
+
+        _game.Tap("Open").Tap("More").WaitFor("Upper");
+        Assert.False(_game.Sees("Lower"));
+        Assert.Single(_game.Visible<DialogFrame>());
+
+        _game.Tap("Close").WaitFor("Lower");
+        Assert.False(_game.Sees("Upper"));
+        Assert.True(_game.CanTap("Close"));
+    }
+
+    [Fact]
     public void A_button_that_closes_its_popup_acts_once_however_fast_it_is_clicked()
     {
         var claims = 0;

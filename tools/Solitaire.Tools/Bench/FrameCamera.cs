@@ -12,7 +12,7 @@ internal sealed class FrameCamera : Camera, IDisposable
 
     public List<(string Name, double Milliseconds)> Screens { get; } = [];
 
-    public override void Shoot(GameDriver game, string name)
+    protected override void Take(GameDriver game, string name, IReadOnlyList<string> moving)
     {
         while (_frames.Count < FramesEach)
             _frames.Add(Timing.Milliseconds(() => _monitor.DrawWhole(game)));

@@ -16,12 +16,12 @@ internal sealed class CardsTour : ITour
         );
         using var game = GameDriver.Launch(Profile.New.Playing(board).Under(Rules.DrawThree)).Settle();
         camera.Shoot(game, "Cards.longest-column");
-        camera.Shoot(game.Tap("2C").Wait(0.45f), "Cards.going-home");
+        camera.Catch(game.Tap("2C").Wait(0.45f), "Cards.going-home");
 
         var (from, to) = (game.Settle().Find("10C").WorldPosition, game.Find("11D").WorldPosition);
         BoardHandler
             .Instance.Add(new HighlightedCard())
             .TweenCard([CardData.Parse("10C"), CardData.Parse("9H")], from, to);
-        camera.Shoot(game.Wait(0.45f), "Cards.hint");
+        camera.Catch(game.Wait(0.45f), "Cards.hint");
     }
 }

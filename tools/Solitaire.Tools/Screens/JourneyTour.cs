@@ -22,7 +22,7 @@ internal sealed class JourneyTour : ITour
         camera.Shoot<JourneyNudge>(game);
         camera.Shoot<JourneyMenuController>(game.OpenMap());
         camera.Shoot<JourneyGoalBar>(game.Tap("JourneyMenuController/Play"), "opening");
-        camera.Shoot<CrownAnimation>(game.WaitForLevel().WinQuickly(), settle: 2.9f);
+        camera.Catch<CrownAnimation>(game.WaitForLevel().WinQuickly(), after: 2.9f);
         camera.Shoot<JourneyCardCastle>(game.ClaimWin(), settle: 2.2f);
     }
 

@@ -22,10 +22,10 @@ internal sealed class RewardsTour : ITour
         using var game = GameDriver.Launch(Profile.New.WithCoins(1240).WithWins(2).AtLevel(3));
 
         CoinAnimation.Instance.PlayCoinAnimation(150, null, watchedAd: false, "tour");
-        camera.Shoot(game.Wait(1.1f), "CoinAnimation");
+        camera.Catch(game.Wait(1.1f), "CoinAnimation");
         game.WaitForFlights();
         new RewardData("3W").GiveReward(watchedAd: false, "tour", playSound: false);
-        camera.Shoot(game.Wait(0.5f), "BoosterCollection");
+        camera.Catch(game.Wait(0.5f), "BoosterCollection");
 
         game.WaitForFlights().WinQuickly().WaitFor("VictoryBanner/You Win!", seconds: 60);
         camera.Shoot(game.Wait(0.9f), "WinPanelUI.banner");

@@ -6,10 +6,11 @@ internal sealed class StillCamera(DirectoryInfo folder) : Camera
     public List<string> Pictures { get; } = [];
     public List<string> Faults { get; } = [];
 
-    public override void Shoot(GameDriver game, string name)
+    protected override void Take(GameDriver game, string name, IReadOnlyList<string> moving)
     {
         game.TakePicture(Path.Combine(folder.FullName, $"{name}.png"));
         Pictures.Add(name);
+        Faults.AddRange(moving.Select(node => $"{name}: Taken in motion: {node}"));
         Faults.AddRange(LayoutAudit.Run(game).Select(fault => $"{name}: {fault}"));
     }
 }

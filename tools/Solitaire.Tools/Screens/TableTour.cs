@@ -32,7 +32,7 @@ internal sealed class TableTour : ITour
             );
             ChallengeDay.Current = new ChallengeDay(10, 2, 2027, 0);
             RestartLevel.OnClick(DealPrefs.KeepDifficulty, isDailyChallenge: true);
-            camera.Shoot(game.Wait(0.9f), "GameScene.dealing");
+            camera.Catch(game.Wait(0.9f), "GameScene.dealing");
         }
         using (var game = GameDriver.Launch(Midgame))
         {

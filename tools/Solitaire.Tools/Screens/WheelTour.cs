@@ -9,7 +9,7 @@ internal sealed class WheelTour : ITour
         using (var game = GameDriver.Launch(Profile.New.Unlocked))
         {
             camera.Shoot<SpinTheWheelHandler>(game.WaitForThemes().OpenWheel());
-            camera.Shoot<SpinTheWheelHandler>(game.Tap("Free spin"), "turning", settle: 3);
+            camera.Catch<SpinTheWheelHandler>(game.Tap("Free spin"), after: 3, "turning");
             game.WaitForWheel();
             camera.Shoot<SpinTheWheelHandler>(game.WaitForPrize(), "frozen");
             game.Tap("Ad spin").WatchAd().WaitForWheel();

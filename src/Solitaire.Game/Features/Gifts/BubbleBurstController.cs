@@ -65,7 +65,7 @@ public sealed class BubbleBurstController : Node
         _balloon
             .At(0, -RiseDistance)
             .MoveToY(0, 1, Ease.OutQuad)
-            .Then(() => _balloon.MoveToY(14, 0.8f, Ease.InOutSine).PingPong(Bobs));
+            .Then(() => _balloon.MoveToY(14, 0.8f, Ease.InOutSine).PingPong(Bobs).Ambient());
         Report(action: 0);
     }
 

@@ -32,6 +32,7 @@ public sealed class AutoMoveConsentUI : ConsentPrompt
 
     private void CountDown() =>
         this.Animate(0, 1, AutoMoveConsent.Config.DisplaySeconds, share => _autoHideProgressBar.Value = share)
+            .Ambient()
             .Then(Decline);
 
     // The action stays for a Yes that may still come.

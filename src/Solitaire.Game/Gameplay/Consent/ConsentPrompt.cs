@@ -32,6 +32,11 @@ public abstract class ConsentPrompt : Node
 
     protected override void OnCreate() => BoardHandler.Instance.OnGameEnded.Subscribe(this, HideConsentDialog);
 
+    // A dialog or a page that opens over it hides it, rather than showing part of the question through a gap.
+    protected override void OnEnable() => Covering.Instance.Track(this, isOn: true);
+
+    protected override void OnDisable() => Covering.Instance.Track(this, isOn: false);
+
     protected Tween Ask()
     {
         (IsAsking, IgnoresPointer) = (true, false);

@@ -26,7 +26,13 @@ public sealed class CoinAnimation : SceneSingleton<CoinAnimation>
     {
         this.Fill();
         _flights = Attach(new FlightQueue());
-        Add(_overlay.With(new Dimmer(), _centerCoinIcon.With(new Rays(1100), _coinText.At(0, -60)), _coinbox));
+        Add(
+            _overlay.With(
+                new Dimmer { HidesScreensBelow = false },
+                _centerCoinIcon.With(new Rays(1100), _coinText.At(0, -60)),
+                _coinbox
+            )
+        );
     }
 
     public bool IsAnimating => _flights.IsBusy;

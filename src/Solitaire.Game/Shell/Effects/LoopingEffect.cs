@@ -57,6 +57,7 @@ public abstract class LoopingEffect : Component
         var (to, seconds, ease) = cycle[index];
         _currentTween = this.Animate(from, to, seconds, Apply, ease)
             .InRealTime()
+            .Ambient()
             .Then(() => Play(cycle, (index + 1) % cycle.Count, to));
     }
 

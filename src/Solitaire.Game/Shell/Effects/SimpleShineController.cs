@@ -12,6 +12,6 @@ public sealed class SimpleShineController(float startX, float endX, float time =
     private void MoveTo()
     {
         Node.LocalPosition = new Vector2(startX, 0);
-        _currentTween = Node.MoveToLocal(new Vector2(endX, 0), time).Delayed(coolDown).Then(MoveTo);
+        _currentTween = Node.MoveToLocal(new Vector2(endX, 0), time).Delayed(coolDown).Ambient().Then(MoveTo);
     }
 }

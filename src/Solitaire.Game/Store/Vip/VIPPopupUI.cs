@@ -126,8 +126,8 @@ public sealed class VIPPopupUI : PopupPanel
     {
         while (true)
         {
-            yield return _crown.MoveToY(CrownDelta, CrownSeconds, Ease.OutQuad);
-            yield return _crown.MoveToY(0, CrownSeconds, Ease.OutQuad);
+            yield return _crown.MoveToY(CrownDelta, CrownSeconds, Ease.OutQuad).Ambient();
+            yield return _crown.MoveToY(0, CrownSeconds, Ease.OutQuad).Ambient();
         }
     }
 
