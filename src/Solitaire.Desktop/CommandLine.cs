@@ -92,12 +92,18 @@ public static class CommandLine
                 nextRun = GameLoop.Run(window, quit, DataFolder.Open(dataPath), nextRun, probe);
             return 0;
         }
-        catch (Exception exception) when (exception is NoDisplayException || DataFolder.IsFileError(exception))
+        catch (Exception exception) when (Refusal(exception) is { } reason)
         {
-            error.WriteLine(exception.Message);
+            error.WriteLine(reason);
             return 1;
         }
     }
+
+    /// <summary>What the player can mend, in a line, or nothing for a fault of the game's own.</summary>
+    private static string? Refusal(Exception exception) =>
+        exception is NoDisplayException or MissingLibraryException || DataFolder.IsFileError(exception)
+            ? exception.Message
+            : MissingLibraryException.Behind(exception)?.Message;
 
     private static int ShowBareWindow()
     {
