@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.Shortcuts;
 
@@ -60,8 +61,26 @@ public static class CommandLine
         invocation.Output = output ?? invocation.Output;
         invocation.Error = error ?? invocation.Error;
         // The game reads no arguments from files, so "@name" is an argument like any other.
-        return command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null }).Invoke(invocation);
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        // The parser's own refusal comes after the whole help, and lists the choices a line each.
+        if (parsed.Errors.Count > 0)
+        {
+            invocation.Error.WriteLine(InOneLine(parsed.Errors));
+            return 1;
+        }
+        return parsed.Invoke(invocation);
     }
+
+    private static string InOneLine(IEnumerable<ParseError> errors) =>
+        string.Join(
+            ' ',
+            from error in errors
+            let lines = error.Message.Split(
+                '\n',
+                StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
+            )
+            select lines.Length == 1 ? lines[0] : $"{lines[0]} {string.Join(", ", lines[1..])}"
+        );
 
     private static int Play(TextWriter error, string dataPath, Probe probe, LaunchOptions options)
     {
@@ -92,12 +111,18 @@ public static class CommandLine
                 nextRun = GameLoop.Run(window, quit, DataFolder.Open(dataPath), nextRun, probe);
             return 0;
         }
-        catch (Exception exception) when (exception is NoDisplayException || DataFolder.IsFileError(exception))
+        catch (Exception exception) when (Refusal(exception) is { } reason)
         {
-            error.WriteLine(exception.Message);
+            error.WriteLine(reason);
             return 1;
         }
     }
+
+    /// <summary>What the player can mend, in a line, or nothing for a fault of the game's own.</summary>
+    private static string? Refusal(Exception exception) =>
+        exception is NoDisplayException or MissingLibraryException || DataFolder.IsFileError(exception)
+            ? exception.Message
+            : MissingLibraryException.Behind(exception)?.Message;
 
     private static int ShowBareWindow()
     {

@@ -48,6 +48,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <exception cref="NoDisplayException">There is nowhere to show it.</exception>
+    /// <exception cref="MissingLibraryException">There is, but a library that the window needs is not installed.</exception>
     public static GameWindow Open(string title)
     {
         SDL_SetAppMetadata(title, Platform.Device.AppVersion, "zevo-solitaire");
@@ -55,7 +56,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoDisplayException(SDL_GetError());
+            throw MissingLibraryException.ForWindow() ?? (Exception)new NoDisplayException(SDL_GetError());
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException("none was found.");
 

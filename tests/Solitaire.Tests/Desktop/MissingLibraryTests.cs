@@ -1,0 +1,77 @@
+using Solitaire.Desktop;
+
+namespace Solitaire.Tests.Desktop;
+
+/// <summary>A library of the system that is not installed is named in one line, with the package that brings it.</summary>
+public sealed class MissingLibraryTests
+{
+    private const string App = "/opt/solitaire";
+
+    /// <summary>The loader's own words, as they come when a dependency of the drawing library is not installed.</summary>
+    private static string LoaderSaid(string firstFailure) =>
+        "Unable to load shared library 'libSkiaSharp' or one of its dependencies. In order to help diagnose loading "
+        + "problems, consider using a tool like strace. If you're using glibc, consider setting the LD_DEBUG "
+        + "environment variable: \n"
+        + $"{firstFailure}\n"
+        + $"/usr/share/dotnet/shared/Microsoft.NETCore.App/10.0.12/libSkiaSharp.so: cannot open shared object file: No such file or directory\n"
+        + $"{App}/liblibSkiaSharp.so: cannot open shared object file: No such file or directory\n"
+        + $"{App}/libSkiaSharp: cannot open shared object file: No such file or directory\n";
+
+    [Theory]
+    [InlineData(
+        "libfontconfig.so.1: cannot open shared object file: No such file or directory",
+        "Zevo Solitaire needs libfontconfig.so.1, which is not installed: Debian's package libfontconfig1 brings it."
+    )]
+    [InlineData(
+        "libfreetype.so.6: cannot open shared object file: No such file or directory",
+        "Zevo Solitaire needs libfreetype.so.6, which is not installed."
+    )]
+    // The game's own library is missing from its folder: that is no library of the system's to name.
+    [InlineData($"{App}/libSkiaSharp.so: cannot open shared object file: No such file or directory", null)]
+    [InlineData($"{App}/libSkiaSharp.so: file too short", null)]
+    public void A_library_that_fails_to_load_for_want_of_another_names_that_one(string firstFailure, string? said)
+    {
+        var failure = new TypeInitializationException(
+            "SkiaSharp.SkiaApi",
+            new DllNotFoundException(LoaderSaid(firstFailure))
+        );
+
+        Assert.Equal(said, MissingLibraryException.Behind(failure)?.Message);
+        Assert.Equal(said, MissingLibraryException.Behind(new AggregateException(failure))?.Message);
+    }
+
+    [Fact]
+    public void Another_fault_is_not_taken_for_a_missing_library()
+    {
+        var unrelated = new InvalidOperationException(
+            "libfontconfig.so.1: cannot open shared object file",
+            new FileNotFoundException("libX11.so.6: cannot open shared object file")
+        );
+
+        Assert.Null(MissingLibraryException.Behind(unrelated));
+    }
+
+    [Theory]
+    [InlineData(":0", "", null)]
+    [InlineData(":0", "libX11.so.6", "libX11.so.6, which is not installed: Debian's package libx11-6 brings it.")]
+    [InlineData(":0", "libXext.so.6", "libXext.so.6, which is not installed: Debian's package libxext6 brings it.")]
+    [InlineData(":0", "libX11.so.6 libXext.so.6", "libX11.so.6, which is not installed: Debian's package libx11-6")]
+    // With no display named, having none is the reason, whatever else is missing.
+    [InlineData(null, "libX11.so.6", null)]
+    [InlineData("", "libX11.so.6", null)]
+    public void A_window_that_cannot_open_on_a_display_names_the_library_it_lacks(
+        string? display,
+        string missing,
+        string? said
+    )
+    {
+        var absent = missing.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        var message = MissingLibraryException.ForWindow(display, file => !absent.Contains(file))?.Message;
+
+        if (said is null)
+            Assert.Null(message);
+        else
+            Assert.StartsWith($"Zevo Solitaire needs {said}", message);
+    }
+}
