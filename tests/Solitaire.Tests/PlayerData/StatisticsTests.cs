@@ -181,4 +181,17 @@ public sealed class StatisticsTests
         Assert.True(ButtonActiveHandler.Instance.IsButtonActive(ButtonType.SpinTheWheel));
         Assert.True(ButtonActiveHandler.Instance.IsButtonActive(ButtonType.DailyChallenge));
     }
+
+    [Fact]
+    public void A_resumed_deal_whose_counts_are_at_the_top_ends_with_them_there()
+    {
+        const int Top = int.MaxValue;
+        var board = Boards.NearlyWon with { data = [Top, Top - 1, Top, 0, Top] };
+        using var game = GameDriver.Launch(Profile.New.Playing(board));
+
+        game.Tap("13S").Settle();
+
+        Assert.Equal([Top, Top, Top], Hub.FetchCurrentStatsForWinPanel().Select(stat => stat.Value));
+        Assert.Equal((Top, Top), (Hub.CurrentStats.fewestMoves, Hub.CurrentStats.totalMoves));
+    }
 }
