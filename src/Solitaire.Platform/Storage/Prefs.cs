@@ -40,10 +40,10 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    /// <summary>Adds to a counter and gives its new value.</summary>
+    /// <summary>Adds to a counter and gives its new value, which stops at the ends of an int.</summary>
     public static int Increment(string key, int amount = 1)
     {
-        SetInt(key, GetInt(key) + amount);
+        SetInt(key, Counts.Add(GetInt(key), amount));
         return GetInt(key);
     }
 

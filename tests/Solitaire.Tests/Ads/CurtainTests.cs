@@ -14,7 +14,13 @@ public sealed class CurtainTests : AdTest
 {
     private const string Curtain = nameof(RewardedInterstitialUI);
 
-    public static Profile WithCurtain(Profile profile, int rewardType = 4, bool offers = true, int entries = 1) =>
+    public static Profile WithCurtain(
+        Profile profile,
+        int rewardType = 4,
+        bool offers = true,
+        int entries = 1,
+        int amount = 7
+    ) =>
         profile.WithRemote(
             "rewarded_interstitial_data",
             new
@@ -23,7 +29,7 @@ public sealed class CurtainTests : AdTest
                 InterstitialAdData = new
                 {
                     data = Enumerable
-                        .Repeat(new RewardedInterstitialADData(rewardType, rewardAmount: 7), entries)
+                        .Repeat(new RewardedInterstitialADData(rewardType, rewardAmount: amount), entries)
                         .ToArray(),
                     extraData = offers ? new SolitaireRewardedInterstitialExtraData(true, true) : null,
                     maxTimeToShow = 2999,
@@ -65,6 +71,22 @@ public sealed class CurtainTests : AdTest
             type is 0 or 2
                 ? InventoryHandler.Instance.PowerUps.CountOf((PowerUpType)type)
                 : EconomyHandler.Instance.Coins;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_doubled_reward_too_large_for_a_count_fills_it(int type)
+    {
+        using var game = Open(WithCurtain(Regular().WithBoosters(), type, amount: 1_500_000_000));
+
+        game.WaitFor(type == 0 ? "1500000000 Jokers" : "1500000000 Coins").Wait(2.2f).WatchAd();
+        game.Tap("Double It").WatchAd().WaitUntilGone(Curtain).Wait(3).WaitForFlights();
+
+        Assert.Equal(
+            int.MaxValue,
+            type == 0 ? InventoryHandler.Instance.PowerUps.jokers : EconomyHandler.Instance.Coins
+        );
     }
 
     [Fact]

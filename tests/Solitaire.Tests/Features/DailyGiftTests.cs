@@ -92,6 +92,24 @@ public sealed class DailyGiftTests
         Assert.True(DailyRewards.Instance.NeedsAd(2));
     }
 
+    [Theory]
+    [InlineData("JOKER")]
+    [InlineData("WAND")]
+    public void A_box_of_an_amount_below_zero_takes_nothing_away(string type)
+    {
+        var below = new { min = -1000, max = -1000 };
+        var table = new
+        {
+            rewards = new[] { new[] { type }, [type], [type] },
+            rewardAmounts = new[] { below, below, below },
+        };
+        using var game = GameDriver.Launch(Player.WithCoins(50).WithTuning(new { DailyRewardsRewards = table }));
+
+        game.OpenFromMenu("Gifts").Tap("Box 3").Wait(2).WaitForFlights();
+
+        Assert.Equal((50, 0, 0), (game.Coins, game.Jokers, game.Wands));
+    }
+
     /// <param name="byAd">Whether the box was opened for an ad that ended after the boxes had gone, or by the reminder.</param>
     [Theory]
     [InlineData(true, 1)]

@@ -129,6 +129,31 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_prize_below_one_is_left_off_the_wheel_and_never_paid()
+    {
+        using var game = Open(
+            Player.WithWheel(("wand", -1000), ("coins", -1000), ("joker", 0), ("hints", -5), ("coins", 5))
+        );
+        Assert.Equal([("coins", 5)], Pieces(game).Select(piece => (piece.RewardData.rewardType, piece.Amount)));
+
+        game.Tap("Free spin").WaitForWheel();
+        game.WaitForPrize();
+
+        Assert.Equal((5, (0, 0, 0, 0)), (game.Coins, game.Boosters));
+        Assert.Equal(["5"], Sink.App.Events("SPINWHEEL_REWARD").Select(reward => $"{reward["Amount"]}"));
+        Assert.Equal(4, game.Logged.Count(entry => entry.Message.Contains("a prize is worth at least one")));
+    }
+
+    [Fact]
+    public void A_wheel_of_nothing_but_prizes_below_one_has_nothing_to_spin_for()
+    {
+        using var game = Open(Player.WithWheel([.. Enumerable.Repeat(("wand", -1000), 6)]));
+
+        Assert.Equal((0, false), (Pieces(game).Count(), game.CanTap("Free spin")));
+        Assert.Equal((0, (0, 0, 0, 0)), (game.Coins, game.Boosters));
+    }
+
+    [Fact]
     public void A_spin_that_ends_after_midnight_leaves_the_new_days_wheel()
     {
         using var game = Open(Player.WithWheel(("coins", 5), ("coins", 6)));

@@ -62,6 +62,26 @@ public sealed class WinPanelTests
         Assert.Equal(($"Claim {3 * Reward}", 3 * Reward), (offer, game.Coins));
     }
 
+    [Theory]
+    [InlineData(1_000_000_000, 5)]
+    [InlineData(2_000_000_000, 2_000_000_000)]
+    public void Coins_beyond_what_a_count_holds_are_offered_and_paid_as_the_most_it_holds(int forLevel, int perfect)
+    {
+        var bonuses = GameBonusStructure.BuiltIn with
+        {
+            CoinRewardForLevelThreshold = new() { [-1] = forLevel },
+            PerfectGameBonus = perfect,
+        };
+        using var game = Won(Profile.New.WithRemote("gameProgressionConfig", bonuses));
+        var bar = game.Aim("Claim multiplied");
+        game.WaitUntil(() => game.Find<ClaimBarUI>().Multiplier == 3).Click(bar);
+        var offer = game.TextOf("Claim multiplied");
+
+        game.WatchAd().WaitFor("WinPanelUI/New Deal").WaitForFlights();
+
+        Assert.Equal(($"Claim {int.MaxValue}", int.MaxValue), (offer, game.Coins));
+    }
+
     [Fact]
     public void An_abandoned_ad_pays_nothing_and_leaves_the_choice_open()
     {

@@ -12,16 +12,17 @@ public sealed class LocalServicesTests : PlatformTest
     private IRemoteConfigService Config => App.Get<IRemoteConfigService>();
 
     [Theory]
-    [InlineData("https://example.org/terms", true)]
-    [InlineData("mailto:help@example.org", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("/usr/bin/xterm", false)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("", false)]
-    public void Only_web_and_mail_addresses_reach_the_system(string address, bool isOpened)
+    [InlineData("https://example.org/terms", true, false)]
+    [InlineData("http://example.org/terms", true, false)]
+    [InlineData("mailto:help@example.org", false, true)]
+    [InlineData("file:///etc/passwd", false, false)]
+    [InlineData("/usr/bin/xterm", false, false)]
+    [InlineData("javascript:alert(1)", false, false)]
+    [InlineData("", false, false)]
+    public void Web_pages_and_mails_reach_the_system_each_only_by_its_own_way(string address, bool asPage, bool asMail)
     {
-        Assert.Equal(isOpened, Opener.Open(address));
-        Assert.Equal(isOpened ? [address] : [], Opened);
+        Assert.Equal((asPage, asMail), (Opener.Open(address), Opener.Mail(address)));
+        Assert.Equal(asPage || asMail ? [address] : [], Opened);
     }
 
     [Fact]

@@ -140,6 +140,23 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void Restored_win_counts_at_the_top_of_their_type_add_up_to_the_top()
+    {
+        var full = $$"""{"gamesWon":"{{int.MaxValue}}","gamesPlayed":"{{int.MaxValue}}"}""";
+        var stats = new JsonObject { ["BestStatsD1"] = full, ["BestStatsD3"] = full };
+        using var game = GameDriver.Launch(Behind.WithFile(Folder + "StatsSave.json", stats.ToJsonString()));
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue),
+            (
+                StatsHandler.Instance.CombinedWinCount,
+                Prefs.GetInt(StatsHandler.TotalWinCountKey),
+                Prefs.GetInt(StatsHandler.TotalGamesPlayedKey)
+            )
+        );
+    }
+
+    [Fact]
     public void Documents_that_do_not_parse_are_skipped_and_the_themes_set_only_their_own_flags()
     {
         using var game = GameDriver.Launch(

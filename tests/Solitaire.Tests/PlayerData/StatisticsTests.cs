@@ -1,7 +1,12 @@
 using Solitaire.Board.Scoring;
 using Solitaire.Gameplay.Table;
+using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Levels;
+using Solitaire.PlayerData.Sessions;
 using Solitaire.PlayerData.Statistics;
+using Solitaire.PlayerData.Storage;
+using Solitaire.Shell.Menu;
 using Solitaire.Shell.Settings;
 
 namespace Solitaire.Tests.PlayerData;
@@ -139,5 +144,54 @@ public sealed class StatisticsTests
             (birds, owls),
             (Hub.FetchBestStat("earlyBirdCount", false), Hub.FetchBestStat("nightOwlCount", false))
         );
+    }
+
+    [Fact]
+    public void Counts_at_the_top_of_their_type_stay_there_through_a_win_and_the_next_launch()
+    {
+        const int Top = int.MaxValue;
+        string[] counts =
+        [
+            nameof(Stats.gamesWon),
+            nameof(Stats.gamesPlayed),
+            nameof(Stats.winsWithoutUndo),
+            nameof(Stats.currentStreak),
+            nameof(Stats.totalMoves),
+            nameof(Stats.totalTime),
+            nameof(Stats.totalStandardScore),
+        ];
+        var profile = Profile
+            .New.WithPref(ProgressionManager.XpKey, Top - 1)
+            .WithPref(PlayerPrefsConstant.SESSION_COUNT, Top);
+        foreach (var key in from set in (string[])["cD1_", "bD1_", "bD3_"] from count in counts select set + count)
+            profile = profile.WithPref(key, Top);
+        using var game = GameDriver.Launch(profile);
+
+        game.WinQuickly().WaitForWinReward().Wait(3);
+        var (level, gained) = (game.Level, ProgressionManager.Instance.GetXpGainedForNextLevel());
+        var required = ProgressionManager.GetXpRequiredForNextLevel(level);
+        Assert.InRange(gained, 0, required - 1);
+        Assert.Equal($"Lvl {level} Legend {gained}/{required}", game.TextOf(nameof(LevelUI)));
+        game.ClaimWin().Relaunch().DoubleTap("Menu").Wait(1);
+
+        Assert.Equal((Top, level), (game.Xp, game.Level));
+        Assert.StartsWith($"Lvl {level} Legend {Top} wins", game.TextOf(nameof(LevelCard)));
+        Assert.All(counts, count => Assert.Equal(Top, Hub.CurrentStats.FetchStat(count)));
+        Assert.Equal((Top, Top), (Hub.CombinedWinCount, SessionCounter.SessionCount));
+        Assert.True(ButtonActiveHandler.Instance.IsButtonActive(ButtonType.SpinTheWheel));
+        Assert.True(ButtonActiveHandler.Instance.IsButtonActive(ButtonType.DailyChallenge));
+    }
+
+    [Fact]
+    public void A_resumed_deal_whose_counts_are_at_the_top_ends_with_them_there()
+    {
+        const int Top = int.MaxValue;
+        var board = Boards.NearlyWon with { data = [Top, Top - 1, Top, 0, Top] };
+        using var game = GameDriver.Launch(Profile.New.Playing(board));
+
+        game.Tap("13S").Settle();
+
+        Assert.Equal([Top, Top, Top], Hub.FetchCurrentStatsForWinPanel().Select(stat => stat.Value));
+        Assert.Equal((Top, Top), (Hub.CurrentStats.fewestMoves, Hub.CurrentStats.totalMoves));
     }
 }

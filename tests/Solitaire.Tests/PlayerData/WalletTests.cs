@@ -57,8 +57,6 @@ public sealed class WalletTests
     [InlineData(PowerUpType.Joker, int.MaxValue - 1, 5, int.MaxValue)]
     [InlineData(PowerUpType.Wand, int.MaxValue, 1, int.MaxValue)]
     [InlineData(PowerUpType.Hint, int.MaxValue, int.MaxValue, int.MaxValue)]
-    [InlineData(PowerUpType.Undo, 3, -5, -2)]
-    [InlineData(PowerUpType.Joker, int.MinValue + 1, -5, int.MinValue)]
     public void A_booster_count_stops_at_the_ends_of_its_type(PowerUpType type, int owned, int amount, int expected)
     {
         using var game = GameDriver.Launch(Profile.New.WithBoosters(owned, owned, owned, owned));
@@ -66,6 +64,33 @@ public sealed class WalletTests
         Inventory.AddPowerUp(type, amount, "test");
 
         Assert.Equal(expected, Inventory.PowerUps.CountOf(type));
+    }
+
+    [Theory]
+    [InlineData(PowerUpType.NONE)]
+    [InlineData(PowerUpType.Joker)]
+    [InlineData(PowerUpType.Wand)]
+    [InlineData(PowerUpType.Hint)]
+    [InlineData(PowerUpType.Undo)]
+    public void A_reward_below_zero_is_refused_alike_for_every_type(PowerUpType type)
+    {
+        using var game = GameDriver.Launch(Profile.New.WithCoins(50).WithBoosters(5, 5, 5, 5));
+        var isCompleted = false;
+
+        if (type == PowerUpType.NONE)
+        {
+            Wallet.AddCoins(-1000, watchedAd: false, "test", playSound: true);
+            new RewardData("-1000C").GiveReward(watchedAd: false, "test", playSound: false);
+            isCompleted = true;
+        }
+        else
+            Inventory.AddPowerUp(type, -1000, "test", onComplete: () => isCompleted = true);
+
+        Assert.Equal((50, (5, 5, 5, 5), true), (game.Coins, game.Boosters, isCompleted));
+        Assert.Equal(
+            type == PowerUpType.NONE ? 2 : 1,
+            game.Logged.Count(entry => entry.Message.Contains("-1000") && entry.Message.Contains("refused"))
+        );
     }
 
     [Fact]

@@ -60,6 +60,31 @@ public sealed class RaceTests
         Assert.False(game.Relaunch().Wait(2).Sees<RaceOnboardingUI>());
     }
 
+    [Theory]
+    [InlineData("BotNames", "Vito")]
+    [InlineData("BotNames", "AceAnnie,Bramble, ,Dealia,Deuce")]
+    [InlineData("BotImages", "999,-99")]
+    [InlineData("BotImages", "0,1,2,3,4,5")]
+    [InlineData("BotImages", "0,1,-99,3,12")]
+    public void A_stored_draw_that_does_not_fit_the_race_is_drawn_again_and_reported_once(string entry, string stored)
+    {
+        using var game = GameDriver.Launch(Entrant);
+        game.JoinRace();
+        var key = new SaveMetadata(SavingConstants.RaceUIData, $"Win5_E-{entry}");
+        if (entry == "BotNames")
+            SaveSystem.AppendToSave(key, stored.Split(','), forceSave: true);
+        else
+            SaveSystem.AppendToSave(key, stored.Split(',').Select(int.Parse).ToArray(), forceSave: true);
+
+        game.Relaunch().OpenRace().WaitFor(nameof(RaceLeaderboardUI)).Wait(2);
+        var racers = Racer.Standings(RaceManager.ActiveRace!, new(RaceManager.ActiveRace!));
+        game.CloseLeaderboard().OpenRace().Wait(2);
+
+        Assert.Equal(Racer.Lanes, racers.Length);
+        Assert.All(racers, racer => Assert.True(game.Sees($"RaceLeaderboardUI/{racer.Name}")));
+        Assert.Single(game.Logged, logged => logged.Message.Contains($"Win5_E-{entry}"));
+    }
+
     [Fact]
     public void The_join_popup_says_that_there_is_no_race_only_once_the_cooldown_is_counted_down()
     {

@@ -114,6 +114,24 @@ public sealed class VipTests : StoreTest
         Assert.Equal("NoAds Status CosmeticMonthlyPopup", Benefits);
     }
 
+    [Fact]
+    public void A_members_experience_multiplied_past_what_a_count_holds_fills_it()
+    {
+        var profile = Customer
+            .Owning(VIP_MONTHLY)
+            .WithVipConfig(vip => vip with { Internal = vip.Internal with { XPMultiplier = 1e9f } });
+        using var game = GameDriver.Launch(profile).Relaunch();
+
+        game.Tap("VIPDailyRewardsUI/Claim")
+            .Tap("VIPThemesUI/Close")
+            .WaitUntilGone("VIPThemesUI")
+            .WinQuickly()
+            .ClaimWin()
+            .Wait(2);
+
+        Assert.Equal(int.MaxValue, game.Xp);
+    }
+
     [Theory]
     [InlineData(3, 2, new[] { 3, 5, 7 })]
     [InlineData(5, 0, new[] { 5, 6, 7 })]

@@ -1,3 +1,4 @@
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Wallet;
 
 namespace Solitaire.Ads.Curtain;
@@ -23,7 +24,7 @@ public sealed partial class SolitatireAdcurtain
 
     protected override void rewardUser()
     {
-        var amount = _reward.rewardAmount * (_isDouble ? 2 : 1);
+        var amount = Counts.Times(_reward.rewardAmount, _isDouble ? 2 : 1);
         Flow.OnRewardBeingGiven();
         if (Booster is { } booster)
             StartRoutine(AnimatePowerupCollection(booster, amount));

@@ -3,6 +3,7 @@ using Solitaire.Board.Scoring;
 using Solitaire.Features.Onboarding;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Storage;
 using Solitaire.Shell;
 using Solitaire.Shell.Scenes;
 
@@ -65,7 +66,7 @@ public sealed partial class MoveRecorder : SceneSingleton<MoveRecorder>
         if (_moves.Count == 0)
             return false;
 
-        undoMovesUsed++;
+        undoMovesUsed = Counts.Add(undoMovesUsed, 1);
         MoveHandler.Instance.UndoInQueue();
         return true;
     }

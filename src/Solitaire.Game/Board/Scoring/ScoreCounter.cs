@@ -1,5 +1,6 @@
 using System.Globalization;
 using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell;
@@ -33,8 +34,8 @@ public sealed class ScoreCounter : SceneSingleton<ScoreCounter>
         Show(
             Mode switch
             {
-                ScoringMode.Standard => Math.Max(0, Score + points),
-                ScoringMode.Vegas => Score + points,
+                ScoringMode.Standard => Math.Max(0, Counts.Add(Score, points)),
+                ScoringMode.Vegas => Counts.Add(Score, points),
                 _ => StatsHandler.Instance.AddCumulativeVegasScore(points),
             }
         );

@@ -1,6 +1,7 @@
 using Solitaire.Ads;
 using Solitaire.Analytics;
 using Solitaire.Features.Journey;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.Services.Attribution;
 using Solitaire.Shell.Scenes;
@@ -33,7 +34,7 @@ public sealed partial class MoveHandler
             ReportStart();
         else
             ReportProgress();
-        SetMoves(Moves + 1);
+        SetMoves(Counts.Add(Moves, 1));
         CheckAndShowINS();
 
         StopAutomaticChecks();

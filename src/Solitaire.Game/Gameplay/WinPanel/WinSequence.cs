@@ -3,6 +3,7 @@ using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Features.Gifts;
 using Solitaire.Features.Journey;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
@@ -144,7 +145,7 @@ public sealed class WinSequence : Node
         if (VIPRewardParser.Instance.GetRewardModule<ProgressionModule>() is { } vip)
         {
             var multiplier = (int)vip.progressionMultiplier;
-            xp *= multiplier;
+            xp = Counts.Times(xp, multiplier);
             _2xPanel.Text = $"{multiplier}x XP";
             _2xPanel.FadeIn(QuickFade);
             yield return Wait.Seconds(2);

@@ -39,15 +39,17 @@ public sealed class StatsCloudSaveDataHandler : ICloudData
 
         foreach (var stats in new[] { currentD1, currentD3, bestD1, bestD3 })
             stats?.SaveStats();
-        Stats?[] lifetime = [bestD1, bestD3];
-        Prefs.SetInt(StatsHandler.TotalWinCountKey, lifetime.Sum(stats => stats?.gamesWon ?? 0));
-        Prefs.SetInt(StatsHandler.TotalGamesPlayedKey, lifetime.Sum(stats => stats?.gamesPlayed ?? 0));
+        Prefs.SetInt(StatsHandler.TotalWinCountKey, Lifetime(stats => stats.gamesWon));
+        Prefs.SetInt(StatsHandler.TotalGamesPlayedKey, Lifetime(stats => stats.gamesPlayed));
 
         Prefs.SetInt(ProgressionManager.XpKey, data.XP);
         GameStartedCounter.SavePrefs(data.GamesStarted);
         GameLevelCounter.SavePrefs(data.GameCounter);
         SaveJourneyProgress(JourneyPrimer.currentId, data.JourneyProgress);
         return true;
+
+        int Lifetime(Func<Stats, int> count) =>
+            Counts.Add(bestD1 is null ? 0 : count(bestD1), bestD3 is null ? 0 : count(bestD3));
     }
 
     // An empty text is no fault: that set is left as it is.

@@ -1,4 +1,5 @@
 using Solitaire.Ads;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell;
@@ -51,6 +52,9 @@ public sealed class ClaimBarUI : Node
 
     public int Multiplier => MultiplierAt(_handle.Position.X);
 
+    /// <summary>What the handle's place makes of the reward.</summary>
+    private int Coins => Counts.Times(_reward, Multiplier);
+
     public static int MultiplierAt(float x) =>
         Zones.FirstOrDefault(zone => MathF.Abs(x) < zone.Reach, Zones[^1]).Multiplier;
 
@@ -90,11 +94,11 @@ public sealed class ClaimBarUI : Node
                         TypeOfAd.Rewarded,
                         "levelUp_claim_coins",
                         EconomyHandler.Instance,
-                        OwedRewards.Keep(this, OnAdEnded, new AdReward(PowerUpType.NONE, Multiplier * _reward, Source))
+                        OwedRewards.Keep(this, OnAdEnded, new AdReward(PowerUpType.NONE, Coins, Source))
                     )
             );
         else
-            this.After(PauseSeconds, Payout.Owe(this, Pay).Worth(RewardType.Coin, Multiplier * _reward).Pay);
+            this.After(PauseSeconds, Payout.Owe(this, Pay).Worth(RewardType.Coin, Coins).Pay);
     }
 
     protected override void OnUpdate()
@@ -112,7 +116,7 @@ public sealed class ClaimBarUI : Node
     private void PlaceHandle()
     {
         _handle.At(EaseInOutSine(-MaxX / 2, MaxX / 2, _currentTime / BarTime), 0);
-        ClaimButton.Text = $"Claim {Multiplier * _reward}";
+        ClaimButton.Text = $"Claim {Coins}";
     }
 
     private void OnAdEnded(bool wasWatched)
@@ -129,7 +133,7 @@ public sealed class ClaimBarUI : Node
 
     private void Pay()
     {
-        var coins = Multiplier * _reward;
+        var coins = Coins;
         CoinAnimation.Instance.PlayCoinAnimation(
             _coinStartPos,
             _coinEndPos,

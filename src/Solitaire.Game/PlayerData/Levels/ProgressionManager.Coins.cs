@@ -1,3 +1,4 @@
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
 
 namespace Solitaire.PlayerData.Levels;
@@ -15,12 +16,12 @@ public sealed partial class ProgressionManager
 
     /// <summary>The coins for the game just won: by level, with bonuses for no boosters, speed and few moves.</summary>
     public static int GetCoinRewardForLevel(int level) =>
-        GetBaseReward(level)
-        + (
-            StatsHandler.Live?.FetchCurrentStatsForWinPanel() is [_, var moves, var time]
-                ? GetPerfectGameBonus() + GetSpeedBonus(time.Value) + GetMovesBonus(moves.Value)
-                : 0
-        );
+        StatsHandler.Live?.FetchCurrentStatsForWinPanel() is [_, var moves, var time]
+            ? Counts.Add(
+                Counts.Add(Counts.Add(GetBaseReward(level), GetPerfectGameBonus()), GetSpeedBonus(time.Value)),
+                GetMovesBonus(moves.Value)
+            )
+            : GetBaseReward(level);
 
     public static int GetBaseReward(int level) =>
         GetThresholdValue(CurrentGameBonusStructure.CoinRewardForLevelThreshold, level);

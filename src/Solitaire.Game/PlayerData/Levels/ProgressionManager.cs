@@ -56,14 +56,14 @@ public sealed partial class ProgressionManager : SceneSingleton<ProgressionManag
     /// <summary>Counts it in steps that can be watched. What is left when the scene goes is counted then.</summary>
     public void AddXp(int xp)
     {
-        _xpDelta += xp;
+        _xpDelta = Counts.Add(_xpDelta, xp);
         if (!_isAddingXP)
             StartRoutine(CountInSteps());
     }
 
     public void IncrementXP(int xp)
     {
-        CurrentXP += xp;
+        CurrentXP = Counts.Add(CurrentXP, xp);
         if (xp > 0)
             OnXpUpdated.Raise(xp);
         if (GetLevel() <= CurrentLevel)
@@ -82,7 +82,7 @@ public sealed partial class ProgressionManager : SceneSingleton<ProgressionManag
     protected override void OnDisable()
     {
         if (_xpDelta > 0)
-            CurrentXP += _xpDelta;
+            CurrentXP = Counts.Add(CurrentXP, _xpDelta);
         _xpDelta = 0;
     }
 

@@ -61,7 +61,7 @@ public sealed class SessionTracker : SingletonInstance<SessionTracker>
         while (true)
         {
             yield return Wait.RealSeconds(1);
-            Prefs.SetInt(LastSessionKey, ++_lastSession);
+            Prefs.SetInt(LastSessionKey, _lastSession = Counts.Add(_lastSession, 1));
         }
     }
 }

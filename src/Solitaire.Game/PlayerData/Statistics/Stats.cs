@@ -125,39 +125,41 @@ public sealed partial class Stats(string prefix)
 
     public bool IsFastestTime(int time) => fastestTime == 0 || time < fastestTime;
 
-    public void IncrementGamesPlayed() => gamesPlayed++;
+    public void IncrementGamesPlayed() => gamesPlayed = Counts.Add(gamesPlayed, 1);
 
-    public void DecrementGamesPlayed() => gamesPlayed--;
+    public void DecrementGamesPlayed() => gamesPlayed = Counts.Add(gamesPlayed, -1);
 
-    public void IncrementGamesReplayed() => gamesReplayed++;
+    public void IncrementGamesReplayed() => gamesReplayed = Counts.Add(gamesReplayed, 1);
 
-    public void IncrementJokersUsed() => jokersUsed++;
+    public void IncrementJokersUsed() => jokersUsed = Counts.Add(jokersUsed, 1);
 
-    public void IncrementWandsUsed() => magicWandsUsed++;
+    public void IncrementWandsUsed() => magicWandsUsed = Counts.Add(magicWandsUsed, 1);
 
-    public void IncrementHintMovesUsed() => totalHintCounter++;
+    public void IncrementHintMovesUsed() => totalHintCounter = Counts.Add(totalHintCounter, 1);
 
-    public void IncrementUndoMovesUsed() => totalUndoCounter++;
+    public void IncrementUndoMovesUsed() => totalUndoCounter = Counts.Add(totalUndoCounter, 1);
 
     public void IncrementLostGames()
     {
-        lostGames++;
-        longestLosingStreak = Math.Max(longestLosingStreak, ++losingStreak);
+        lostGames = Counts.Add(lostGames, 1);
+        losingStreak = Counts.Add(losingStreak, 1);
+        longestLosingStreak = Math.Max(longestLosingStreak, losingStreak);
     }
 
     /// <summary>This one saves itself.</summary>
-    public void IncrementJourneyCounter() => Prefs.SetInt(_prefix + nameof(journeyWinCounter), ++journeyWinCounter);
+    public void IncrementJourneyCounter() =>
+        Prefs.SetInt(_prefix + nameof(journeyWinCounter), journeyWinCounter = Counts.Add(journeyWinCounter, 1));
 
     public void UpdateStandardScore(int score)
     {
         bestStandardScore = Math.Max(bestStandardScore, score);
-        totalStandardScore += score;
+        totalStandardScore = Counts.Add(totalStandardScore, score);
     }
 
     public void UpdateVegasScore(int score)
     {
         bestVegasScore = Math.Max(bestVegasScore, score);
-        totalVegasScore += score;
+        totalVegasScore = Counts.Add(totalVegasScore, score);
     }
 
     public void UpdateVegasCumulativeScore(int score)
@@ -175,8 +177,8 @@ public sealed partial class Stats(string prefix)
         else
             UpdateVegasCumulativeScore(game.Score);
 
-        totalMoves += game.Moves;
-        totalTime += game.Time;
+        totalMoves = Counts.Add(totalMoves, game.Moves);
+        totalTime = Counts.Add(totalTime, game.Time);
         if (IsFewestMoves(game.Moves))
             fewestMoves = game.Moves;
         if (IsFastestTime(game.Time))
@@ -185,9 +187,9 @@ public sealed partial class Stats(string prefix)
 
         if (game.IsWon)
         {
-            gamesWon++;
-            winsWithoutUndo += game.IsUndoUsed ? 0 : 1;
-            currentStreak++;
+            gamesWon = Counts.Add(gamesWon, 1);
+            winsWithoutUndo = Counts.Add(winsWithoutUndo, game.IsUndoUsed ? 0 : 1);
+            currentStreak = Counts.Add(currentStreak, 1);
             losingStreak = 0;
         }
         longestStreak = Math.Max(longestStreak, currentStreak);

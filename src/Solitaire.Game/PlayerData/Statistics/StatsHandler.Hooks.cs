@@ -71,7 +71,7 @@ public sealed partial class StatsHandler
     {
         SetLastMoves(game);
         SaveDailyChallenge.DailyChallengeCompleted(day.d, day.m, day.y);
-        Record(stats => stats.dailyChallengesWon++);
+        Record(stats => stats.dailyChallengesWon = Counts.Add(stats.dailyChallengesWon, 1));
         AdjustSetup.Instance.RecordDailyChallengeWinCount(BestStats.dailyChallengesWon);
         ResetCurrentRoundData();
     }
@@ -99,11 +99,11 @@ public sealed partial class StatsHandler
     {
         CurrentStats.NoteCumulativeBest();
         BestStats.NoteCumulativeBest();
-        return UpdateCumulativeVegasScore(CurrentStats.vegasCumulativeScore - ScoringTable.VegasStake);
+        return UpdateCumulativeVegasScore(Counts.Add(CurrentStats.vegasCumulativeScore, -ScoringTable.VegasStake));
     }
 
     public int AddCumulativeVegasScore(int amount) =>
-        UpdateCumulativeVegasScore((_cummalativeVegasScore ?? CurrentStats.vegasCumulativeScore) + amount);
+        UpdateCumulativeVegasScore(Counts.Add(_cummalativeVegasScore ?? CurrentStats.vegasCumulativeScore, amount));
 
     public void IncrementRaceGamesPlayed() => TotalRacesPlayed++;
 

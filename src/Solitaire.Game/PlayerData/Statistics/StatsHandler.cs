@@ -111,7 +111,7 @@ public sealed partial class StatsHandler : SceneSingleton<StatsHandler>
             stats.LoadStats();
     }
 
-    private int Lifetime(Func<Stats, int> value) => value(_bestStatsD1) + value(_bestStatsD3);
+    private int Lifetime(Func<Stats, int> value) => Counts.Add(value(_bestStatsD1), value(_bestStatsD3));
 
     /// <summary>Changes both sets of this draw mode, and saves them.</summary>
     private void Record(Action<Stats> change)

@@ -36,6 +36,8 @@ public sealed class EconomyHandler : SingletonInstance<EconomyHandler>
     /// <summary>Credits a whole reward, and announces it.</summary>
     public void AddCoins(int value, bool watchedAd, string source, bool playSound)
     {
+        if (IsRefused(value, "coins", source))
+            return;
         if (playSound)
             AudioManager.Live?.PlayCoinEarn();
         AnnounceReward(value, source);
@@ -45,6 +47,8 @@ public sealed class EconomyHandler : SingletonInstance<EconomyHandler>
     /// <summary>Credits coins in silence: a part of a reward that has been announced already.</summary>
     public void AddCoins(int value, bool watchedAd, string source)
     {
+        if (IsRefused(value, "coins", source))
+            return;
         SetTotalCoinsEarned(value);
         Coins = Counts.Add(Coins, value);
         UpdatedCoinsUI();
@@ -67,6 +71,15 @@ public sealed class EconomyHandler : SingletonInstance<EconomyHandler>
     public void UpdatedCoinsUI() => UIManager.Live?.UpdateCoinsUI(Coins);
 
     public void OnCoinsButtonClicked() => onCoinsButtonClicked.Raise();
+
+    /// <summary>A reward is a count: one below zero would take away, so it pays nothing, and is reported.</summary>
+    internal static bool IsRefused(int amount, string what, string source)
+    {
+        if (amount >= 0)
+            return false;
+        Log.Error($"A reward of {amount} {what} from {source} was refused: a reward is a count.");
+        return true;
+    }
 
     internal static void AnnounceReward(int coins, string source) =>
         GameFlowEvents.Instance.OnResourceAdded.Raise(new(ResourceType.COINS, source, coins, source), CoinFailure);

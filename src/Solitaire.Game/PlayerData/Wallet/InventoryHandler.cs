@@ -65,6 +65,11 @@ public sealed class InventoryHandler : SceneSingleton<InventoryHandler>
         Action? onComplete = null
     )
     {
+        if (EconomyHandler.IsRefused(amount, GetBoosterTypeName(type), source))
+        {
+            onComplete?.Invoke();
+            return;
+        }
         var isFlying = TryFly(type, amount, startPos, onComplete);
         if (!isFlying)
             PowerUps.Add(type, amount);

@@ -28,15 +28,16 @@ public sealed class IntRaceGoalProgress : RaceGoalProgress<int>
         SaveSystem.AppendToSave(_inTimeKey, _growthInTime);
     }
 
-    private int Growth => Prefs.HasKey(goal.Key) ? Prefs.GetInt(goal.Key) - _initialValue : 0;
+    private int Growth => Prefs.HasKey(goal.Key) ? Counts.Add(Prefs.GetInt(goal.Key), -(long)_initialValue) : 0;
 
     public override bool IsGoalCompleted() => GetCurrentProgress() >= goal.Value;
 
-    public override int GetCurrentProgress() => (IsRaceTimeUp() ? _growthInTime : Growth) - _offsetValue;
+    public override int GetCurrentProgress() =>
+        Counts.Add(IsRaceTimeUp() ? _growthInTime : Growth, -(long)_offsetValue);
 
     public override float GetNormalizedProgress() => (float)GetCurrentProgress() / goal.Value;
 
-    public override void AddOffsetValue() => _offsetValue++;
+    public override void AddOffsetValue() => _offsetValue = Counts.Add(_offsetValue, 1);
 
     /// <summary>The counter does not say when it grew, so its growth is written down for as long as the race runs.</summary>
     public void RecordProgressInTime()

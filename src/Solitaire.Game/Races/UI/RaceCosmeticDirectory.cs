@@ -39,7 +39,13 @@ public static class RaceCosmeticDirectory
                 var pictures = Enumerable.Range(0, BotIcons).ToList().Shuffle();
                 pictures.Insert(PlayerLane, PlayerPicture);
                 return pictures;
-            }
+            },
+            kept =>
+                kept.Length >= Racer.Lanes
+                && kept.Index()
+                    .All(lane =>
+                        lane.Index == PlayerLane ? lane.Item == PlayerPicture : lane.Item is >= 0 and < BotIcons
+                    )
         );
         return
         [
@@ -48,13 +54,22 @@ public static class RaceCosmeticDirectory
     }
 
     public static string[] GetShuffledBotNames(string raceId, int numberOfBots) =>
-        KeepForRace(raceId + "-BotNames", () => BotNames.Split(',').Shuffle().Take(numberOfBots));
+        KeepForRace(
+            raceId + "-BotNames",
+            () => BotNames.Split(',').Shuffle().Take(numberOfBots),
+            kept => kept.Length >= numberOfBots && kept.All(name => !string.IsNullOrWhiteSpace(name))
+        );
 
-    private static T[] KeepForRace<T>(string id, Func<IEnumerable<T>> draw)
+    /// <summary>What was drawn for the race, or a new draw when nothing was, or what was kept does not fit the race.</summary>
+    private static T[] KeepForRace<T>(string id, Func<IEnumerable<T>> draw, Func<T[], bool> fits)
     {
         var key = new SaveMetadata(SavingConstants.RaceUIData, id);
         if (SaveSystem.GetData<T[]>(key) is { } kept)
-            return kept;
+        {
+            if (fits(kept))
+                return kept;
+            Log.Error($"The race's stored {id} did not fit the race, and were drawn again.");
+        }
         T[] drawn = [.. draw()];
         SaveSystem.AppendToSave(key, drawn, forceSave: true);
         return drawn;

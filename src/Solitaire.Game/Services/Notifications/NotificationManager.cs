@@ -120,7 +120,7 @@ public sealed class NotificationManager : SingletonInstance<NotificationManager>
     }
 
     private static int Lifetime(string statistic) =>
-        Prefs.GetInt("bD1_" + statistic) + Prefs.GetInt("bD3_" + statistic);
+        Counts.Add(Prefs.GetInt("bD1_" + statistic), Prefs.GetInt("bD3_" + statistic));
 
     private static NotificationSaveData Send(NotificationData row, DateTime time, string kind, IntentData intent)
     {

@@ -4,6 +4,7 @@ using Solitaire.Ads.MidGame;
 using Solitaire.Analytics;
 using Solitaire.Board;
 using Solitaire.Features.WhatsNew;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Consent;
 using Solitaire.Platform.Attribution;
 using Solitaire.PlayerData.Levels;
@@ -144,7 +145,10 @@ public sealed partial class FirebaseInitializer
             bonuses => ProgressionManager.CurrentGameBonusStructure = bonuses
         );
         Read(STOCK_RECYCLE_CONFIG, ref Values.StockRecycleConfig);
-        Read(SPIN_DROP_RATES, ref Values.spinTheWheelRemoteDropRateData);
+        Hand<SpinRewardData[]>(
+            SPIN_DROP_RATES,
+            rows => Values.spinTheWheelRemoteDropRateData = SpinRewardData.Winnable(rows)
+        );
         Read(SPIN_RARITY, ref Values.rarityData);
         Read(HINT_CONFIG, ref Values.HintConfig);
         Read(ALLOW_NO_INTERNET_GAMEPLAY, ref Values.AllowNoInternetGameplay);

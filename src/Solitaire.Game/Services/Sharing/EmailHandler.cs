@@ -40,7 +40,7 @@ public static partial class EmailHandler
     public static void SendEmail(string email, string subject, string content)
     {
         var body = content == "" ? CreateBodyContent() : content;
-        if (!Opener.Open($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}"))
+        if (!Opener.Mail($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}"))
             ServiceScreens.Instance.Show(new SupportAddressDialog(email));
     }
 

@@ -1,5 +1,6 @@
 using Solitaire.Features.Journey;
 using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Scenes;
 using Solitaire.Shell.Utilities;
@@ -75,7 +76,7 @@ public sealed class Timer : SceneSingleton<Timer>
         if (_sinceLastSecond < Second)
             return;
         _sinceLastSecond--;
-        Time++;
+        Time = Counts.Add(Time, 1);
         onTimerChange.Raise();
         ShowCurrentTime();
     }
