@@ -58,6 +58,7 @@ public sealed class WalletTests
     [InlineData(PowerUpType.Wand, int.MaxValue, 1, int.MaxValue)]
     [InlineData(PowerUpType.Hint, int.MaxValue, int.MaxValue, int.MaxValue)]
     [InlineData(PowerUpType.Undo, 3, -5, -2)]
+    [InlineData(PowerUpType.Undo, int.MaxValue - 2, 3, int.MaxValue)]
     [InlineData(PowerUpType.Joker, int.MinValue + 1, -5, int.MinValue)]
     public void A_booster_count_stops_at_the_ends_of_its_type(PowerUpType type, int owned, int amount, int expected)
     {
