@@ -52,7 +52,11 @@ public sealed class LocalServicesTests : PlatformTest
             {
                 // The reader has let go.
             }
-        });
+        })
+        {
+            // A writer that no reader ever came for keeps no run of the tests from ending.
+            IsBackground = true,
+        };
         writer.Start();
 
         Run(0.1f);
