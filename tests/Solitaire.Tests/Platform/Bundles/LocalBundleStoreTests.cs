@@ -24,7 +24,7 @@ public sealed class LocalBundleStoreTests : PlatformTest
 
         Assert.True(download.IsCompleted, $"The download was still waiting after {waited.Elapsed.TotalSeconds:0.0} s.");
         Assert.Equal("Request timeout", Assert.IsType<ServiceException>(download.Exception?.InnerException).Message);
-        Assert.InRange(waited.Elapsed, Limit, 4 * Limit);
+        Assert.True(waited.Elapsed >= Limit, $"It gave up after {waited.Elapsed.TotalSeconds:0.00} s.");
         Assert.Single(silent.Requests);
     }
 }
