@@ -10,10 +10,6 @@ internal static class GameLoop
 {
     private const int FramesPerGlimpse = 6;
 
-    // While nothing moves and nobody does anything, fewer frames will do. The first event or change ends that.
-    private const ulong NanosecondsUntilDozing = 300_000_000;
-    private const int DozingMilliseconds = 50;
-
     /// <returns>The options of the next run, if the game has asked to be restarted.</returns>
     public static LaunchOptions? Run(
         GameWindow window,
@@ -28,22 +24,15 @@ internal static class GameLoop
         var events = new WindowEvents(window, app);
         SolitaireGame.Launch(app, folder, options);
 
-        var pacer = new FramePacer();
-        var lastFrame = SDL_GetTicksNS();
-        var lastActivity = lastFrame;
+        var frames = new FrameTimer(new SdlClock());
         var hasReported = false;
         while (!window.IsClosing && !quit.HasCome && PrefHandler.Instance.NextRun is null)
         {
-            var now = SDL_GetTicksNS();
-            pacer.Started(now);
-            var seconds = (now - lastFrame) / 1e9f;
-            lastFrame = now;
-
+            var seconds = frames.Start();
             var hadEvents = events.Deliver();
             app.Tick(seconds);
             speaker.KeepTime(seconds);
-            if (hadEvents || app.NeedsDraw)
-                lastActivity = now;
+            var wasActive = hadEvents || app.NeedsDraw;
             window.Show(app);
             if (probe != Probe.None && SolitaireGame.IsPlayable)
             {
@@ -53,21 +42,17 @@ internal static class GameLoop
                 if (probe == Probe.Play && Time.Frame % FramesPerGlimpse == 0)
                     Console.WriteLine(Json.Write(Glimpse.Take()));
             }
-
-            now = SDL_GetTicksNS();
-            var hasPostedWork = app.HasPostedWork;
-            var nextFrame = pacer.NextStart(now, hasPostedWork);
-            if (hasPostedWork && nextFrame == now)
-                continue;
-            if (now - lastActivity < NanosecondsUntilDozing)
-                SDL_DelayNS(nextFrame - now);
-            else
-            {
-                // An event ends the doze at any moment, but not before the second allows another frame.
-                SDL_DelayNS(pacer.SoonestStart(now) - now);
-                WindowEvents.WaitForOne(DozingMilliseconds);
-            }
+            frames.Finish(wasActive, app.HasPostedWork);
         }
         return PrefHandler.Instance.NextRun;
+    }
+
+    private sealed class SdlClock : ILoopClock
+    {
+        public ulong Now => SDL_GetTicksNS();
+
+        public void Sleep(ulong nanoseconds) => SDL_DelayNS(nanoseconds);
+
+        public void Doze(int milliseconds) => WindowEvents.WaitForOne(milliseconds);
     }
 }

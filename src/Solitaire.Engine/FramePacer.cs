@@ -6,7 +6,10 @@ namespace Solitaire.Engine;
 /// each often asks the next question, so a chain of them does not wait a tick at each link. Whatever is posted, no more
 /// than 60 frames start in any second, and frames that came early are made up for over the rest of their second.
 /// </summary>
-/// <remarks>Times are in nanoseconds, from any fixed origin; the caller reads the clock and tells each start.</remarks>
+/// <remarks>
+/// Times are in nanoseconds, from any fixed origin; the caller reads the clock and tells each start, never one before
+/// <see cref="SoonestStart"/>.
+/// </remarks>
 public sealed class FramePacer
 {
     public const int FramesPerSecond = 60;
@@ -22,56 +25,65 @@ public sealed class FramePacer
     // work waits for the doze.
     private const int FramesInABusySecond = 10;
 
-    // The frames started in the last second, oldest first.
-    private readonly Queue<ulong> _starts = new();
+    // The frames started in the last second, oldest first: when each began, and the tick it is counted from.
+    private readonly Queue<(ulong Start, ulong Paced)> _starts = new();
     private ulong _tick;
 
     public void Started(ulong now)
     {
         Forget(now);
-        _starts.Enqueue(now);
-        // A frame that came early leaves the clock as it was; one that starts a whole tick late sets it going from there.
-        if (now >= _tick)
-            _tick = now - _tick < NanosecondsPerTick ? _tick + NanosecondsPerTick : now + NanosecondsPerTick;
-        _tick = Math.Max(_tick, now + SpreadGap(now));
-    }
-
-    /// <returns>When the next frame may start at the soonest: now, or a second after the oldest of the last 60.</returns>
-    public ulong SoonestStart(ulong now)
-    {
-        Forget(now);
-        return _starts.Count < FramesPerSecond ? now : _starts.Peek() + NanosecondsPerSecond;
+        // A wait always ends a little after the tick that it was for. A frame that starts less than a tick late is
+        // counted from its tick, and the clock goes on from there, so that what every wait oversleeps is not added to
+        // every frame. One that came early is counted from when it began, and leaves the clock as it was; one that
+        // starts a whole tick late sets the clock going from when it began.
+        var paced = now;
+        if (now >= _tick && now - _tick < NanosecondsPerTick)
+            (paced, _tick) = (_tick, _tick + NanosecondsPerTick);
+        else if (now >= _tick)
+            _tick = now + NanosecondsPerTick;
+        _starts.Enqueue((now, paced));
+        _tick = Math.Max(_tick, paced + SpreadGap(paced));
     }
 
     /// <returns>
-    /// When the next frame starts: now, if work has been posted for it and few frames have started in the last second,
-    /// else on the clock's tick; never before <see cref="SoonestStart"/>.
+    /// When the next frame may start at the soonest: now, or a second after the oldest of the last 60 began. A wait for
+    /// <see cref="NextStart"/> may end before it, by as much as that frame started after its tick.
+    /// </returns>
+    public ulong SoonestStart(ulong now)
+    {
+        Forget(now);
+        return _starts.Count < FramesPerSecond ? now : _starts.Peek().Start + NanosecondsPerSecond;
+    }
+
+    /// <returns>
+    /// When to wait for the next frame: now, if work has been posted for it and few frames have started in the last
+    /// second, else the clock's tick. The frame starts then, or at <see cref="SoonestStart"/> if that is later.
     /// </returns>
     public ulong NextStart(ulong now, bool hasPostedWork)
     {
-        var soonest = SoonestStart(now);
+        Forget(now);
         var wanted = hasPostedWork && _starts.Count < FramesInABusySecond ? now : _tick;
-        return Math.Max(wanted, soonest);
+        return Math.Max(wanted, now);
     }
 
     // The ticks are slowed just enough that frames which came early are made up for over the rest of their second, not
-    // by one long wait once it is full. The j-th oldest frame of the last second leaves it a second after it started,
-    // and the (60 - count + j)-th frame from now may not start before then: spaced evenly, each gap is at least the
+    // by one long wait once it is full. The j-th oldest frame of the last second leaves it a second after its tick, and
+    // the (60 - count + j)-th frame from this one may not be due before then: spaced evenly, each gap is at least the
     // time left over that number. Once the early frames have gone this is under a tick, and as the slowed frames have
     // carried the clock along, the frames after them do not catch up.
-    private ulong SpreadGap(ulong now)
+    private ulong SpreadGap(ulong from)
     {
         var gap = 0UL;
         var slots = FramesPerSecond - _starts.Count;
-        foreach (var start in _starts)
-            if (++slots > 0)
-                gap = Math.Max(gap, (start + NanosecondsPerSecond - now + (ulong)slots - 1) / (ulong)slots);
+        foreach (var (_, paced) in _starts)
+            if (++slots > 0 && paced + NanosecondsPerSecond > from)
+                gap = Math.Max(gap, (paced + NanosecondsPerSecond - from + (ulong)slots - 1) / (ulong)slots);
         return gap;
     }
 
     private void Forget(ulong now)
     {
-        while (_starts.Count > 0 && now - _starts.Peek() >= NanosecondsPerSecond)
+        while (_starts.Count > 0 && now - _starts.Peek().Start >= NanosecondsPerSecond)
             _starts.Dequeue();
     }
 }

@@ -48,15 +48,14 @@ public sealed class ArchitectureTests
     /// <summary>
     /// What lasts the whole run answers screens that may have gone by then, so whoever hands it a callback says whose
     /// it is. That holds however the callback is handed over: to a method, static or not, through an event, a property
-    /// or a field, alone or in an array, a list or any other generic type. A <see cref="Signal"/> owns its
+    /// or a field, public or internal, alone or in an array, a list or any other generic type. A <see cref="Signal"/> owns its
     /// subscriptions, so it is the way to offer an event. Services answer only what lasts the run, so the game's
     /// implementations of them are exempt.
     /// </summary>
     [Fact]
     public void What_outlives_a_scene_takes_a_callback_only_together_with_its_owner()
     {
-        const BindingFlags open =
-            BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        const BindingFlags any = Declared | BindingFlags.Instance | BindingFlags.Static;
         var unowned =
             from type in typeof(SolitaireGame).Assembly.GetTypes()
             where OutlivesScenes(type)
@@ -66,8 +65,9 @@ public sealed class ArchitectureTests
                 .Where(contract => contract.Assembly == typeof(LocalServices).Assembly)
                 .SelectMany(contract => type.GetInterfaceMap(contract).TargetMethods)
                 .ToHashSet<MethodBase>()
-            from member in type.GetMembers(open)
-            where TakesCallback(member, served)
+            // The game is one assembly, so whatever is not private can be reached from all of it.
+            from member in type.GetMembers(any)
+            where !IsPrivate(member) && TakesCallback(member, served)
             let name = $"{NameOf(type)}.{member.Name}"
             where !CallbacksThatCannotOutliveTheirGiver.Contains(name)
             select name;
@@ -89,6 +89,16 @@ public sealed class ArchitectureTests
 
     private static string NameOf(Type type) =>
         type.DeclaringType is { } outer ? $"{NameOf(outer)}.{type.Name}" : type.Name;
+
+    private static bool IsPrivate(MemberInfo member) =>
+        member switch
+        {
+            MethodBase method => method.IsPrivate,
+            FieldInfo field => field.IsPrivate,
+            PropertyInfo property => property.GetAccessors(nonPublic: true).All(accessor => accessor.IsPrivate),
+            EventInfo happening => happening.AddMethod?.IsPrivate ?? true,
+            _ => true,
+        };
 
     private static bool TakesCallback(MemberInfo member, HashSet<MethodBase> served) =>
         member switch

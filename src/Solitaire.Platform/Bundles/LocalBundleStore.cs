@@ -10,7 +10,9 @@ public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings 
     public const string Service = "bundles";
 
     private const string HashFile = "hash.txt";
-    private static readonly TimeSpan RequestLimit = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long a download may take, from the request to the last byte.</summary>
+    public TimeSpan RequestLimit { get; init; } = TimeSpan.FromSeconds(30);
 
     [GeneratedRegex(@"^[A-Za-z0-9][A-Za-z0-9_.-]*\z")]
     private static partial Regex PlainName { get; }

@@ -165,6 +165,26 @@ public sealed class RewardedOfferTests : AdTest
             );
     }
 
+    [Theory]
+    [InlineData("REWARD_WAND", "Wand")]
+    [InlineData("levelUp_claim_coins", "Claim multiplied")]
+    public void An_ad_that_ends_unwatched_after_its_table_has_gone_pays_nothing_at_the_next_table(
+        string placement,
+        string button
+    )
+    {
+        using var game = Reach(placement).Wait(4).WaitForFlights();
+        var owned = (game.Coins, game.Boosters);
+
+        game.Tap(button).WaitFor(nameof(FullScreenAd));
+        GameLoader.LoadOnboarding();
+        game.AbandonAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        game.Quit().StartAgain().WaitUntilReady().Wait(2).WaitForFlights();
+
+        Assert.Equal(owned, (game.Coins, game.Boosters));
+    }
+
     [Fact]
     public void A_gift_box_ad_that_ends_after_the_boxes_have_gone_still_opens_that_box_without_another()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Solitaire.Platform;
 using Solitaire.Platform.Accounts;
 using Solitaire.Platform.Gallery;
@@ -28,8 +29,39 @@ public sealed class LocalServicesTests : PlatformTest
     [Fact]
     public void A_picture_that_tells_no_length_is_read_no_further_than_the_limit()
     {
+        // The largest picture file that is read is 64 MB. A pipe tells no length, and its writer learns how much has
+        // been read, give or take what the pipe holds.
+        const long Limit = 64 << 20;
+        const long Held = 1 << 20;
+        var pipe = PathOf("pipe");
+        using (var making = Process.Start("mkfifo", [pipe]))
+            making.WaitForExit();
+        var written = 0L;
+        var writer = new System.Threading.Thread(() =>
+        {
+            try
+            {
+                using var into = new FileStream(pipe, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                var chunk = new byte[1 << 16];
+                while (written < 2 * Limit)
+                {
+                    into.Write(chunk);
+                    written += chunk.Length;
+                }
+            }
+            catch (IOException)
+            {
+                // The reader has let go.
+            }
+        })
+        {
+            // A writer that no reader ever came for keeps no run of the tests from ending.
+            IsBackground = true,
+        };
+        writer.Start();
+
         Run(0.1f);
-        var loading = App.Get<IGallery>().LoadImage("/dev/zero", 512);
+        var loading = App.Get<IGallery>().LoadImage(pipe, 512);
 
         // Frames wait for the read, however long it takes the disk.
         Run(0.1f);
@@ -37,6 +69,8 @@ public sealed class LocalServicesTests : PlatformTest
             "That file is too large. Pick one of up to 64 MB.",
             Assert.IsType<ServiceException>(loading.Exception?.InnerException).Message
         );
+        Assert.True(writer.Join(TimeSpan.FromSeconds(10)), "The pipe was still being read.");
+        Assert.InRange(written, Limit, Limit + Held);
     }
 
     [Fact]

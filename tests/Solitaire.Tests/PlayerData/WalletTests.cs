@@ -57,6 +57,7 @@ public sealed class WalletTests
     [InlineData(PowerUpType.Joker, int.MaxValue - 1, 5, int.MaxValue)]
     [InlineData(PowerUpType.Wand, int.MaxValue, 1, int.MaxValue)]
     [InlineData(PowerUpType.Hint, int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(PowerUpType.Undo, int.MaxValue - 2, 3, int.MaxValue)]
     public void A_booster_count_stops_at_the_ends_of_its_type(PowerUpType type, int owned, int amount, int expected)
     {
         using var game = GameDriver.Launch(Profile.New.WithBoosters(owned, owned, owned, owned));

@@ -28,9 +28,9 @@ public sealed class CutOffTests
         using var game = GameDriver.Launch(Player.WithWheel((prize, 50))).WaitForThemes();
         game.OpenWheel().Tap("Free spin").WaitForWheel();
         HashSet<string> leftByKills = [];
-        for (var frames = 0; frames < 400; frames += 10)
+        for (var frames = 0; frames < 400; frames++)
         {
-            game.Step(10).App.WaitForBackgroundWork();
+            game.Step().App.WaitForBackgroundWork();
             leftByKills.Add(File.ReadAllText(Path.Combine(game.DataPath, Preferences.FileName)));
         }
 
@@ -64,11 +64,12 @@ public sealed class CutOffTests
             : Player.WithPref("owedByAds", Json.Write<List<AdReward>>([new(type, amount, "late")]));
         using var game = GameDriver.Start(player);
         HashSet<string> leftByKills = [];
-        for (var frames = 0; frames < 600; frames += 5)
+        // Every frame: striking off a frame after paying leaves one file, and one kill, that pays twice.
+        for (var frames = 0; frames < 600; frames++)
         {
             game.App.WaitForBackgroundWork();
             leftByKills.Add(File.ReadAllText(Path.Combine(game.DataPath, Preferences.FileName)));
-            game.Step(5);
+            game.Step();
         }
 
         Assert.Equal((coins, wands), (game.Coins, game.Wands));

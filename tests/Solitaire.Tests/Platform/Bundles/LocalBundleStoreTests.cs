@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using Solitaire.Platform;
+using Solitaire.Platform.Bundles;
+using Solitaire.Platform.Storage;
+using Reply = Solitaire.Tests.Platform.LoopbackServer.Reply;
+
+namespace Solitaire.Tests.Platform.Bundles;
+
+public sealed class LocalBundleStoreTests : PlatformTest
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(0.5);
+
+    [Fact]
+    public void A_bundle_host_that_takes_the_request_and_never_answers_is_given_up_at_the_time_limit()
+    {
+        using var silent = new LoopbackServer(Reply.Silence);
+        var store = new LocalBundleStore(App.Get<DataFolder>(), App.Get<ServiceSettings>()) { RequestLimit = Limit };
+
+        var waited = Stopwatch.StartNew();
+        var download = store.Download($"{silent.Address}/pack");
+        // Each frame waits for the download a while, so a download without a limit fails this within that while.
+        while (!download.IsCompleted && waited.Elapsed < 10 * Limit)
+            NextFrame();
+
+        Assert.True(download.IsCompleted, $"The download was still waiting after {waited.Elapsed.TotalSeconds:0.0} s.");
+        Assert.Equal("Request timeout", Assert.IsType<ServiceException>(download.Exception?.InnerException).Message);
+        Assert.True(waited.Elapsed >= Limit, $"It gave up after {waited.Elapsed.TotalSeconds:0.00} s.");
+        Assert.Single(silent.Requests);
+    }
+}
