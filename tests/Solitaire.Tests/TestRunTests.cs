@@ -25,6 +25,14 @@ public sealed class TestRunTests
     }
 
     [Fact]
+    public void The_run_knows_of_each_test_while_it_is_under_way()
+    {
+        var test = TestContext.Current.Test!;
+
+        Assert.Contains(test.TestDisplayName, Watchdog.Run.UnderWay.Select(underWay => underWay.Name));
+    }
+
+    [Fact]
     public void A_run_that_has_gone_quiet_names_the_tests_under_way_the_oldest_first()
     {
         var clock = new SettableClock(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
