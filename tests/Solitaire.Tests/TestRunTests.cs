@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Solitaire.Tests;
 
@@ -9,7 +8,8 @@ public sealed class TestRunTests
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(30);
 
     // What a test awaits may come back through a run's queue, which nothing empties between the test's frames: only a
-    // limit of the framework's own, kept on another thread, is sure to end it.
+    // limit of the framework's own, kept on another thread, is sure to end it. A test that gives back a task is
+    // awaited by the framework, whether or not it awaits anything itself.
     [Fact]
     public void Every_test_that_awaits_has_a_time_limit()
     {
@@ -17,11 +17,19 @@ public sealed class TestRunTests
             from type in typeof(TestRunTests).Assembly.GetTypes()
             from method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
             let fact = method.GetCustomAttribute<FactAttribute>()
-            where fact is not null && method.GetCustomAttribute<AsyncStateMachineAttribute>() is not null
+            where fact is not null && IsAwaited(method.ReturnType)
             where fact.Timeout <= 0
             select $"{type.Name}.{method.Name}";
 
         Assert.Empty(unlimited);
+    }
+
+    [Fact]
+    public void The_run_knows_of_each_test_while_it_is_under_way()
+    {
+        var test = TestContext.Current.Test!;
+
+        Assert.Contains(test.TestDisplayName, Watchdog.Run.UnderWay.Select(underWay => underWay.Name));
     }
 
     [Fact]
@@ -62,4 +70,9 @@ public sealed class TestRunTests
             watchdog.Ended($"{test}");
         }
     }
+
+    private static bool IsAwaited(Type returned) =>
+        typeof(Task).IsAssignableFrom(returned)
+        || returned == typeof(ValueTask)
+        || returned.IsGenericType && returned.GetGenericTypeDefinition() == typeof(ValueTask<>);
 }

@@ -35,6 +35,9 @@ public sealed class Watchdog(TimeSpan quiet, TimeProvider clock)
         Changed();
     }
 
+    /// <summary>The tests that have started and not ended, the oldest first.</summary>
+    public IEnumerable<(string Name, DateTimeOffset Since)> UnderWay => _underWay.Values.OrderBy(test => test.Since);
+
     /// <summary>What to say when the run has gone quiet, or null while it has not.</summary>
     public string? Bark()
     {
@@ -42,8 +45,7 @@ public sealed class Watchdog(TimeSpan quiet, TimeProvider clock)
         var quietFor = now - new DateTimeOffset(System.Threading.Interlocked.Read(ref _lastChange), TimeSpan.Zero);
         if (quietFor < quiet)
             return null;
-        var stuck = _underWay
-            .Values.OrderBy(test => test.Since)
+        var stuck = UnderWay
             .Select(test => $"  {test.Name}, for {Seconds(now - test.Since)}")
             .DefaultIfEmpty("  no test's own body, so a set-up or a clean-up");
         return $"No test has started or ended for {Seconds(quietFor)}. Under way:\n{string.Join('\n', stuck)}";
