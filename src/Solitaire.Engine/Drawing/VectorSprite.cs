@@ -11,8 +11,9 @@ internal sealed partial class VectorSprite(Func<string> readSvg) : Sprite
 {
     private static readonly Lock ParserLock = new();
 
-    // A picture is drawn from its own text alone. The parser would otherwise read any file or address that an image or
-    // a reference names, and wait on it, while the frame waits on the parser.
+    // A picture is drawn without the images and elements of other files. The parser would otherwise read any file or
+    // address that an image or a reference names, and wait on it, while the frame waits on the parser. It still reads a
+    // style sheet that a picture imports: art that comes from outside is held to naming nothing before it is drawn.
     static VectorSprite()
     {
         SvgDocument.ResolveExternalImages = ExternalType.None;

@@ -90,7 +90,14 @@ public sealed partial class AssetBundle
     // as art, so every file that the parser would take as a picture is held to this, whatever its name.
     private static (bool IsXml, string? Outside) Examine(string text)
     {
-        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        // As lenient as the parser about characters that XML forbids ("&#1;"): a file refused here for them alone would
+        // pass as no picture, and be drawn all the same.
+        var settings = new XmlReaderSettings
+        {
+            DtdProcessing = DtdProcessing.Prohibit,
+            XmlResolver = null,
+            CheckCharacters = false,
+        };
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), settings);

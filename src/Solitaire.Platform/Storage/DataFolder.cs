@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Solitaire.Platform.Storage;
 
@@ -127,28 +129,70 @@ public sealed class DataFolder : IDisposable
     public bool WriteJson<T>(string name, T value) => TryWrite(name, Json.Write(value, indented: true));
 
     /// <summary>
-    /// The bytes of a file, or null when there is no such file, or when it holds more than <paramref name="maxBytes"/>
-    /// and has been set aside unread.
+    /// The bytes of a file, or null when there is no such file, or when it is a pipe or holds more than
+    /// <paramref name="maxBytes"/>, and has been set aside unread.
     /// </summary>
     /// <exception cref="IOException">It could not be read; so may <see cref="UnauthorizedAccessException"/>.</exception>
     public byte[]? ReadBytes(string name, long maxBytes = MaxFileBytes)
     {
         if (!Exists(name))
             return null;
-        string tooLong;
-        using (var file = File.OpenRead(PathOf(name)))
+        string trouble;
+        using (var file = OpenToRead(PathOf(name)))
         {
-            if (file.ReadAtMost(maxBytes) is { } bytes)
+            if (file.CanSeek && file.ReadAtMost(maxBytes) is { } bytes)
                 return bytes;
-            // A device tells a length of nothing, and goes on giving.
-            tooLong =
-                file.CanSeek && file.Length > maxBytes
-                    ? $"it holds {file.Length} bytes, more than the {maxBytes} that it may"
-                    : $"it holds more than the {maxBytes} bytes that it may";
+            trouble =
+                !file.CanSeek ? "it is a pipe, not a file"
+                : file.Length > maxBytes ? $"it holds {file.Length} bytes, more than the {maxBytes} that it may"
+                // A device tells a length of nothing, and goes on giving.
+                : $"it holds more than the {maxBytes} bytes that it may";
         }
-        SetAside(name, tooLong);
+        SetAside(name, trouble);
         return null;
     }
+
+    /// <summary>
+    /// Opens a file to read without waiting on it. A pipe put in a file's place would hold its reader until something
+    /// wrote to it, for ever: it is opened all the same, and tells that it cannot seek.
+    /// </summary>
+    /// <exception cref="IOException">It could not be opened.</exception>
+    public static FileStream OpenToRead(string path)
+    {
+        var (nonBlocking, closeOnExec) =
+            OperatingSystem.IsLinux() ? (0x800, 0x80000)
+            : OperatingSystem.IsMacOS() ? (0x4, 0x1000000)
+            : (0, 0);
+        if (nonBlocking == 0)
+            return File.OpenRead(path);
+        var descriptor = OpenFile(path, nonBlocking | closeOnExec);
+        if (descriptor < 0)
+            throw Failed(Marshal.GetLastPInvokeError());
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        // Shared, as the runtime's own opening takes it: a writer that holds the file alone keeps readers out.
+        if (Lock(descriptor, SharedLock | DoNotWait) < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            throw Failed(error);
+        }
+        return new FileStream(handle, FileAccess.Read);
+
+        IOException Failed(int error) =>
+            error == NoSuchFile
+                ? new FileNotFoundException($"Could not find file '{path}'.", path)
+                : new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}");
+    }
+
+    private const int NoSuchFile = 2;
+    private const int SharedLock = 1;
+    private const int DoNotWait = 4;
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Lock(int descriptor, int operation);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     /// <summary>As <see cref="ReadBytes"/>, as text.</summary>
     public string? ReadText(string name, long maxBytes = MaxFileBytes)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Solitaire.Platform;
 using Solitaire.Platform.Cloud;
 using Solitaire.Platform.Diagnostics;
@@ -244,6 +245,28 @@ public sealed class StorageTests : PlatformTest
 
         Assert.StartsWith("services.json cannot be read and is set aside: it holds more than", Assert.Single(Errors));
         Assert.Equal("/dev/zero", new FileInfo(PathOf("services.json.bad")).LinkTarget);
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_a_file_is_set_aside_without_waiting_for_a_writer()
+    {
+        var pipe = PathOf("services.json");
+        using (var making = Process.Start("mkfifo", [pipe]))
+            making.WaitForExit();
+
+        var starting = new System.Threading.Thread(Restart);
+        starting.UnsafeStart();
+        var isStarted = starting.Join(TimeSpan.FromSeconds(10));
+        if (!isStarted)
+        {
+            // It waits to open the pipe: a writer that comes and goes lets it through.
+            using (new FileStream(pipe, FileMode.Open, FileAccess.Write)) { }
+            starting.Join();
+        }
+
+        Assert.True(isStarted);
+        Assert.Equal("services.json cannot be read and is set aside: it is a pipe, not a file", Assert.Single(Errors));
+        Assert.True(File.Exists(PathOf("services.json.bad")));
     }
 
     [Fact]

@@ -128,8 +128,10 @@ public sealed class ImageImporter : SceneSingleton<ImageImporter>
     // Held to the limits of a pick, or a file put in its place would cost its bytes and pixels at every launch.
     private static Sprite? ReadStored(string path)
     {
-        using var file = File.OpenRead(path);
-        return file.ReadAtMost(IGallery.MaxFileBytes) is { } bytes ? Sprite.FromBytes(bytes, IGallery.MaxPixels) : null;
+        using var file = DataFolder.OpenToRead(path);
+        return file.CanSeek && file.ReadAtMost(IGallery.MaxFileBytes) is { } bytes
+            ? Sprite.FromBytes(bytes, IGallery.MaxPixels)
+            : null;
     }
 
     private static string FileOf(CosmeticType type) => type == CosmeticType.BG ? BackgroundFile : BackFile;

@@ -159,6 +159,7 @@ public sealed class BundleTests : ThemeTest
                 """<!DOCTYPE svg [<!ENTITY e SYSTEM "file:///etc/hostname">]>""" + Around("<text>&e;</text>")
             ),
             ["named"] = Pack("90", Around("""<image href="file:///dev/zero"/>"""), art: "table.txt"),
+            ["character"] = Pack("90", Around("""<desc>&#1;</desc><style>@import "a.css";</style>"""), art: "a.txt"),
         };
         using var host = Hosting(new(hostile) { ["good"] = Pack("71") });
         var cached = $"cache/bundles/kept/{Hash()}.zip";

@@ -168,6 +168,7 @@ public sealed class PhotoTests : ThemeTest, IDisposable
     [InlineData(true, "long")]
     [InlineData(false, "huge")]
     [InlineData(false, "long")]
+    [InlineData(true, "pipe")]
     public void A_stored_photo_that_cannot_be_used_is_set_aside_and_the_default_shown(bool isBackground, string how)
     {
         var (choice, pathKey, name) = isBackground
@@ -183,6 +184,13 @@ public sealed class PhotoTests : ThemeTest, IDisposable
                 {
                     if (how == "long")
                         length = MakeSparse(folder.PathOf(stored), StoredFileTooLong);
+                    else if (how == "pipe")
+                    {
+                        // Nothing ever writes to it: opening it as a file would wait for ever.
+                        Directory.CreateDirectory(Path.GetDirectoryName(folder.PathOf(stored))!);
+                        using var making = Process.Start("mkfifo", [folder.PathOf(stored)]);
+                        making.WaitForExit();
+                    }
                     else
                     {
                         var photo = how == "torn" ? "torn"u8.ToArray() : PngClaiming(20_000, 20_000);
