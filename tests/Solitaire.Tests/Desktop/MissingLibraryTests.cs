@@ -6,6 +6,7 @@ namespace Solitaire.Tests.Desktop;
 public sealed class MissingLibraryTests
 {
     private const string App = "/opt/solitaire";
+    private const string Runtime = "/opt/dotnet/shared/Microsoft.NETCore.App/10.0.0";
 
     /// <summary>The loader's own words, as they come when a dependency of the drawing library is not installed.</summary>
     private static string LoaderSaid(string firstFailure) =>
@@ -13,7 +14,7 @@ public sealed class MissingLibraryTests
         + "problems, consider using a tool like strace. If you're using glibc, consider setting the LD_DEBUG "
         + "environment variable: \n"
         + $"{firstFailure}\n"
-        + $"/usr/share/dotnet/shared/Microsoft.NETCore.App/10.0.12/libSkiaSharp.so: cannot open shared object file: No such file or directory\n"
+        + $"{Runtime}/libSkiaSharp.so: cannot open shared object file: No such file or directory\n"
         + $"{App}/liblibSkiaSharp.so: cannot open shared object file: No such file or directory\n"
         + $"{App}/libSkiaSharp: cannot open shared object file: No such file or directory\n";
 
