@@ -61,6 +61,24 @@ public sealed class DrawingTests
         );
     }
 
+    [Fact]
+    public void A_concealed_node_is_neither_drawn_nor_hit_and_what_lies_below_shows_through()
+    {
+        var table = new Box(Color.Hex(0x00FF00)) { Hittable = true }.FillWindow();
+        var screen = new Box(Color.Hex(0xFF0000)) { Hittable = true }.FillWindow();
+        using var game = GameDriver.Stage(() => new Node { table, screen });
+
+        Assert.Equal((SKColors.Red, screen), (CentreOf(game), game.App.Pointer.HitTest(Vector2.Zero)));
+        screen.Concealed = true;
+        Assert.Equal((SKColors.Lime, table), (CentreOf(game), game.App.Pointer.HitTest(Vector2.Zero)));
+
+        static SKColor CentreOf(GameDriver game)
+        {
+            using var picture = SKBitmap.Decode(Renderer.Photograph(game.App, new Viewport(108, 192)));
+            return picture.GetPixel(54, 96);
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, true)]
     [InlineData(1, false)]

@@ -175,6 +175,16 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void The_call_to_win_games_goes_once_the_race_is_over()
+    {
+        using var game = GameDriver.Launch(Entrant.WithRaces(BuiltInRaces.Normal.Against(0, 0, 0, 0)));
+
+        game.JoinRace().FinishRace();
+
+        Assert.Equal(0, game.Find<RaceTrack>().Hint.Opacity);
+    }
+
+    [Fact]
     public void Wins_after_the_deadline_never_count()
     {
         using var game = GameDriver.Launch(Entrant.WithRaces(BuiltInRaces.Normal.Against(0.7f, 0.7f, 0.7f, 0.7f)));

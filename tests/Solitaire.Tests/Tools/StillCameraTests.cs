@@ -1,4 +1,5 @@
 using Solitaire.Look;
+using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Effects;
 using Solitaire.Tools.Screens;
 
@@ -68,5 +69,17 @@ public sealed class StillCameraTests : IDisposable
 
         Assert.Empty(_camera.Faults);
         Assert.Equal(["still", "caught"], _camera.Pictures);
+    }
+
+    [Fact]
+    public void A_picture_waits_for_the_booster_counter_to_slide_away()
+    {
+        using var game = GameDriver.Launch(Profile.New);
+        new RewardData("3W").GiveReward(watchedAd: false, "test", playSound: false);
+
+        _camera.Shoot(game.WaitFor("Booster counter"), "landed");
+
+        Assert.False(game.Sees("Booster counter"));
+        Assert.Empty(_camera.Faults);
     }
 }

@@ -39,8 +39,12 @@ internal sealed class RacesTour : ITour
     private static void ShootChest(Camera camera)
     {
         using var game = GameDriver.Launch(Entrant.WithRaces(BuiltInRaces.Normal.WithChests().Paying("3W")));
-        camera.Shoot(game.JoinRace().FinishRace().Wait(1.4f), nameof(RewardSectionUI));
-        camera.Shoot(game.Wait(1.2f), $"{nameof(RewardSectionUI)}.open");
+        // The place's chest, in the pause before it opens.
+        camera.Catch(game.JoinRace().FinishRace().Wait(1.7f), nameof(RewardSectionUI));
+        // The chest's contents as they come, before they fly off: at rest the reveal has gone.
+        var contents = game.Find<RewardSectionUI>().Children[^1].Children[^1];
+        game.WaitUntil(() => contents is { IsEnabled: true, WorldOpacity: >= 1 }, "the chest to open");
+        camera.Catch(game, $"{nameof(RewardSectionUI)}.open");
     }
 
     private static void ShootEvent(Camera camera)

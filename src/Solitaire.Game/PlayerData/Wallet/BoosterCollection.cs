@@ -17,6 +17,7 @@ public sealed class BoosterCollection : SceneSingleton<BoosterCollection>
     private const float BounceReach = 200;
     private const float BounceDepth = 20;
     private const float BounceSeconds = 0.2f;
+    private const float CounterStaySeconds = 1;
 
     private readonly FlightQueue _flights;
     private readonly Node _iconRect = new Node().Named("Booster counter").Sized(290, 140).OnCream().Hidden();
@@ -73,8 +74,8 @@ public sealed class BoosterCollection : SceneSingleton<BoosterCollection>
         }
         yield return lastBooster;
 
-        yield return Wait.Seconds(1);
-        yield return _iconRect.MoveToX(CounterHiddenX, 0.2f, Ease.OutCubic);
+        // Its stay is part of its motion: a screen is not at rest until it has gone.
+        yield return _iconRect.MoveToX(CounterHiddenX, 0.2f, Ease.OutCubic).Delayed(CounterStaySeconds);
         _iconRect.Active = false;
     }
 

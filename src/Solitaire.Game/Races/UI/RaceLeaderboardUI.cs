@@ -116,6 +116,8 @@ public sealed class RaceLeaderboardUI : RacePopup
         if (!isOver)
             yield break;
 
+        // An ended race has no more wins to call for, and the place's chest opens where the call lies.
+        track.Hint.FadeTo(0, FadeSeconds);
         foreach (var lane in track.Lanes)
             lane.PlayEndEffect();
         yield return Wait.Seconds(1);
