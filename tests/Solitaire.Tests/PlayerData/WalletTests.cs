@@ -3,6 +3,7 @@ using Solitaire.Gameplay.Table;
 using Solitaire.Look;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
@@ -64,6 +65,23 @@ public sealed class WalletTests
         Inventory.AddPowerUp(type, amount, "test");
 
         Assert.Equal(expected, Inventory.PowerUps.CountOf(type));
+    }
+
+    [Fact]
+    public void What_is_owed_stops_at_the_top_of_an_int_however_much_is_stored()
+    {
+        using var game = GameDriver.Launch(Profile.New);
+        Prefs.SetInt("owedCoins", int.MaxValue);
+        Prefs.SetString(
+            "owedByAds",
+            Json.Write<List<AdReward>>([
+                new(PowerUpType.NONE, int.MaxValue, "late"),
+                new(PowerUpType.Wand, 5, "late"),
+                new(PowerUpType.NONE, 1, "late"),
+            ])
+        );
+
+        Assert.Equal((int.MaxValue, 5), (OwedRewards.Of(RewardType.Coin), OwedRewards.Of(RewardType.Wand)));
     }
 
     [Theory]
