@@ -60,6 +60,23 @@ public sealed class RaceTests
         Assert.False(game.Relaunch().Wait(2).Sees<RaceOnboardingUI>());
     }
 
+    /// <summary>A counter and the value it had at joining are both stored, so they can be anything.</summary>
+    [Theory]
+    [InlineData(int.MinValue, int.MaxValue, int.MaxValue, int.MaxValue - 1)]
+    [InlineData(int.MaxValue, int.MinValue, int.MinValue, int.MinValue)]
+    public void A_race_goals_growth_stops_at_the_ends_of_an_int(int atJoining, int now, int growth, int afterOffset)
+    {
+        const string Counter = "testRaceCounter";
+        using var game = GameDriver.Launch(Profile.New);
+        Prefs.SetInt(Counter, atJoining);
+        var progress = new IntRaceGoalProgress(Counter, 5, 3600, "TestRace");
+        Prefs.SetInt(Counter, now);
+
+        Assert.Equal(growth, progress.GetCurrentProgress());
+        progress.AddOffsetValue();
+        Assert.Equal(afterOffset, progress.GetCurrentProgress());
+    }
+
     [Theory]
     [InlineData("BotNames", "Vito")]
     [InlineData("BotNames", "AceAnnie,Bramble, ,Dealia,Deuce")]
