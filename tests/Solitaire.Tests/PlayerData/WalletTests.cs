@@ -67,6 +67,20 @@ public sealed class WalletTests
         Assert.Equal(expected, Inventory.PowerUps.CountOf(type));
     }
 
+    [Theory]
+    [InlineData("20000001C", 2f, 40000002)]
+    [InlineData("9W", 1.5f, 13)]
+    [InlineData("1500000000C", 2f, int.MaxValue)]
+    [InlineData("1500000000J", -2f, int.MinValue)]
+    public void A_multiplied_reward_is_exact_and_stops_at_the_ends_of_an_int(string token, float by, int expected)
+    {
+        var reward = new RewardData(token);
+
+        reward.MultiplyReward(by);
+
+        Assert.Equal(expected, reward.rewardAmount);
+    }
+
     [Fact]
     public void What_is_owed_stops_at_the_top_of_an_int_however_much_is_stored()
     {
