@@ -2,6 +2,7 @@ using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Races;
+using Solitaire.Races.Model;
 using Solitaire.Races.Progress;
 using Solitaire.Races.RemoteData;
 using Solitaire.Races.UI;
@@ -58,6 +59,14 @@ public sealed class RaceTests
         (joins ? game.JoinRace() : game.Tap("RaceOnboardingUI/Close")).WaitFor("DailyRewardsUI");
 
         Assert.False(game.Relaunch().Wait(2).Sees<RaceOnboardingUI>());
+    }
+
+    [Fact]
+    public void A_races_stored_wins_and_losses_stop_at_the_top_of_an_int()
+    {
+        var stat = new DifficultyStat(int.MaxValue, int.MaxValue).AddWin().AddLoss();
+
+        Assert.Equal(new DifficultyStat(int.MaxValue, int.MaxValue), stat);
     }
 
     /// <summary>A counter and the value it had at joining are both stored, so they can be anything.</summary>
