@@ -1,5 +1,7 @@
+using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Races;
 using Solitaire.Races.Model;
@@ -142,6 +144,27 @@ public sealed class RaceTests
         Assert.False(game.CanTap("RaceOnboardingUI/Start"));
         game.Find<RaceOnboardingUI>().UpdateNoRacesText("Back soon.");
         Assert.Contains("Back soon.", game.Step().TextOf(nameof(RaceOnboardingUI)));
+    }
+
+    [Fact]
+    public void A_draw_restored_from_the_cloud_that_does_not_fit_the_race_is_drawn_again()
+    {
+        using var game = GameDriver.Launch(Entrant);
+        game.JoinRace();
+        var key = new SaveMetadata(SavingConstants.RaceUIData, "Win5_E-BotImages");
+        SaveSystem.AppendToSave(key, new[] { 999, -99 }, forceSave: true);
+        SaveSystem.DumpToFile();
+        var document = Json.Write(
+            new { FileData = File.ReadAllText(Path.Combine(game.DataPath, "save", FileNames.PrefLikeFileName)) }
+        );
+        SaveSystem.AppendToSave(key, new[] { 0, 1, 2, 3, 4 }, forceSave: true);
+
+        Assert.True(new PrefFileDataSaveHandler().HandleData(document));
+        game.OpenRace().WaitFor(nameof(RaceLeaderboardUI)).Wait(2);
+
+        var racers = Racer.Standings(RaceManager.ActiveRace!, new(RaceManager.ActiveRace!));
+        Assert.All(racers, racer => Assert.True(game.Sees($"RaceLeaderboardUI/{racer.Name}")));
+        Assert.Single(game.Logged, logged => logged.Message.Contains("Win5_E-BotImages"));
     }
 
     [Fact]
