@@ -90,6 +90,20 @@ public sealed class CurtainTests : AdTest
     }
 
     [Fact]
+    public void A_doubled_reward_too_large_for_a_count_fills_it_when_the_next_table_pays_it()
+    {
+        using var game = Open(WithCurtain(Regular().WithCoins(0), amount: 1_500_000_000));
+
+        game.WaitFor("1500000000 Coins").Wait(2.2f).WatchAd().Tap("Double It").WaitFor(nameof(FullScreenAd));
+        GameLoader.LoadOnboarding();
+        game.WatchAd().Wait(1);
+        game.Find<HowToPlayScene>();
+        RelaunchAndWatchThePayment(game, flies: true);
+
+        Assert.Equal(int.MaxValue, game.Coins);
+    }
+
+    [Fact]
     public void Collecting_while_other_coins_are_flying_still_pays_and_closes()
     {
         using var game = Open(WithCurtain(Regular().WithCoins(0), offers: false));

@@ -115,6 +115,21 @@ public sealed class CardPlayTests
     }
 
     [Fact]
+    public void A_stored_recycle_count_at_the_top_of_an_int_stays_there()
+    {
+        var board = Boards.Of("?13S 12S", foundations: "13C 13D 11H 11S", waste: "13H 12H") with
+        {
+            stockRecycleCounter = int.MaxValue,
+        };
+        using var game = Resume(board, Rules.DrawOne);
+
+        game.Tap("Stock").Settle();
+
+        Assert.Equal(["?13H", "?12H"], game.Board().stockCards.Codes);
+        Assert.Equal(int.MaxValue, game.Board().stockRecycleCounter);
+    }
+
+    [Fact]
     public void Vegas_refuses_a_fourth_recycle_even_after_the_third_is_undone()
     {
         var board = Boards.Of("?13S 12S", foundations: "13C 13D 11H 11S", waste: "13H 12H") with

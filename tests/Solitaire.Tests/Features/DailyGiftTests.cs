@@ -95,6 +95,7 @@ public sealed class DailyGiftTests
     [Theory]
     [InlineData("JOKER")]
     [InlineData("WAND")]
+    [InlineData("COINS")]
     public void A_box_of_an_amount_below_zero_takes_nothing_away(string type)
     {
         var below = new { min = -1000, max = -1000 };
@@ -106,8 +107,12 @@ public sealed class DailyGiftTests
         using var game = GameDriver.Launch(Player.WithCoins(50).WithTuning(new { DailyRewardsRewards = table }));
 
         game.OpenFromMenu("Gifts").Tap("Box 3").Wait(2).WaitForFlights();
-
         Assert.Equal((50, 0, 0), (game.Coins, game.Jokers, game.Wands));
+
+        // Nor is it owed, as its opposite, to the next table.
+        game.Relaunch().WaitForFlights();
+        Assert.Equal((50, 0, 0), (game.Coins, game.Jokers, game.Wands));
+        Assert.Single(game.Logged, entry => entry.Message.Contains("-1000") && entry.Message.Contains("refused"));
     }
 
     /// <param name="byAd">Whether the box was opened for an ad that ended after the boxes had gone, or by the reminder.</param>

@@ -121,6 +121,28 @@ public sealed class ResumeTests
         Assert.Equal("1", game.WaitUntilReady().TextOf("Score"));
     }
 
+    /// <param name="replays">A replay pays the stake; otherwise a card is played to a foundation, which scores.</param>
+    [Theory]
+    [InlineData(int.MaxValue, false, int.MaxValue)]
+    [InlineData(int.MinValue + 10, true, int.MinValue)]
+    public void Cumulative_Vegas_stops_at_the_ends_of_an_int(int stored, bool replays, int expected)
+    {
+        using var game = GameDriver.Launch(
+            Midgame.WithPref("s_scoringMode", 2).WithPref("cD1_cumulativeVegasScore", stored)
+        );
+
+        if (replays)
+        {
+            RestartLevel.OnReplayLevel();
+            game.WaitUntilReady();
+        }
+        else
+            game.Tap("1S").Settle();
+
+        Assert.Equal(expected, StatsHandler.Instance.CurrentStats.vegasCumulativeScore);
+        Assert.Equal($"{expected}", game.Relaunch().TextOf("Score"));
+    }
+
     [Fact]
     public void A_scoring_chosen_in_the_middle_of_a_deal_waits_for_the_next_also_across_a_restart()
     {

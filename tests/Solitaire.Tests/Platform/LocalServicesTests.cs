@@ -20,10 +20,25 @@ public sealed class LocalServicesTests : PlatformTest
     [InlineData("/usr/bin/xterm", false, false)]
     [InlineData("javascript:alert(1)", false, false)]
     [InlineData("", false, false)]
-    public void Web_pages_and_mails_reach_the_system_each_only_by_its_own_way(string address, bool asPage, bool asMail)
+    [InlineData("HTTPS://Example.org/terms", true, false, "https://example.org/terms")]
+    [InlineData(" \thttps://example.org/terms\n", true, false, "https://example.org/terms")]
+    [InlineData("MailTo:help@example.org", false, true, "mailto:help@example.org")]
+    [InlineData("mailto:a@example.org?attach=~/.ssh/id_rsa", false, true)]
+    [InlineData("JavaScript:alert(1)", false, false)]
+    [InlineData("file:/etc/passwd", false, false)]
+    [InlineData("\\\\host\\share\\run.exe", false, false)]
+    [InlineData("ftp://example.org/terms", false, false)]
+    [InlineData("data:text/html,<b>hi</b>", false, false)]
+    [InlineData("example.org/terms", false, false)]
+    public void Web_pages_and_mails_reach_the_system_each_only_by_its_own_way(
+        string address,
+        bool asPage,
+        bool asMail,
+        string? opened = null
+    )
     {
         Assert.Equal((asPage, asMail), (Opener.Open(address), Opener.Mail(address)));
-        Assert.Equal(asPage || asMail ? [address] : [], Opened);
+        Assert.Equal(asPage || asMail ? [opened ?? address] : [], Opened);
     }
 
     [Fact]

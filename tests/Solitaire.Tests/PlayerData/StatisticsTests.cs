@@ -8,6 +8,7 @@ using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Settings;
+using Solitaire.Shell.Timers;
 
 namespace Solitaire.Tests.PlayerData;
 
@@ -188,6 +189,10 @@ public sealed class StatisticsTests
         const int Top = int.MaxValue;
         var board = Boards.NearlyWon with { data = [Top, Top - 1, Top, 0, Top] };
         using var game = GameDriver.Launch(Profile.New.Playing(board));
+        // The clock, as a first move starts it, ticks on at the top.
+        Timer.Instance.StartTimer();
+        game.Wait(2.5f);
+        Assert.Equal(Top, Timer.Instance.Time);
 
         game.Tap("13S").Settle();
 

@@ -3,6 +3,7 @@ using Solitaire.Gameplay.Table;
 using Solitaire.Look;
 using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Levels;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
@@ -65,6 +66,37 @@ public sealed class WalletTests
         Inventory.AddPowerUp(type, amount, "test");
 
         Assert.Equal(expected, Inventory.PowerUps.CountOf(type));
+    }
+
+    [Theory]
+    [InlineData("20000001C", 2f, 40000002)]
+    [InlineData("9W", 1.5f, 13)]
+    [InlineData("1500000000C", 2f, int.MaxValue)]
+    [InlineData("1500000000J", -2f, int.MinValue)]
+    public void A_multiplied_reward_is_exact_and_stops_at_the_ends_of_an_int(string token, float by, int expected)
+    {
+        var reward = new RewardData(token);
+
+        reward.MultiplyReward(by);
+
+        Assert.Equal(expected, reward.rewardAmount);
+    }
+
+    [Fact]
+    public void What_is_owed_stops_at_the_top_of_an_int_however_much_is_stored()
+    {
+        using var game = GameDriver.Launch(Profile.New);
+        Prefs.SetInt("owedCoins", int.MaxValue);
+        Prefs.SetString(
+            "owedByAds",
+            Json.Write<List<AdReward>>([
+                new(PowerUpType.NONE, int.MaxValue, "late"),
+                new(PowerUpType.Wand, 5, "late"),
+                new(PowerUpType.NONE, 1, "late"),
+            ])
+        );
+
+        Assert.Equal((int.MaxValue, 5), (OwedRewards.Of(RewardType.Coin), OwedRewards.Of(RewardType.Wand)));
     }
 
     [Theory]

@@ -1,7 +1,10 @@
+using Solitaire.Platform;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Cloud;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Races;
+using Solitaire.Races.Model;
 using Solitaire.Races.Progress;
 using Solitaire.Races.RemoteData;
 using Solitaire.Races.UI;
@@ -60,6 +63,31 @@ public sealed class RaceTests
         Assert.False(game.Relaunch().Wait(2).Sees<RaceOnboardingUI>());
     }
 
+    [Fact]
+    public void A_races_stored_wins_and_losses_stop_at_the_top_of_an_int()
+    {
+        var stat = new DifficultyStat(int.MaxValue, int.MaxValue).AddWin().AddLoss();
+
+        Assert.Equal(new DifficultyStat(int.MaxValue, int.MaxValue), stat);
+    }
+
+    /// <summary>A counter and the value it had at joining are both stored, so they can be anything.</summary>
+    [Theory]
+    [InlineData(int.MinValue, int.MaxValue, int.MaxValue, int.MaxValue - 1)]
+    [InlineData(int.MaxValue, int.MinValue, int.MinValue, int.MinValue)]
+    public void A_race_goals_growth_stops_at_the_ends_of_an_int(int atJoining, int now, int growth, int afterOffset)
+    {
+        const string Counter = "testRaceCounter";
+        using var game = GameDriver.Launch(Profile.New);
+        Prefs.SetInt(Counter, atJoining);
+        var progress = new IntRaceGoalProgress(Counter, 5, 3600, "TestRace");
+        Prefs.SetInt(Counter, now);
+
+        Assert.Equal(growth, progress.GetCurrentProgress());
+        progress.AddOffsetValue();
+        Assert.Equal(afterOffset, progress.GetCurrentProgress());
+    }
+
     [Theory]
     [InlineData("BotNames", "Vito")]
     [InlineData("BotNames", "AceAnnie,Bramble, ,Dealia,Deuce")]
@@ -116,6 +144,27 @@ public sealed class RaceTests
         Assert.False(game.CanTap("RaceOnboardingUI/Start"));
         game.Find<RaceOnboardingUI>().UpdateNoRacesText("Back soon.");
         Assert.Contains("Back soon.", game.Step().TextOf(nameof(RaceOnboardingUI)));
+    }
+
+    [Fact]
+    public void A_draw_restored_from_the_cloud_that_does_not_fit_the_race_is_drawn_again()
+    {
+        using var game = GameDriver.Launch(Entrant);
+        game.JoinRace();
+        var key = new SaveMetadata(SavingConstants.RaceUIData, "Win5_E-BotImages");
+        SaveSystem.AppendToSave(key, new[] { 999, -99 }, forceSave: true);
+        SaveSystem.DumpToFile();
+        var document = Json.Write(
+            new { FileData = File.ReadAllText(Path.Combine(game.DataPath, "save", FileNames.PrefLikeFileName)) }
+        );
+        SaveSystem.AppendToSave(key, new[] { 0, 1, 2, 3, 4 }, forceSave: true);
+
+        Assert.True(new PrefFileDataSaveHandler().HandleData(document));
+        game.OpenRace().WaitFor(nameof(RaceLeaderboardUI)).Wait(2);
+
+        var racers = Racer.Standings(RaceManager.ActiveRace!, new(RaceManager.ActiveRace!));
+        Assert.All(racers, racer => Assert.True(game.Sees($"RaceLeaderboardUI/{racer.Name}")));
+        Assert.Single(game.Logged, logged => logged.Message.Contains("Win5_E-BotImages"));
     }
 
     [Fact]

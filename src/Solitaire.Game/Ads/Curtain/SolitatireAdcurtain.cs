@@ -1,5 +1,6 @@
 using Solitaire.Analytics;
 using Solitaire.Platform;
+using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Menu;
@@ -160,7 +161,7 @@ public sealed partial class SolitatireAdcurtain : AdCurtain
         if (Flow.currentState != AFTER_AD_SHOWN)
             return;
         EventLogger.Instance.RecordBtnClick("double_rewards_adscreen");
-        Watch("CLAIM_REWARD_RVINT", 2 * _reward.rewardAmount, PayDouble);
+        Watch("CLAIM_REWARD_RVINT", Counts.Times(_reward.rewardAmount, 2), PayDouble);
 
         void PayDouble()
         {

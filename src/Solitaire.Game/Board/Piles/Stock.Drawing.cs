@@ -4,6 +4,7 @@ using Solitaire.Board.Scoring;
 using Solitaire.Features.Onboarding;
 using Solitaire.Gameplay.Moves;
 using Solitaire.Gameplay.Table;
+using Solitaire.Platform.Storage;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell;
 using Solitaire.Shell.Audio;
@@ -111,7 +112,7 @@ public sealed partial class Stock
     /// <summary>Performs a recycle, after which the cards are drawn in the same order again.</summary>
     public IEnumerator MoveAllCardsToStock()
     {
-        SetStockRecycleCount(StockRecycleCounter + 1);
+        SetStockRecycleCount(Counts.Add(StockRecycleCounter, 1));
         foreach (var card in TakeAllFromTop(_openedCards))
             InsertCardInQueue(card, _cardsInQueue.Count);
         RepositionAllCardsInWaste();

@@ -70,6 +70,11 @@ public sealed class CoinAnimation : SceneSingleton<CoinAnimation>
 
     private void Play(int coinCount, Action? onEnd, bool watchedAd, string source, Func<RewardFlight, IEnumerator> show)
     {
+        if (EconomyHandler.IsRefused(coinCount, "coins", source))
+        {
+            onEnd?.Invoke();
+            return;
+        }
         EconomyHandler.AnnounceReward(coinCount, source);
         _flights.Enqueue(
             new(

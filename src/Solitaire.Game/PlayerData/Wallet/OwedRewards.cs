@@ -19,9 +19,11 @@ public sealed class OwedRewards : Node
         .. Enum.GetValues<PowerUpType>().Select(type => (type, Prefs.GetInt(KeyOf(type)))),
     ];
 
+    /// <summary>Both are stored, so either can be anything: the sum stops at the ends of an int.</summary>
     public static int Of(RewardType type) =>
-        Prefs.GetInt(KeyOf(type.ToPowerUp()))
-        + EarnedByAds().Where(owed => owed.Type == type.ToPowerUp()).Sum(owed => owed.Amount);
+        EarnedByAds()
+            .Where(owed => owed.Type == type.ToPowerUp())
+            .Aggregate(Prefs.GetInt(KeyOf(type.ToPowerUp())), (sum, owed) => Counts.Add(sum, owed.Amount));
 
     /// <summary>What is no booster is coins. A negative amount strikes off.</summary>
     internal static void Note(PowerUpType type, int amount)

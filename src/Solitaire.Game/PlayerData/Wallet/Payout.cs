@@ -29,9 +29,10 @@ public sealed class Payout : Node
     public Payout Worth(RewardType? type, int amount) => type is { } known ? Worth(known.ToPowerUp(), amount) : this;
 
     /// <inheritdoc cref="Worth(RewardType?, int)"/>
+    /// <remarks>An amount below zero pays nothing, so nothing is owed: noted, it would strike off what others owe.</remarks>
     public Payout Worth(PowerUpType type, int amount)
     {
-        if (_pay is { } pay)
+        if (_pay is { } pay && amount > 0)
         {
             OwedRewards.Note(type, amount);
             _pay = () =>

@@ -28,7 +28,9 @@ public class RewardData
     public RewardType rewardType { get; }
     public int rewardAmount { get; private set; }
 
-    public void MultiplyReward(float multiplier) => rewardAmount = (int)(rewardAmount * multiplier);
+    /// <summary>In double precision, as a float holds no count past 2^24 exactly; a fraction is dropped, and it stops at the ends of an int.</summary>
+    public void MultiplyReward(float multiplier) =>
+        rewardAmount = (int)Math.Clamp(rewardAmount * (double)multiplier, int.MinValue, int.MaxValue);
 
     /// <summary>Pays it. Jokers and wands fly in from the middle of the screen.</summary>
     public void GiveReward(bool watchedAd, string source, bool playSound)
