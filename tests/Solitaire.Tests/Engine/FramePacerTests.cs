@@ -125,8 +125,9 @@ public sealed class FramePacerTests
 
         AssertNoSecondHoldsMoreThan60(starts);
         // The frame after the long one waits a tick from when it ended, and oversleeps; the rest go at the tick.
-        var after = Gaps(starts).Skip(animation.Count() + 2).ToList();
-        var uneven = after.FirstOrDefault(frame => frame.Gap != Tick);
+        var after = Gaps(starts).Skip(animation.Count() + 1).ToList();
+        Assert.InRange(after[0].Gap, Tick, Tick + (ulong)oversleep * 1000);
+        var uneven = after.Skip(1).FirstOrDefault(frame => frame.Gap != Tick);
         Assert.True(
             uneven == default,
             $"{uneven.Gap / (double)Millisecond:0.000} ms between frames at {uneven.Start / (double)Millisecond:0.0} ms"
