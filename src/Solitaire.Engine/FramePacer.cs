@@ -25,6 +25,9 @@ public sealed class FramePacer
     // work waits for the doze.
     private const int FramesInABusySecond = 10;
 
+    // The most that a wait for the tick is taken to have overslept.
+    private const ulong Oversleep = 2_000_000;
+
     // The frames started in the last second, oldest first: when each began, and the tick it is counted from.
     private readonly Queue<(ulong Start, ulong Paced)> _starts = new();
     private ulong _tick;
@@ -32,12 +35,14 @@ public sealed class FramePacer
     public void Started(ulong now)
     {
         Forget(now);
-        // A wait always ends a little after the tick that it was for. A frame that starts less than a tick late is
-        // counted from its tick, and the clock goes on from there, so that what every wait oversleeps is not added to
-        // every frame. One that came early is counted from when it began, and leaves the clock as it was; one that
-        // starts a whole tick late sets the clock going from when it began.
+        // A wait always ends a little after the tick that it was for. A frame that starts that little late is counted
+        // from its tick, and the clock goes on from there, so that what every wait oversleeps is not added to every
+        // frame. Any other frame is counted from when it began: one that came early leaves the clock as it was, and one
+        // that starts later sets the clock going from there. A frame held up by the one before it, or woken from a doze,
+        // is not caught up with, as the frame after it would then come early, and a second later the 60 in a second
+        // would hold a frame back by as much, and so on every second.
         var paced = now;
-        if (now >= _tick && now - _tick < NanosecondsPerTick)
+        if (now >= _tick && now - _tick <= Oversleep)
             (paced, _tick) = (_tick, _tick + NanosecondsPerTick);
         else if (now >= _tick)
             _tick = now + NanosecondsPerTick;

@@ -107,6 +107,33 @@ public sealed class FramePacerTests
         );
     }
 
+    [Theory]
+    [InlineData(25, 0)]
+    [InlineData(25, 100)]
+    [InlineData(25, 1000)]
+    [InlineData(200, 100)]
+    [InlineData(5000, 100)]
+    public void After_a_frame_that_runs_long_frames_go_at_the_tick_from_it_and_do_not_catch_up(
+        int milliseconds,
+        int oversleep
+    )
+    {
+        // Two seconds of animation, one frame that runs longer than a tick (or the clock steps on in it), and then more.
+        var animation = Enumerable.Repeat((ShortFrame, false, true), 2 * FramesPerSecond);
+        var slow = ((ulong)milliseconds * Millisecond, false, true);
+        var starts = Play([.. animation, slow, .. animation, .. animation], Late(oversleep));
+
+        AssertNoSecondHoldsMoreThan60(starts);
+        // The frame after the long one waits a tick from when it ended, and oversleeps; the rest go at the tick.
+        var after = Gaps(starts).Skip(animation.Count() + 1).ToList();
+        Assert.InRange(after[0].Gap, Tick, Tick + (ulong)oversleep * 1000);
+        var uneven = after.Skip(1).FirstOrDefault(frame => frame.Gap != Tick);
+        Assert.True(
+            uneven == default,
+            $"{uneven.Gap / (double)Millisecond:0.000} ms between frames at {uneven.Start / (double)Millisecond:0.0} ms"
+        );
+    }
+
     [Fact]
     public void A_chain_of_answers_after_the_window_opens_is_served_without_waiting_for_the_clock()
     {

@@ -75,17 +75,28 @@ public sealed class LocalServicesTests : PlatformTest
         };
         writer.Start();
 
-        Run(0.1f);
-        var loading = App.Get<IGallery>().LoadImage(pipe, 512);
+        try
+        {
+            Run(0.1f);
+            var loading = App.Get<IGallery>().LoadImage(pipe, 512);
 
-        // Frames wait for the read, however long it takes the disk.
-        Run(0.1f);
-        Assert.Equal(
-            "That file is too large. Pick one of up to 64 MB.",
-            Assert.IsType<ServiceException>(loading.Exception?.InnerException).Message
-        );
-        Assert.True(writer.Join(TimeSpan.FromSeconds(10)), "The pipe was still being read.");
-        Assert.InRange(written, Limit, Limit + Held);
+            // Frames wait for the read, however long it takes the disk.
+            Run(0.1f);
+            Assert.Equal(
+                "That file is too large. Pick one of up to 64 MB.",
+                Assert.IsType<ServiceException>(loading.Exception?.InnerException).Message
+            );
+            Assert.True(writer.Join(TimeSpan.FromSeconds(10)), "The pipe was still being read.");
+            Assert.InRange(written, Limit, Limit + Held);
+        }
+        finally
+        {
+            // A writer that nobody came to read from, or that is still writing, is let go: opening a pipe both ways
+            // never waits, and once it is closed again the writer's next write finds no reader.
+            if (writer.IsAlive)
+                File.OpenHandle(pipe, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            writer.Join(TimeSpan.FromSeconds(10));
+        }
     }
 
     [Fact]

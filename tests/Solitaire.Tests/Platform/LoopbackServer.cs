@@ -12,6 +12,8 @@ internal sealed class LoopbackServer : IDisposable
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Request> _requests = [];
+    private readonly ConcurrentDictionary<TcpClient, bool> _open = [];
+    private volatile bool _isDisposed;
     private long _flooded;
 
     /// <summary>Gives its replies in turn, and then repeats the last.</summary>
@@ -30,20 +32,34 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The bytes of flood that have gone out, which is about as many as were read.</summary>
     public long Flooded => System.Threading.Interlocked.Read(ref _flooded);
 
-    public void Dispose() => _listener.Dispose();
+    /// <summary>Stops listening, and hangs up on every client, so that none waits for it any longer.</summary>
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _listener.Dispose();
+        foreach (var client in _open.Keys)
+            client.Dispose();
+    }
 
     private async Task Serve(Func<Request, int, Reply> answer)
     {
         for (var turn = 0; ; turn++)
         {
             using var client = await _listener.AcceptTcpClientAsync();
+            _open[client] = true;
+            if (_isDisposed)
+                return;
             try
             {
                 await Serve(client, turn, answer);
             }
-            catch (IOException)
+            catch (Exception exception) when (exception is IOException or ObjectDisposedException)
             {
-                // The client hung up first.
+                // The client hung up first, or this server has.
+            }
+            finally
+            {
+                _open.TryRemove(client, out _);
             }
         }
     }

@@ -18,9 +18,12 @@ public sealed class LocalBundleStoreTests : PlatformTest
 
         var waited = Stopwatch.StartNew();
         var download = store.Download($"{silent.Address}/pack");
-        // Each frame waits for the download a while, so a download without a limit fails this within that while.
+        // The frames do not wait for the download, as a frame waits for background work for a while.
         while (!download.IsCompleted && waited.Elapsed < 10 * Limit)
-            NextFrame();
+        {
+            App.Tick(1 / 60f);
+            System.Threading.Thread.Sleep(1);
+        }
 
         Assert.True(download.IsCompleted, $"The download was still waiting after {waited.Elapsed.TotalSeconds:0.0} s.");
         Assert.Equal("Request timeout", Assert.IsType<ServiceException>(download.Exception?.InnerException).Message);
