@@ -53,12 +53,7 @@ public sealed class FramePacerTests
     {
         var starts = Play(Frames(chain, pattern), Late(oversleep));
 
-        AssertNoSecondHoldsMoreThan60(starts);
-        Assert.InRange(
-            starts.Count(start => start < Seconds * Second),
-            FramesPerSecond * Seconds - 1,
-            FramesPerSecond * Seconds
-        );
+        AssertSixtyFramesASecondAndNever61(starts);
     }
 
     [Theory]
@@ -99,12 +94,7 @@ public sealed class FramePacerTests
         var random = new Rng(7);
         var starts = Play(Frames(chain, pattern), () => (ulong)(random.NextFloat() * Millisecond));
 
-        AssertNoSecondHoldsMoreThan60(starts);
-        Assert.InRange(
-            starts.Count(start => start < Seconds * Second),
-            FramesPerSecond * Seconds - 1,
-            FramesPerSecond * Seconds
-        );
+        AssertSixtyFramesASecondAndNever61(starts);
     }
 
     [Theory]
@@ -168,6 +158,16 @@ public sealed class FramePacerTests
         var dozing = Gaps(starts).Where(frame => frame.Start is > 1650 * Millisecond and < 1950 * Millisecond).ToList();
         Assert.NotEmpty(dozing);
         Assert.All(dozing, frame => Assert.InRange(frame.Gap, 50 * Millisecond, 52 * Millisecond));
+    }
+
+    private static void AssertSixtyFramesASecondAndNever61(List<ulong> starts)
+    {
+        AssertNoSecondHoldsMoreThan60(starts);
+        Assert.InRange(
+            starts.Count(start => start < Seconds * Second),
+            FramesPerSecond * Seconds - 1,
+            FramesPerSecond * Seconds
+        );
     }
 
     private static void AssertNoSecondHoldsMoreThan60(List<ulong> starts)
