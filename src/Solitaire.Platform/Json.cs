@@ -50,9 +50,19 @@ public static class Json
     public static string Write<T>(T value, bool indented = false) =>
         EscapeNonAscii(JsonSerializer.Serialize(value, Metadata<T>(indented ? Indented : Compact)));
 
-    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    /// <exception cref="JsonException">
+    /// The text is not a <typeparamref name="T"/>, or it holds a string that cannot be decoded, wherever that is.
+    /// </exception>
     /// <exception cref="NotSupportedException"><typeparamref name="T"/> is in no list of JSON types.</exception>
-    public static T? Read<T>(string text) => JsonSerializer.Deserialize(text, Metadata<T>(Reading));
+    public static T? Read<T>(string text)
+    {
+        // Only an escape that begins \ud can stand for half of a surrogate pair.
+        if (!text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase))
+            return JsonSerializer.Deserialize(text, Metadata<T>(Reading));
+        var utf8 = Encoding.UTF8.GetBytes(text);
+        RefuseUndecodableStrings(utf8);
+        return JsonSerializer.Deserialize(utf8, Metadata<T>(Reading));
+    }
 
     /// <summary>False for a text that is missing, empty, "null" or not a <typeparamref name="T"/>.</summary>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
@@ -93,6 +103,35 @@ public static class Json
             JsonValueKind.Number => element.GetDouble(),
             _ => null,
         };
+
+    /// <summary>
+    /// A string that escapes half of a surrogate pair passes for valid JSON. The serializer refuses it where it reads a
+    /// string, but an element or a node keeps it undecoded, and fails with another exception when it is asked for its
+    /// text, long after the file was read. Such a text is refused whole, here, where every reader meets it.
+    /// </summary>
+    private static void RefuseUndecodableStrings(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(
+            utf8,
+            new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }
+        );
+        while (reader.Read())
+        {
+            if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.PropertyName) || !reader.ValueIsEscaped)
+                continue;
+            try
+            {
+                reader.GetString();
+            }
+            catch (InvalidOperationException exception)
+            {
+                throw new JsonException(
+                    $"The string at byte {reader.TokenStartIndex} holds half of a surrogate pair: {exception.Message}",
+                    exception
+                );
+            }
+        }
+    }
 
     private static JsonTypeInfo<T> Metadata<T>(JsonSerializerOptions options) =>
         options.TryGetTypeInfo(typeof(T), out var metadata)

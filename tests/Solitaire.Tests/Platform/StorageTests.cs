@@ -63,6 +63,24 @@ public sealed class StorageTests : PlatformTest
         Assert.True(Preferences.Instance.WereLostAtLaunch);
     }
 
+    // Only a string that escapes half of a surrogate pair cannot be decoded: a whole pair, an escaped backslash before
+    // "ud800" and a comment are read as ever.
+    [Theory]
+    [InlineData("""{ "a": "x\ud800y" }""", null)]
+    [InlineData("""{ "a": ["\uDC00"] }""", null)]
+    [InlineData("""{ "a": "\ud83d\ude00" }""", "\U0001F600")]
+    [InlineData("""{ "a": "\\ud800" }""", @"\ud800")]
+    [InlineData("""{ "a": "x" /* \ud800 */ }""", "x")]
+    public void A_string_that_cannot_be_decoded_makes_the_whole_preference_file_unreadable(string file, string? read)
+    {
+        Write(Preferences.FileName, file);
+
+        Restart();
+
+        Assert.Equal((read is null, read ?? ""), (Preferences.Instance.WereLostAtLaunch, Prefs.GetString("a")));
+        Assert.Equal(read is null, File.Exists(PathOf(Preferences.FileName + ".bad")));
+    }
+
     [Fact]
     public void A_preference_file_past_its_size_is_set_aside_unread()
     {

@@ -181,6 +181,36 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void Statistics_holding_a_string_that_cannot_be_decoded_are_skipped_and_the_other_documents_stay_in_the_cloud()
+    {
+        var stats = new JsonObject { ["CurrentStatsD1"] = """{ "gamesWon": "\ud800" }""", ["XP"] = 5000 };
+        const string Table = """[{"Key":{"type":"test","id":"1"},"Value":"\"far\""}]""";
+        using var game = GameDriver.Launch(
+            Behind
+                .AtLevel(3)
+                .WithFile(Folder + "StatsSave.json", stats.ToJsonString())
+                .WithFile(Folder + "MiscFileSave.json", new JsonObject { ["FileData"] = Table }.ToJsonString())
+                .WithFile(Folder + "ThemeClaimedStatus.json", """{ "ThemesClaimed": { "itemBG_12": true } }""")
+        );
+
+        Assert.Equal(
+            (900, 3, "far", 1),
+            (
+                game.Coins,
+                game.Level,
+                SaveSystem.GetData<string>(Record, attemptRecover: true),
+                Prefs.GetInt("itemBG_12")
+            )
+        );
+        Assert.Contains(game.Logged, entry => entry.Message == "The cloud's StatsSave cannot be read, and is skipped");
+
+        game.Quit();
+        Assert.Equal(900, CloudCoins(game));
+        Assert.Contains("far", (string)CloudDocument(game, "MiscFileSave")["FileData"]!);
+        Assert.True((bool)CloudDocument(game, "ThemeClaimedStatus")["ThemesClaimed"]!["itemBG_12"]!);
+    }
+
+    [Fact]
     public void A_failed_write_stops_the_save_and_is_no_success()
     {
         using var game = GameDriver.Launch(
@@ -224,8 +254,10 @@ public sealed class CloudSaveTests
 
     private static string? LocalHash => Json.Read<DataHeader>(Prefs.GetString(HeaderKey))?.DeviceRandomHash;
 
-    private static int CloudCoins(GameDriver game) =>
-        (int)JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataPath, Folder, "Inventory.json")))!["Coins"]!;
+    private static int CloudCoins(GameDriver game) => (int)CloudDocument(game, "Inventory")["Coins"]!;
+
+    private static JsonNode CloudDocument(GameDriver game, string name) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataPath, Folder, name + ".json")))!;
 
     /// <summary>Answers the silent sign-in only when told to.</summary>
     private sealed class Slow(ISignIn sound) : ISignIn

@@ -111,6 +111,53 @@ public sealed class DiskTests
         Assert.Equal(crashLog, File.ReadAllText(CrashLog(game)));
     }
 
+    [Fact]
+    public void A_file_holding_a_string_that_no_reader_can_decode_is_set_aside_and_the_game_plays_without_it()
+    {
+        // Valid JSON, but its string escapes half of a surrogate pair: each reader meets one, as a member of its own.
+        const string Half = """ "zz": "a\ud800b", """;
+        (string File, Func<string, string> Damage)[] damaged =
+        [
+            ("services.json", _ => """{ "supportAddress": "\udc00@zevo.example" }"""),
+            ("remote-config.json", _ => """{ "halfVariantType": "a\ud800b", "allowNoInternetGameplay": false }"""),
+            ("save/preferences.json", text => Into(text, "{")),
+            ("save/FirebaseDefaults.defaults", text => Into(text, "\"defaults\":{")),
+            ("save/notifications.json", text => Into(text, "{")),
+            ("save/QVSaveData.data", _ => """[{ "Key": { "type": "a\ud800b", "id": "-" }, "Value": "1" }]"""),
+            ("save/SaveData01.dat", text => Into(text, "{")),
+            ("account/install.json", text => Into(text, "{")),
+            ("account/profile.json", text => Into(text, "{")),
+        ];
+        using var game = GameDriver.Launch(Player.SignedIn).Relaunch().Quit();
+        foreach (var (file, damage) in damaged)
+        {
+            var path = Path.Combine(game.DataPath, file);
+            File.WriteAllText(path, damage(File.Exists(path) ? File.ReadAllText(path) : ""));
+        }
+
+        game.StartAgain().WaitUntilReady().App.WaitForBackgroundWork();
+        var crashLog = File.ReadAllText(CrashLog(game));
+        Assert.All(
+            damaged,
+            row =>
+            {
+                Assert.Contains(@"\ud", File.ReadAllText(Path.Combine(game.DataPath, row.File + ".bad")));
+                Assert.Contains($"{row.File} cannot be read and is set aside", crashLog);
+            }
+        );
+        Assert.Equal("1", game.Tap("Stock").Settle().TextOf("Moves"));
+
+        game.Relaunch().Tap("Stock").Settle();
+        Assert.Equal(crashLog, File.ReadAllText(CrashLog(game)));
+
+        static string Into(string text, string opening)
+        {
+            var at = text.IndexOf(opening, StringComparison.Ordinal);
+            Assert.True(at >= 0, $"It has no {opening}");
+            return text.Insert(at + opening.Length, Half);
+        }
+    }
+
     private static void Obstruct(string path)
     {
         File.Delete(path);
