@@ -64,6 +64,31 @@ public static class Json
         return JsonSerializer.Deserialize(utf8, Metadata<T>(Reading));
     }
 
+    /// <summary>
+    /// The members of a JSON object, each read on its own: a value that holds a string no reader can decode spoils only
+    /// itself. It is left out, and its name is handed to <paramref name="undecodable"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no object, or a member's name cannot be decoded.</exception>
+    public static Dictionary<string, JsonElement>? ReadMembers(string text, Action<string> undecodable)
+    {
+        var members = JsonSerializer.Deserialize(text, Metadata<Dictionary<string, JsonElement>>(Reading));
+        if (members is null || !text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase))
+            return members;
+        foreach (var (name, value) in members.ToList())
+        {
+            try
+            {
+                RefuseUndecodableStrings(Encoding.UTF8.GetBytes(value.GetRawText()));
+            }
+            catch (JsonException)
+            {
+                members.Remove(name);
+                undecodable(name);
+            }
+        }
+        return members;
+    }
+
     /// <summary>False for a text that is missing, empty, "null" or not a <typeparamref name="T"/>.</summary>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
     {

@@ -72,10 +72,15 @@ public sealed class LocalRemoteConfig(DataFolder folder, ServiceSettings setting
                 Log.Error(problem);
         }
         var values = shipped.Values.ToDictionary();
-        foreach (var (key, value) in folder.ReadJson<Dictionary<string, JsonElement>>(FileName) ?? [])
+        // One value that cannot be read spoils only itself, as a value of the wrong shape does.
+        var overrides = folder.ReadJson(FileName, text => Json.ReadMembers(text, ReportUndecodable));
+        foreach (var (key, value) in overrides ?? [])
             values[key] = value;
         return values.ToDictionary(value => value.Key, value => ToText(value.Value));
     }
+
+    private static void ReportUndecodable(string key) =>
+        Log.Error($"The remote value \"{key}\" is malformed: it holds a string that cannot be decoded.");
 
     private static string ToText(JsonElement value) =>
         value.ValueKind switch

@@ -208,11 +208,16 @@ public sealed class DataFolder : IDisposable
     /// <paramref name="maxBytes"/> counts as unreadable, and is not read at all.
     /// </summary>
     public T? ReadJson<T>(string name, long maxBytes = MaxFileBytes)
+        where T : class => ReadJson(name, Json.Read<T>, maxBytes);
+
+    /// <inheritdoc cref="ReadJson{T}(string, long)"/>
+    /// <param name="read">Reads the text, and throws <see cref="JsonException"/> where it cannot.</param>
+    public T? ReadJson<T>(string name, Func<string, T?> read, long maxBytes = MaxFileBytes)
         where T : class
     {
         try
         {
-            return ReadText(name, maxBytes) is { } text ? Json.Read<T>(text) : null;
+            return ReadText(name, maxBytes) is { } text ? read(text) : null;
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {

@@ -225,6 +225,22 @@ public sealed class LocalServicesTests : PlatformTest
         Assert.Equal(("", 3, 1), (Config.GetString("event"), Config.GetInt("other"), Errors.Count));
     }
 
+    [Theory]
+    [InlineData("\"a\\ud800b\"")]
+    [InlineData("""{ "name": "x", "list": ["\uDC00"] }""")]
+    public void A_value_holding_a_string_that_cannot_be_decoded_spoils_only_itself(string value)
+    {
+        var key = LocalRemoteConfig.Shipped.Keys.Order().First();
+        Fetch("{}");
+        var shipped = Config.GetString(key);
+
+        Fetch($$"""{ "{{key}}": {{value}}, "other": 3 }""");
+
+        Assert.Equal((shipped, 3), (Config.GetString(key), Config.GetInt("other")));
+        Assert.Equal([$"The remote value \"{key}\" is malformed: it holds a string that cannot be decoded."], Errors);
+        Assert.True(File.Exists(PathOf(LocalRemoteConfig.FileName)));
+    }
+
     [Fact]
     public void Every_shipped_configuration_file_is_readable_and_no_key_is_in_two()
     {
