@@ -204,10 +204,17 @@ public sealed class CloudSaveTests
         );
         Assert.Contains(game.Logged, entry => entry.Message == "The cloud's StatsSave cannot be read, and is skipped");
 
-        game.Quit();
-        Assert.Equal(900, CloudCoins(game));
-        Assert.Contains("far", (string)CloudDocument(game, "MiscFileSave")["FileData"]!);
-        Assert.True((bool)CloudDocument(game, "ThemeClaimedStatus")["ThemesClaimed"]!["itemBG_12"]!);
+        // The damaged statistics give way to this machine's own, as any unreadable document does; the rest stay.
+        HoldsTheCloudsProgress(game.Quit());
+        HoldsTheCloudsProgress(game.StartAgain().WaitUntilReady().Quit());
+
+        static void HoldsTheCloudsProgress(GameDriver game)
+        {
+            Assert.Equal(900, CloudCoins(game));
+            Assert.Contains("far", (string)CloudDocument(game, "MiscFileSave")["FileData"]!);
+            Assert.True((bool)CloudDocument(game, "ThemeClaimedStatus")["ThemesClaimed"]!["itemBG_12"]!);
+            Assert.NotNull(Stats.FromJson((string)CloudDocument(game, "StatsSave")["CurrentStatsD1"]!, "cD1_"));
+        }
     }
 
     [Fact]
