@@ -37,7 +37,8 @@ public sealed class Preferences : PerRun<Preferences>, IDisposable
     {
         _folder = folder;
         var isThere = folder.Exists(FileName);
-        var file = folder.ReadJson<Dictionary<string, JsonElement>>(FileName, MaxFileBytes);
+        // A value that cannot be decoded costs only its own key, as a value of the wrong kind does.
+        var file = folder.ReadJson(FileName, text => Json.ReadMembers(text, ReportUndecodable), MaxFileBytes);
         WereLostAtLaunch = isThere && file is null;
         foreach (var (key, stored) in file ?? [])
         {
@@ -46,6 +47,9 @@ public sealed class Preferences : PerRun<Preferences>, IDisposable
         }
         App.Current.FrameEnded.Subscribe(App.Current.Persistent, WriteInBackground);
     }
+
+    private static void ReportUndecodable(string key) =>
+        Log.Error($"{FileName}: the preference \"{key}\" holds a string that cannot be decoded, and is dropped");
 
     public void Set(string key, object value)
     {

@@ -66,19 +66,23 @@ public sealed class StorageTests : PlatformTest
     // Only a string that escapes half of a surrogate pair cannot be decoded: a whole pair, an escaped backslash before
     // "ud800" and a comment are read as ever.
     [Theory]
-    [InlineData("""{ "a": "x\ud800y" }""", null)]
-    [InlineData("""{ "a": ["\uDC00"] }""", null)]
-    [InlineData("""{ "a": "\ud83d\ude00" }""", "\U0001F600")]
-    [InlineData("""{ "a": "\\ud800" }""", @"\ud800")]
-    [InlineData("""{ "a": "x" /* \ud800 */ }""", "x")]
-    public void A_string_that_cannot_be_decoded_makes_the_whole_preference_file_unreadable(string file, string? read)
+    [InlineData("""{ "a": "x\ud800y", "b": 7 }""", "")]
+    [InlineData("""{ "a": ["\uDC00"], "b": 7 }""", "")]
+    [InlineData("""{ "a": "\ud83d\ude00", "b": 7 }""", "\U0001F600")]
+    [InlineData("""{ "a": "\\ud800", "b": 7 }""", @"\ud800")]
+    [InlineData("""{ "a": "x" /* \ud800 */, "b": 7 }""", "x")]
+    public void A_string_that_cannot_be_decoded_costs_only_its_own_preference(string file, string read)
     {
         Write(Preferences.FileName, file);
 
         Restart();
 
-        Assert.Equal((read is null, read ?? ""), (Preferences.Instance.WereLostAtLaunch, Prefs.GetString("a")));
-        Assert.Equal(read is null, File.Exists(PathOf(Preferences.FileName + ".bad")));
+        Assert.Equal(
+            (read, 7, false),
+            (Prefs.GetString("a"), Prefs.GetInt("b"), Preferences.Instance.WereLostAtLaunch)
+        );
+        Assert.Equal(read == "" ? 1 : 0, Errors.Count(error => error.Contains("preference \"a\" holds a string")));
+        Assert.False(File.Exists(PathOf(Preferences.FileName + ".bad")));
     }
 
     [Fact]

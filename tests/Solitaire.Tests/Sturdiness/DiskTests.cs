@@ -119,7 +119,6 @@ public sealed class DiskTests
         (string File, Func<string, string> Damage)[] damaged =
         [
             ("services.json", _ => """{ "supportAddress": "\udc00@zevo.example" }"""),
-            ("save/preferences.json", text => Into(text, "{")),
             ("save/FirebaseDefaults.defaults", text => Into(text, "\"defaults\":{")),
             ("save/notifications.json", text => Into(text, "{")),
             ("save/QVSaveData.data", _ => """[{ "Key": { "type": "a\ud800b", "id": "-" }, "Value": "1" }]"""),
