@@ -3,6 +3,7 @@ using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
+using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Themes;
 
@@ -246,6 +247,39 @@ public sealed class WheelTests
     [InlineData(0.999, 4)]
     public void The_draw_goes_by_each_slots_weight_and_passes_over_those_won(double roll, int index) =>
         Assert.Equal(index, PrizeWheel.GetRandomPieceIndex([0, 90, 0, 90, 20, 0], roll));
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-90)]
+    public void A_chance_that_is_no_number_or_below_none_counts_as_a_slot_won(float chance) =>
+        Assert.Equal(1, PrizeWheel.GetRandomPieceIndex([chance, 90, 0, 90], 0.4));
+
+    [Fact]
+    public void A_rarity_whose_chance_is_no_number_never_pays_a_slot_again()
+    {
+        RarityData[] rarities = [new("common", 3, 1, "#41b4fb"), new("epic", 1, float.NaN, "#f7bc3d")];
+        SpinRewardData[] drops =
+        [
+            new("coins", 5, "common"),
+            new("wand", 1, "common"),
+            new("hints", 1, "common"),
+            new("joker", 1, "epic"),
+        ];
+        using var game = Open(
+            Player.WithRemote(RemoteConfigConstants.SPIN_RARITY, rarities).WithRemote("remoteDropRateData", drops)
+        );
+        List<string> won = [];
+
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Ad spin").WatchAd();
+        won.Add(game.WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Paid spin").ConfirmPurchase();
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+
+        Assert.Equal(["coins", "hints", "wand"], won.Order());
+        Assert.Equal((5, (0, 1, 1, 0)), (game.WaitForPrize().Coins, game.Boosters));
+    }
 
     private static GameDriver Open(Profile profile) => GameDriver.Launch(profile).WaitForThemes().OpenWheel();
 

@@ -36,17 +36,20 @@ public sealed class PrizeWheel : Node
     /// <summary>The piece that a roll from 0 to 1 falls on. One that has been won is drawn only if all have been.</summary>
     public static int GetRandomPieceIndex(IReadOnlyList<float> chances, double roll)
     {
-        var target = roll * chances.Sum(chance => (double)chance);
+        var target = roll * chances.Sum(Weight);
         double weight = 0;
         foreach (var (index, chance) in chances.Index())
         {
-            weight += chance;
-            if (chance > 0 && weight >= target)
+            weight += Weight(chance);
+            if (Weight(chance) > 0 && weight >= target)
                 return index;
         }
 
         return 0;
     }
+
+    /// <summary>A chance that is no number, or less than none, counts as a piece that has been won.</summary>
+    public static double Weight(float chance) => float.IsFinite(chance) && chance > 0 ? chance : 0;
 
     public void Init(IReadOnlyList<WheelPiece> pieces)
     {
@@ -92,7 +95,12 @@ public sealed class PrizeWheel : Node
         if (IsSpinning)
             return;
 
-        var index = GetRandomPieceIndex([.. wheelUIPieces.Select(view => view.Piece.Chance)], Rng.Shared.NextFloat());
+        float[] chances = [.. wheelUIPieces.Select(view => view.Piece.Chance)];
+        var index = GetRandomPieceIndex(chances, Rng.Shared.NextFloat());
+        // A piece that has been won is never drawn while there is one left to win.
+        List<int> toWin = [.. chances.Index().Where(piece => Weight(piece.Item) > 0).Select(piece => piece.Index)];
+        if (Weight(chances[index]) == 0 && toWin.Count > 0)
+            index = Rng.Shared.Pick(toWin);
         DrawnPiece = wheelUIPieces[index];
         _onSpinStartEvent?.Invoke();
 
