@@ -133,6 +133,30 @@ public sealed class RaceTests
         bool CanStart() => game.CanTap("RaceOnboardingUI/Start");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stored_cooldown_that_no_clock_can_show_is_dropped_and_reported(bool isFromCloud)
+    {
+        const long Far = 9_000_000_000_000_000;
+        var stored = Entrant.Having(_ => SaveSystem.AppendToSave(new(SavingConstants.RaceCoolDown, "-"), Far, true));
+        using var game = GameDriver.Launch(isFromCloud ? Entrant : stored);
+        if (isFromCloud)
+        {
+            var file = $$"""[{"Key":{"type":"r-cooldown","id":"-"},"Value":"{{Far}}"}]""";
+            Assert.True(new PrefFileDataSaveHandler().HandleData(Json.Write(new { FileData = file })));
+            RaceManager.Instance.Recalculate();
+        }
+
+        game.JoinRace();
+
+        Assert.Equal("Win5_E", RaceManager.ActiveRaceID);
+        Assert.Single(
+            game.Logged,
+            logged => logged.Message.Contains($"r-cooldown - is dropped: no clock can show {Far}")
+        );
+    }
+
     [Fact]
     public void The_join_popup_with_nothing_on_offer_and_no_countdown_says_so_and_cannot_start()
     {
