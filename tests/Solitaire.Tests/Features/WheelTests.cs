@@ -281,6 +281,39 @@ public sealed class WheelTests
         Assert.Equal((5, (0, 1, 1, 0)), (game.WaitForPrize().Coins, game.Boosters));
     }
 
+    // With no weight left, a draw by weight stops at the first slot every time, though it has been won.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(float.NaN)]
+    public void A_wheel_where_no_slot_weighs_anything_pays_each_slot_not_won_once(float chance)
+    {
+        string[] types = ["coins", "coins", "coins", "coins", "coins", "wand", "hints", "joker"];
+        var slots = types.Select(
+            (type, i) => $$"""{"rewardType":"{{type}}","rarity":"common","claimed":{{(i < 5 ? "true" : "false")}}}"""
+        );
+        var saved = $$$"""{"Item1":[{{{string.Join(",", slots)}}}],"Item2":{"Item1":true,"Item2":true,"Item3":true}}""";
+        var profile = Player
+            .WithRemote(RemoteConfigConstants.SPIN_RARITY, new[] { new RarityData("common", 8, chance, "#41b4fb") })
+            .WithRemote(
+                "remoteDropRateData",
+                types.Distinct().Select(type => new SpinRewardData(type, 1, "common")).ToArray()
+            )
+            .WithPref("spin_date", "2/10/2027")
+            .WithPref("spin_wheel_data", saved);
+        using var game = Open(profile);
+        List<string> won = [];
+
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Ad spin").WatchAd();
+        won.Add(game.WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Paid spin").ConfirmPurchase();
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+
+        Assert.Equal(["hints", "joker", "wand"], won.Order());
+        Assert.Equal((0, (1, 1, 1, 0)), (game.WaitForPrize().Coins, game.Boosters));
+        Assert.All(SavedWheel.GetSavedData()!.Slots, slot => Assert.True(slot.claimed));
+    }
+
     private static GameDriver Open(Profile profile) => GameDriver.Launch(profile).WaitForThemes().OpenWheel();
 
     private static IEnumerable<WheelPiece> Pieces(GameDriver game) =>

@@ -95,11 +95,11 @@ public sealed class PrizeWheel : Node
         if (IsSpinning)
             return;
 
-        float[] chances = [.. wheelUIPieces.Select(view => view.Piece.Chance)];
-        var index = GetRandomPieceIndex(chances, Rng.Shared.NextFloat());
-        // A piece that has been won is never drawn while there is one left to win.
-        List<int> toWin = [.. chances.Index().Where(piece => Weight(piece.Item) > 0).Select(piece => piece.Index)];
-        if (Weight(chances[index]) == 0 && toWin.Count > 0)
+        var index = GetRandomPieceIndex([.. wheelUIPieces.Select(view => view.Piece.Chance)], Rng.Shared.NextFloat());
+        // The draw falls on a piece that weighs nothing only when every piece does, as once the last one with a weight
+        // has been won or when no rarity has a weight that is a number. The spin still pays one that has not been won.
+        List<int> toWin = [.. wheelUIPieces.Where(view => !view.Piece.IsClaimed).Select(view => view.Piece.Index)];
+        if (Weight(wheelUIPieces[index].Piece.Chance) == 0 && toWin.Count > 0)
             index = Rng.Shared.Pick(toWin);
         DrawnPiece = wheelUIPieces[index];
         _onSpinStartEvent?.Invoke();
