@@ -177,6 +177,34 @@ public sealed class RemoteConfigTests
         Assert.DoesNotContain("race-summer", defaults);
     }
 
+    // An earlier version kept such a value for the launches after its override had gone.
+    [Fact]
+    public void A_time_that_no_clock_can_show_in_the_last_launchs_defaults_leaves_the_built_in_value_and_the_file()
+    {
+        const string Far = "9000000000000000000";
+        var pass = $$"""{"AllowShown":true,"RewardsPerTier":["1C","2C","3C","4C"],"CoolDown":{{Far}}}""";
+        using var game = GameDriver.Launch(
+            Profile.New.Having(folder =>
+                folder.WriteJson(
+                    DefaultsFile,
+                    new
+                    {
+                        version = Device.AppVersion,
+                        defaults = FirebaseInitializer
+                            .GetDefaultsDictionary()
+                            .ToDictionary(row => row.Key, row => row.Key == "weConfig" ? pass : row.Value),
+                    }
+                )
+            )
+        );
+
+        Assert.Equal(900, WEManager.PassInfo.CoolDown);
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("The remote value \"weConfig\" is malformed"));
+        var defaults = File.ReadAllText(Path.Combine(game.Quit().DataPath, DefaultsFile));
+        Assert.DoesNotContain(Far, defaults);
+        Assert.Contains("weConfig", defaults);
+    }
+
     // All the values at once: one that stopped the hand-out would keep the last, good one from arriving.
     [Theory]
     [InlineData("")]
