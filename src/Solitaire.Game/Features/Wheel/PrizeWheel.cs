@@ -33,7 +33,7 @@ public sealed class PrizeWheel : Node
     /// <summary>While it turns, the piece that it is going to stop at.</summary>
     public WheelPieceUI? DrawnPiece { get; private set; }
 
-    /// <summary>The piece that a roll from 0 to 1 falls on. One that has been won is drawn only if all have been.</summary>
+    /// <summary>The piece that a roll from 0 to 1 falls on; when every one weighs nothing, the first.</summary>
     public static int GetRandomPieceIndex(IReadOnlyList<float> chances, double roll)
     {
         var target = roll * chances.Sum(Weight);
@@ -48,7 +48,7 @@ public sealed class PrizeWheel : Node
         return 0;
     }
 
-    /// <summary>A chance that is no number, or less than none, counts as a piece that has been won.</summary>
+    /// <summary>A chance that is no number, or less than none, weighs nothing, as a won piece does.</summary>
     public static double Weight(float chance) => float.IsFinite(chance) && chance > 0 ? chance : 0;
 
     public void Init(IReadOnlyList<WheelPiece> pieces)
