@@ -9,6 +9,19 @@ public static class Clock
     public static DateTime Today => Now.Date;
     public static long UnixSeconds => App.Current.Calendar.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>The first moment that a clock can show, in Unix seconds: the start of year 1.</summary>
+    public static readonly long EarliestUnixSeconds = DateTimeOffset.MinValue.ToUnixTimeSeconds();
+
+    /// <summary>The last moment that a clock can show, in Unix seconds: the end of year 9999.</summary>
+    public static readonly long LatestUnixSeconds = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
+    public static bool CanShow(long unixSeconds) =>
+        unixSeconds >= EarliestUnixSeconds && unixSeconds <= LatestUnixSeconds;
+
+    /// <summary>A moment past either end, as a sum of two far times can be, is shown as that end.</summary>
+    public static DateTime FromUnixSeconds(long unixSeconds) =>
+        DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(unixSeconds, EarliestUnixSeconds, LatestUnixSeconds)).UtcDateTime;
+
     public static DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(
             TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone),

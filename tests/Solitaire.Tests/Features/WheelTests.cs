@@ -3,6 +3,7 @@ using Solitaire.Gameplay.Unlocks;
 using Solitaire.Platform.Analytics;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Storage;
+using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Menu;
 using Solitaire.Shell.Themes;
 
@@ -246,6 +247,72 @@ public sealed class WheelTests
     [InlineData(0.999, 4)]
     public void The_draw_goes_by_each_slots_weight_and_passes_over_those_won(double roll, int index) =>
         Assert.Equal(index, PrizeWheel.GetRandomPieceIndex([0, 90, 0, 90, 20, 0], roll));
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-90)]
+    public void A_chance_that_is_no_number_or_below_none_counts_as_a_slot_won(float chance) =>
+        Assert.Equal(1, PrizeWheel.GetRandomPieceIndex([chance, 90, 0, 90], 0.4));
+
+    [Fact]
+    public void A_rarity_whose_chance_is_no_number_never_pays_a_slot_again()
+    {
+        RarityData[] rarities = [new("common", 3, 1, "#41b4fb"), new("epic", 1, float.NaN, "#f7bc3d")];
+        SpinRewardData[] drops =
+        [
+            new("coins", 5, "common"),
+            new("wand", 1, "common"),
+            new("hints", 1, "common"),
+            new("joker", 1, "epic"),
+        ];
+        using var game = Open(
+            Player.WithRemote(RemoteConfigConstants.SPIN_RARITY, rarities).WithRemote("remoteDropRateData", drops)
+        );
+        List<string> won = [];
+
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Ad spin").WatchAd();
+        won.Add(game.WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Paid spin").ConfirmPurchase();
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+
+        Assert.Equal(["coins", "hints", "wand"], won.Order());
+        Assert.Equal((5, (0, 1, 1, 0)), (game.WaitForPrize().Coins, game.Boosters));
+    }
+
+    // With no weight left, a draw by weight stops at the first slot every time, though it has been won.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(float.NaN)]
+    public void A_wheel_where_no_slot_weighs_anything_pays_each_slot_not_won_once(float chance)
+    {
+        string[] types = ["coins", "coins", "coins", "coins", "coins", "wand", "hints", "joker"];
+        var slots = types.Select(
+            (type, i) => $$"""{"rewardType":"{{type}}","rarity":"common","claimed":{{(i < 5 ? "true" : "false")}}}"""
+        );
+        var saved = $$$"""{"Item1":[{{{string.Join(",", slots)}}}],"Item2":{"Item1":true,"Item2":true,"Item3":true}}""";
+        var profile = Player
+            .WithRemote(RemoteConfigConstants.SPIN_RARITY, new[] { new RarityData("common", 8, chance, "#41b4fb") })
+            .WithRemote(
+                "remoteDropRateData",
+                types.Distinct().Select(type => new SpinRewardData(type, 1, "common")).ToArray()
+            )
+            .WithPref("spin_date", "2/10/2027")
+            .WithPref("spin_wheel_data", saved);
+        using var game = Open(profile);
+        List<string> won = [];
+
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Ad spin").WatchAd();
+        won.Add(game.WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Paid spin").ConfirmPurchase();
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+
+        Assert.Equal(["hints", "joker", "wand"], won.Order());
+        Assert.Equal((0, (1, 1, 1, 0)), (game.WaitForPrize().Coins, game.Boosters));
+        Assert.All(SavedWheel.GetSavedData()!.Slots, slot => Assert.True(slot.claimed));
+    }
 
     private static GameDriver Open(Profile profile) => GameDriver.Launch(profile).WaitForThemes().OpenWheel();
 

@@ -166,7 +166,7 @@ public sealed class StorageTests : PlatformTest
     [Fact]
     public void A_dump_keeps_the_entries_of_earlier_runs_in_their_places()
     {
-        SaveSystem.AppendToSave(Timer, 1_700_000_000_000L);
+        SaveSystem.AppendToSave(Timer, 1_700_000_000L);
         SaveSystem.AppendToSave(Race, "Zoë", forceSave: true);
         Restart();
         Assert.Equal(0, SaveSystem.GetData<long>(Timer));

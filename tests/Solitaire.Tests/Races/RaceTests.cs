@@ -9,6 +9,7 @@ using Solitaire.Races.Progress;
 using Solitaire.Races.RemoteData;
 using Solitaire.Races.UI;
 using Solitaire.Shell.Panels;
+using Solitaire.Shell.Timers;
 
 namespace Solitaire.Tests.Races;
 
@@ -131,6 +132,45 @@ public sealed class RaceTests
         Assert.False(CanStart());
 
         bool CanStart() => game.CanTap("RaceOnboardingUI/Start");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stored_cooldown_that_no_clock_can_show_is_dropped_and_reported(bool isFromCloud)
+    {
+        const long Far = 9_000_000_000_000_000;
+        var stored = Entrant.Having(_ => SaveSystem.AppendToSave(new(SavingConstants.RaceCoolDown, "-"), Far, true));
+        using var game = GameDriver.Launch(isFromCloud ? Entrant : stored);
+        if (isFromCloud)
+        {
+            var file = $$"""[{"Key":{"type":"r-cooldown","id":"-"},"Value":"{{Far}}"}]""";
+            Assert.True(new PrefFileDataSaveHandler().HandleData(Json.Write(new { FileData = file })));
+            RaceManager.Instance.Recalculate();
+        }
+
+        game.JoinRace();
+
+        Assert.Equal("Win5_E", RaceManager.ActiveRaceID);
+        Assert.Single(
+            game.Logged,
+            logged => logged.Message.Contains($"r-cooldown - is dropped: no clock can show {Far}")
+        );
+    }
+
+    // Such a start would keep the race running for ever.
+    [Fact]
+    public void A_stored_race_start_that_no_clock_can_show_is_dropped_and_the_race_runs_from_its_join()
+    {
+        const long Far = 9_000_000_000_000_000;
+        var key = new SaveMetadata(SavingConstants.RaceStartTime, "Win5_E");
+        using var game = GameDriver.Launch(Entrant.Having(_ => SaveSystem.AppendToSave(key, Far, forceSave: true)));
+
+        game.JoinRace();
+
+        var left = TimerHandler.Instance.GetTimer(TimerHandler.RaceTimerKey)!.GetTimeRemaining();
+        Assert.InRange(left, TimeSpan.FromHours(1), TimeSpan.FromDays(7));
+        Assert.Single(game.Logged, logged => logged.Message.Contains($"r-starttimes Win5_E is dropped"));
     }
 
     [Fact]

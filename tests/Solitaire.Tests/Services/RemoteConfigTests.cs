@@ -156,6 +156,55 @@ public sealed class RemoteConfigTests
         );
     }
 
+    // A time in milliseconds, or one mistyped, would stop the countdowns that start from it.
+    [Theory]
+    [InlineData(
+        "weConfig",
+        """{"AllowShown":true,"RewardsPerTier":["1C","2C","3C","4C"],"CoolDown":9000000000000000000}"""
+    )]
+    [InlineData("EventData1", """{"eventID":"race-summer","startDate":1801000000,"endDate":1799191817000}""")]
+    [InlineData("EventData1", """{"eventID":"race-summer","startDate":"-99999999999999","endDate":1802000000}""")]
+    public void A_remote_time_that_no_clock_can_show_is_malformed_and_the_built_in_value_stays(string key, string value)
+    {
+        using var game = GameDriver.Launch(Profile.New.ReadyToRace.WithRemote(key, value));
+
+        Assert.Equal(FirebaseInitializer.Defaults[key], FirebaseInitializer.GetDefaultsDictionary()[key]);
+        Assert.DoesNotContain(EventManager.Instance.EventDataList, liveEvent => liveEvent.eventID == "race-summer");
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith($"The remote value \"{key}\" is malformed"));
+        Assert.True(game.Sees("Race icon"));
+        var defaults = File.ReadAllText(Path.Combine(game.Quit().DataPath, DefaultsFile));
+        Assert.DoesNotContain("9000000000000000000", defaults);
+        Assert.DoesNotContain("race-summer", defaults);
+    }
+
+    // An earlier version kept such a value for the launches after its override had gone.
+    [Fact]
+    public void A_time_that_no_clock_can_show_in_the_last_launchs_defaults_leaves_the_built_in_value_and_the_file()
+    {
+        const string Far = "9000000000000000000";
+        var pass = $$"""{"AllowShown":true,"RewardsPerTier":["1C","2C","3C","4C"],"CoolDown":{{Far}}}""";
+        using var game = GameDriver.Launch(
+            Profile.New.Having(folder =>
+                folder.WriteJson(
+                    DefaultsFile,
+                    new
+                    {
+                        version = Device.AppVersion,
+                        defaults = FirebaseInitializer
+                            .GetDefaultsDictionary()
+                            .ToDictionary(row => row.Key, row => row.Key == "weConfig" ? pass : row.Value),
+                    }
+                )
+            )
+        );
+
+        Assert.Equal(900, WEManager.PassInfo.CoolDown);
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("The remote value \"weConfig\" is malformed"));
+        var defaults = File.ReadAllText(Path.Combine(game.Quit().DataPath, DefaultsFile));
+        Assert.DoesNotContain(Far, defaults);
+        Assert.Contains("weConfig", defaults);
+    }
+
     // All the values at once: one that stopped the hand-out would keep the last, good one from arriving.
     [Theory]
     [InlineData("")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Solitaire.Shell.Timers;
 
 namespace Solitaire.Tests.Shell;
@@ -36,5 +37,21 @@ public sealed class CountDownTests
         _clock.UtcNow += TimeSpan.FromHours(2);
 
         Assert.Equal(TimeSpan.FromHours(23), TimerHandler.Instance.GetTimer(key)!.GetTimeRemaining());
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue, "9999-12-31T23:59:59", false)]
+    [InlineData(long.MinValue, "0001-01-01T00:00:00", true)]
+    public void A_countdown_to_a_moment_past_what_a_clock_can_show_stops_at_that_end(
+        long unixSeconds,
+        string end,
+        bool hasEnded
+    )
+    {
+        using var app = new App(_clock, seed: 1);
+
+        var timer = TimerHandler.Instance.AddNewTimer("Race", unixSeconds);
+
+        Assert.Equal((DateTime.Parse(end, CultureInfo.InvariantCulture), hasEnded), (timer.End, timer.HasEnded));
     }
 }

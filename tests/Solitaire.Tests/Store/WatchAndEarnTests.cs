@@ -1,6 +1,8 @@
 using Solitaire.Features.Onboarding;
+using Solitaire.PlayerData.Storage;
 using Solitaire.PlayerData.Wallet;
 using Solitaire.Shell.Loading;
+using Solitaire.Shell.Timers;
 using Solitaire.Store;
 using Solitaire.Store.WatchAndEarn;
 
@@ -92,6 +94,29 @@ public sealed class WatchAndEarnTests : StoreTest
         using var game = GameDriver.Launch(Customer.WithRemote("weConfig", config)).Tap("Menu").Wait(0.5f);
 
         Assert.DoesNotContain(["Free Coins", "WEIcon"], game.Sees);
+    }
+
+    [Theory]
+    [InlineData(true, "The remote value \"weConfig\" is malformed")]
+    [InlineData(false, "The stored time w-progress timer is dropped")]
+    public void A_pass_time_that_no_clock_can_show_leaves_the_pass_on_its_built_in_cooldown(
+        bool isRemote,
+        string report
+    )
+    {
+        const long Far = 9_000_000_000_000_000_000;
+        var profile = isRemote
+            ? Customer.WithRemote(
+                "weConfig",
+                $$"""{"AllowShown":true,"RewardsPerTier":["100C","200C","300C","400C"],"CoolDown":{{Far}}}"""
+            )
+            : Customer.Having(_ => SaveSystem.AppendToSave(new("w-progress", "timer"), Far, forceSave: true));
+        using var game = GameDriver.Launch(profile).WaitForAds().Tap("WEIcon").WatchAd();
+
+        var countdown = TimerHandler.Instance.GetTimer(TimerHandler.WETimer)!.GetTimeRemaining();
+        Assert.InRange(countdown, TimeSpan.FromMinutes(14), TimeSpan.FromMinutes(15));
+        Assert.Equal((100, 1), (game.WaitFor("Free 1/Tick").Coins, Tier));
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith(report, StringComparison.Ordinal));
     }
 
     [Fact]

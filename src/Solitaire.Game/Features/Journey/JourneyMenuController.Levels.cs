@@ -98,7 +98,8 @@ public sealed partial class JourneyMenuController
         _playButton.Interactable = _backButton.Interactable = _moduleLocation.Interactable = false;
         yield return Wait.While(() => Transition.InBetweenTransition);
 
-        if (activeLevel >= JourneyProgress.tempLevelNumber)
+        // Only the next level moves the road on: one that is played again, even with the last level left, moves nothing.
+        if (IsPlayingNextLevel && activeLevel >= JourneyProgress.tempLevelNumber)
         {
             Advance();
             Add(new JourneyWeekCompletedRoutine(_topSection.Sprite));

@@ -33,20 +33,23 @@ public sealed class PrizeWheel : Node
     /// <summary>While it turns, the piece that it is going to stop at.</summary>
     public WheelPieceUI? DrawnPiece { get; private set; }
 
-    /// <summary>The piece that a roll from 0 to 1 falls on. One that has been won is drawn only if all have been.</summary>
+    /// <summary>The piece that a roll from 0 to 1 falls on; when every one weighs nothing, the first.</summary>
     public static int GetRandomPieceIndex(IReadOnlyList<float> chances, double roll)
     {
-        var target = roll * chances.Sum(chance => (double)chance);
+        var target = roll * chances.Sum(Weight);
         double weight = 0;
         foreach (var (index, chance) in chances.Index())
         {
-            weight += chance;
-            if (chance > 0 && weight >= target)
+            weight += Weight(chance);
+            if (Weight(chance) > 0 && weight >= target)
                 return index;
         }
 
         return 0;
     }
+
+    /// <summary>A chance that is no number, or less than none, weighs nothing, as a won piece does.</summary>
+    public static double Weight(float chance) => float.IsFinite(chance) && chance > 0 ? chance : 0;
 
     public void Init(IReadOnlyList<WheelPiece> pieces)
     {
@@ -93,6 +96,11 @@ public sealed class PrizeWheel : Node
             return;
 
         var index = GetRandomPieceIndex([.. wheelUIPieces.Select(view => view.Piece.Chance)], Rng.Shared.NextFloat());
+        // The draw falls on a piece that weighs nothing only when every piece does, as once the last one with a weight
+        // has been won or when no rarity has a weight that is a number. The spin still pays one that has not been won.
+        List<int> toWin = [.. wheelUIPieces.Where(view => !view.Piece.IsClaimed).Select(view => view.Piece.Index)];
+        if (Weight(wheelUIPieces[index].Piece.Chance) == 0 && toWin.Count > 0)
+            index = Rng.Shared.Pick(toWin);
         DrawnPiece = wheelUIPieces[index];
         _onSpinStartEvent?.Invoke();
 

@@ -55,7 +55,7 @@ public sealed partial class SpinTheWheelHandler
             return;
 
         var (type, chance) = (piece.RewardData.rewardType, piece.Chance);
-        (_isClaimed, piece.Chance) = (true, 0);
+        (_isClaimed, piece.Chance, piece.IsClaimed) = (true, 0, true);
         SavedWheel.SetAsClaimed(piece.Index);
         GameFlowEvents.Instance.OnSpinWheelReward.Raise(type);
         EventLogger.Instance.RecordSpinWheelReward(type, type == Theme ? piece.ThemeId : $"{piece.Amount}", chance);

@@ -104,6 +104,7 @@ public static class SpinTheWheelUtilities
             ThemeId = hasFallenBack ? NoTheme : theme?.id ?? "",
             ThemeName = theme?.name ?? "",
             Chance = slot.claimed ? 0 : rarity?.chancePercentage ?? 0,
+            IsClaimed = slot.claimed,
             BackgroundColor = Color.Parse(rarity?.colorHex ?? "") ?? Color.Clear,
         };
     }

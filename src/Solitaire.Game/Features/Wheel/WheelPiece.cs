@@ -12,6 +12,9 @@ public sealed class WheelPiece
     /// <summary>Its weight in the draw, which is 0 once it has been won.</summary>
     public float Chance { get; set; } = 100;
 
+    /// <summary>It has been won today: a piece may weigh nothing without having been won.</summary>
+    public bool IsClaimed { get; set; }
+
     /// <summary>Its place on the wheel, clockwise from the top.</summary>
     public int Index { get; set; }
 

@@ -64,6 +64,7 @@ public static class SaveSystem
             return false;
         State.Undumped.ForEach(change => change(stored));
         State.SavedData = stored;
+        DropTimesThatNoClockCanShow();
         return true;
     }
 
@@ -78,6 +79,7 @@ public static class SaveSystem
         State.HasSeenFile = true;
         State.Undumped.Clear();
         State.SavedData = restored;
+        DropTimesThatNoClockCanShow();
         return true;
     }
 
@@ -88,6 +90,26 @@ public static class SaveSystem
             RecoverFromFile();
         change(State.SavedData);
         State.Undumped.Add(change);
+    }
+
+    /// <summary>The kinds whose values are moments in Unix seconds.</summary>
+    private static bool IsTime(SaveMetadata key) =>
+        key.type is SavingConstants.RaceCoolDown or SavingConstants.RaceStartTime
+        || key == new SaveMetadata(SavingConstants.PassProgress, "timer");
+
+    // Such a time, from an edited file or from another machine, would stop every countdown that starts from it.
+    private static void DropTimesThatNoClockCanShow()
+    {
+        var malformed = State
+            .SavedData.Where(entry =>
+                IsTime(entry.Key) && Json.TryRead<long>(entry.Value, out var seconds) && !Clock.CanShow(seconds)
+            )
+            .ToList();
+        foreach (var (key, text) in malformed)
+        {
+            Log.Error($"The stored time {key.type} {key.id} is dropped: no clock can show {text}.");
+            Change(entries => entries.Remove(key));
+        }
     }
 
     private static Entries? ReadFile()

@@ -14,4 +14,5 @@ public static class SavingConstants
     public const string RaceWinsInTime = "r-winsInTime";
     public const string RaceEventWins = "r-raceEventWins";
     public const string VIPSubscribedData = "v-subscribed";
+    public const string PassProgress = "w-progress";
 }

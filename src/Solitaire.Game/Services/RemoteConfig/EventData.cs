@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Solitaire.Platform;
 
 namespace Solitaire.Services.RemoteConfig;
@@ -6,7 +7,11 @@ namespace Solitaire.Services.RemoteConfig;
 public sealed record EventData
 {
     public string? eventID { get; init; }
+
+    [JsonConverter(typeof(UnixSecondsConverter))]
     public long startDate { get; init; }
+
+    [JsonConverter(typeof(UnixSecondsConverter))]
     public long endDate { get; init; }
 
     /// <summary>JSON that only the event's own feature understands.</summary>

@@ -37,8 +37,7 @@ public sealed class TimerHandler : PerRun<TimerHandler>
         return added;
     }
 
-    public CountDown AddNewTimer(string key, long unixSeconds) =>
-        AddNewTimer(key, DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime);
+    public CountDown AddNewTimer(string key, long unixSeconds) => AddNewTimer(key, Clock.FromUnixSeconds(unixSeconds));
 
     public CountDown AddNewTimer(string key, string day) => AddNewTimer(key, MyUtils.ParseDate(day));
 

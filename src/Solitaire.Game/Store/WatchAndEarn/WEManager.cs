@@ -15,7 +15,7 @@ public sealed class WEManager : SingletonInstance<WEManager>
     public const int Tiers = 4;
 
     private const string Source = "WatchAndEarn";
-    private const string SaveType = "w-progress";
+    private const string SaveType = SavingConstants.PassProgress;
 
     private static readonly SaveMetadata ProgressKey = new(SaveType, "progress");
     private static readonly SaveMetadata TimerKey = new(SaveType, "timer");

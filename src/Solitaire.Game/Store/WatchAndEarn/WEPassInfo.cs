@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Solitaire.Platform;
+
 namespace Solitaire.Store.WatchAndEarn;
 
 public sealed record WEPassInfo
@@ -8,6 +11,7 @@ public sealed record WEPassInfo
     public IReadOnlyList<string> RewardsPerTier { get; set; } = [];
 
     /// <summary>Seconds from the first claim until the pass starts again.</summary>
+    [JsonConverter(typeof(UnixSecondsConverter))]
     public long CoolDown { get; init; }
 
     /// <summary>What the golden pass multiplies the rewards by.</summary>

@@ -195,15 +195,20 @@ public sealed class JourneyMapTests
         Assert.Equal(5, game.Relaunch().JourneyLevelsWon);
     }
 
-    [Fact]
-    public void Winning_an_earlier_level_again_moves_nothing()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(WholeRoad - 1)]
+    public void Winning_an_earlier_level_again_moves_nothing_and_the_next_level_still_moves_on(int levelsWon)
     {
-        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon: 4));
+        using var game = GameDriver.Launch(Profile.New.OnJourney(levelsWon));
         JourneyMenuController.StartEvent(1);
 
         game.WaitForLevel().WinLevel().WaitForMap();
 
-        Assert.Equal((4, false, true), (game.JourneyLevelsWon, JourneyController.IsPlaying, game.CanTap(Play)));
+        Assert.Equal((levelsWon, false, true), (game.JourneyLevelsWon, JourneyController.IsPlaying, game.CanTap(Play)));
+        Assert.False(game.Wait(2).Sees<JourneyWeekCompletedRoutine>());
+        game.StartLevel().WinLevel().WaitForMap();
+        Assert.Equal(levelsWon + 1, game.JourneyLevelsWon);
     }
 
     [Fact]
