@@ -60,11 +60,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 app.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                _minimised ??= app.Suspend();
+                _minimised ??= app.Minimise();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 _minimised?.Dispose();
                 _minimised = null;
+                app.SetFocus(window.HasFocus);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.HasLostPicture = true;

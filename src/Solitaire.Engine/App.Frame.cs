@@ -57,6 +57,16 @@ public sealed partial class App
         Root.Broadcast(target => target.NotifyFocus(hasFocus));
     }
 
+    /// <summary>
+    /// A minimised window cannot be seen, so it has no focus, whatever the system says, and game time and sound stop
+    /// until the result is disposed.
+    /// </summary>
+    public IDisposable Minimise()
+    {
+        SetFocus(false);
+        return Suspend();
+    }
+
     /// <summary>Stops game time and sound until the result is disposed.</summary>
     public IDisposable Suspend()
     {
