@@ -63,9 +63,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 _minimised ??= app.Minimise();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                app.SetFocus(window.HasFocus);
                 _minimised?.Dispose();
                 _minimised = null;
-                app.SetFocus(window.HasFocus);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.HasLostPicture = true;

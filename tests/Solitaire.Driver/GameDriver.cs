@@ -194,6 +194,7 @@ public sealed partial class GameDriver : IDisposable
 
     private GameDriver StartWith(LaunchOptions options)
     {
+        _minimised = null;
         SolitaireGame.Launch(NewRun(), OpenFolder(), options);
         return CheckLog();
     }

@@ -53,6 +53,7 @@ public sealed class FullScreenAdTests : AdTest
     [Theory]
     [InlineData("WEIcon", "minimised")]
     [InlineData("WEIcon", "behind another window")]
+    [InlineData("WEIcon", "minimised, and then given the focus")]
     [InlineData("Box 1", "minimised")]
     [InlineData("Box 1", "behind another window")]
     public void A_rewarded_ad_counts_only_while_it_can_be_seen_and_then_pays_once(string offer, string away)
@@ -61,10 +62,12 @@ public sealed class FullScreenAdTests : AdTest
         if (offer == "Box 1")
             game.OpenFromMenu("Gifts").Tap("Box 3").Wait(4).WaitForFlights();
         var coins = game.Coins;
+        var isMinimised = away.StartsWith("minimised", StringComparison.Ordinal);
 
         game.Tap(offer).Wait(1);
-        (away == "minimised" ? game.Minimise() : game.SetFocus(false)).Wait(10);
-        (away == "minimised" ? game.Restore() : game.SetFocus(true)).Wait(3.5f);
+        (isMinimised ? game.Minimise() : game.SetFocus(false)).Wait(5);
+        game.SetFocus(away.EndsWith("focus", StringComparison.Ordinal)).Wait(5);
+        (isMinimised ? game.Restore() : game.SetFocus(true)).Wait(3.5f);
         Assert.True(game.Sees("Reward in 1"));
 
         game.WatchAd().Wait(1).WaitForFlights();
