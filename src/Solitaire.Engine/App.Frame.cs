@@ -47,7 +47,9 @@ public sealed partial class App
         FrameEnded.Raise();
     }
 
-    /// <summary>Losing focus is the desktop's form of being paused. A minimised window has none, whatever it is told.</summary>
+    /// <summary>
+    /// Losing focus is the desktop's form of being paused. A minimised window has no focus, whatever it is told.
+    /// </summary>
     public void SetFocus(bool hasFocus)
     {
         _isFocusGiven = hasFocus;
