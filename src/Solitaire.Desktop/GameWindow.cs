@@ -36,6 +36,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosing { get; set; }
 
+    public bool HasFocus => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
     private Viewport Viewport
     {
         get

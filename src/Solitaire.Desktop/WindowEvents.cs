@@ -60,9 +60,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 app.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                _minimised ??= app.Suspend();
+                _minimised ??= app.Minimise();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                app.SetFocus(window.HasFocus);
                 _minimised?.Dispose();
                 _minimised = null;
                 break;

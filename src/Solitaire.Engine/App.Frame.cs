@@ -6,6 +6,8 @@ public sealed partial class App
     private readonly List<SceneObject> _updating = [];
     private float _sinceFixedStep;
     private int _suspensions;
+    private int _minimisations;
+    private bool _isFocusGiven = true;
 
     public bool HasFocus { get; private set; } = true;
 
@@ -45,16 +47,30 @@ public sealed partial class App
         FrameEnded.Raise();
     }
 
-    /// <summary>Losing focus is the desktop's form of being paused.</summary>
+    /// <summary>
+    /// Losing focus is the desktop's form of being paused. A minimised window has no focus, whatever it is told.
+    /// </summary>
     public void SetFocus(bool hasFocus)
     {
-        if (HasFocus == hasFocus)
-            return;
-        MakeCurrent();
-        HasFocus = hasFocus;
-        if (!hasFocus)
-            Pointer.Cancel();
-        Root.Broadcast(target => target.NotifyFocus(hasFocus));
+        _isFocusGiven = hasFocus;
+        ShowFocus();
+    }
+
+    /// <summary>
+    /// A minimised window cannot be seen, so it has no focus, and game time and sound stop, until the result is
+    /// disposed. The window then has the focus that it was last given.
+    /// </summary>
+    public IDisposable Minimise()
+    {
+        var suspension = Suspend();
+        _minimisations++;
+        ShowFocus();
+        return new Cleanup(() =>
+        {
+            _minimisations--;
+            suspension.Dispose();
+            ShowFocus();
+        });
     }
 
     /// <summary>Stops game time and sound until the result is disposed.</summary>
@@ -70,6 +86,18 @@ public sealed partial class App
     internal void StartSoon(SceneObject target) => _toStart.Enqueue(target);
 
     internal void UpdateEachFrame(SceneObject target) => _updating.Add(target);
+
+    private void ShowFocus()
+    {
+        var hasFocus = _isFocusGiven && _minimisations == 0;
+        if (HasFocus == hasFocus)
+            return;
+        MakeCurrent();
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Pointer.Cancel();
+        Root.Broadcast(target => target.NotifyFocus(hasFocus));
+    }
 
     private void StartNewObjects()
     {

@@ -22,6 +22,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly Profile _profile;
     private int _runs;
     private bool _hasFailed;
+    private IDisposable? _minimised;
 
     private GameDriver(Profile profile)
     {
@@ -138,6 +139,21 @@ public sealed partial class GameDriver : IDisposable
         return Step();
     }
 
+    /// <summary>Minimises the window, as its button does, until <see cref="Restore"/>.</summary>
+    public GameDriver Minimise()
+    {
+        _minimised ??= App.Minimise();
+        return Step();
+    }
+
+    /// <summary>Brings the minimised window back, and the focus with it.</summary>
+    public GameDriver Restore()
+    {
+        _minimised?.Dispose();
+        _minimised = null;
+        return SetFocus(true);
+    }
+
     /// <summary>From now on, exceptions whose message holds this text do not fail the run.</summary>
     public GameDriver ExpectException(string text)
     {
@@ -178,6 +194,7 @@ public sealed partial class GameDriver : IDisposable
 
     private GameDriver StartWith(LaunchOptions options)
     {
+        _minimised = null;
         SolitaireGame.Launch(NewRun(), OpenFolder(), options);
         return CheckLog();
     }

@@ -31,11 +31,12 @@ internal sealed class TextLayout
 
         for (_fontSize = style.Size; ; _fontSize = MathF.Max(_fontSize - 1, TextStyle.SmallestSize))
         {
-            BreakLines(wraps ? (space.X + Tolerance) / _fontSize : float.PositiveInfinity);
+            var isSmallest = _fontSize <= TextStyle.SmallestSize;
+            BreakLines(wraps ? (space.X + Tolerance) / _fontSize : float.PositiveInfinity, breaksWords: isSmallest);
             Size = new Vector2(_lines.Max(line => line.Width), _lines.Count * LineHeight) * _fontSize;
             var neededHeight = Size.Y - (LineHeight - 1) * _fontSize;
             Fits = Size.X <= space.X + Tolerance && neededHeight <= space.Y + Tolerance;
-            if (Fits || _fontSize <= TextStyle.SmallestSize)
+            if (Fits || isSmallest)
                 break;
         }
     }
@@ -87,7 +88,9 @@ internal sealed class TextLayout
         }
     }
 
-    private void BreakLines(float limit)
+    // Lines break at spaces. Only a word that is wider than a whole line even at the smallest size is broken, between
+    // two of its letters, so that it is never cut off.
+    private void BreakLines(float limit, bool breaksWords)
     {
         _lines.Clear();
         var (start, lastSpace, width, widthAtSpace) = (0, -1, 0f, 0f);
@@ -107,6 +110,11 @@ internal sealed class TextLayout
             {
                 _lines.Add(new Line(start, lastSpace, widthAtSpace));
                 (start, width) = (lastSpace + 1, width - widthAtSpace - _letters[lastSpace].Advance);
+            }
+            else if (width > limit && breaksWords && i > start)
+            {
+                _lines.Add(new Line(start, i, width - letter.Advance));
+                (start, width) = (i, letter.Advance);
             }
         }
         _lines.Add(new Line(start, _letters.Count, width));

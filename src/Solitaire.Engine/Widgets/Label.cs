@@ -2,7 +2,8 @@ namespace Solitaire.Engine.Widgets;
 
 /// <summary>
 /// Text, which may hold &lt;b&gt; and &lt;color=#RRGGBB&gt;. Without a size it is as large as its text; with a width
-/// it wraps; with a height too, or with <see cref="Wraps"/> off, it shrinks to fit.
+/// it wraps; with a height too, or with <see cref="Wraps"/> off, it shrinks to fit. A word that is wider than a line
+/// even at the smallest size is broken between its letters.
 /// </summary>
 public class Label(string text, TextStyle style) : Node
 {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Solitaire.Engine.Widgets;
 
 /// <summary>Typed text. A click gives it the keyboard; Enter, or a press elsewhere, ends the edit.</summary>
@@ -17,6 +19,8 @@ public class TextField : Node, IClickHandler
     }
 
     public Signal<string> EditEnded { get; } = new();
+
+    /// <summary>The most UTF-16 code units that the text holds, which is what a stored copy of it may take.</summary>
     public int MaxLength { get; init; } = 64;
 
     /// <summary>A long text goes on over several lines.</summary>
@@ -31,7 +35,7 @@ public class TextField : Node, IClickHandler
         get;
         set
         {
-            field = value.Length > MaxLength ? value[..MaxLength] : value;
+            field = value.Length > MaxLength ? value[..FittingLength(value)] : value;
             Refresh();
         }
     } = "";
@@ -43,6 +47,11 @@ public class TextField : Node, IClickHandler
         if (Host!.Keyboard.Focus == this)
             Host.Keyboard.Focus = null;
     }
+
+    // A longer text loses whole characters from its end: an emoji's surrogate pair, or a letter with its accents,
+    // stays or goes together, so no half of one is ever kept.
+    private int FittingLength(string value) =>
+        StringInfo.ParseCombiningCharacters(value).Last(start => start <= MaxLength);
 
     internal void Refresh()
     {

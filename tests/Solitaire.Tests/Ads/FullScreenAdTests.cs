@@ -1,6 +1,7 @@
 using Solitaire.Ads;
 using Solitaire.Ads.House;
 using Solitaire.Board;
+using Solitaire.Features.DailyGifts;
 using Solitaire.Gameplay.WinPanel;
 using Solitaire.Platform;
 using Solitaire.Platform.Ads;
@@ -11,6 +12,7 @@ using Solitaire.Shell.Connectivity;
 using Solitaire.Shell.PopupQueue;
 using Solitaire.Shell.Scenes;
 using Solitaire.Store;
+using Solitaire.Store.WatchAndEarn;
 
 namespace Solitaire.Tests.Ads;
 
@@ -46,6 +48,34 @@ public sealed class FullScreenAdTests : AdTest
 
         Assert.Equal([false], answers);
         Assert.False(game.App.IsSuspended);
+    }
+
+    [Theory]
+    [InlineData("WEIcon", "minimised")]
+    [InlineData("WEIcon", "behind another window")]
+    [InlineData("WEIcon", "minimised, and then given the focus")]
+    [InlineData("Box 1", "minimised")]
+    [InlineData("Box 1", "behind another window")]
+    public void A_rewarded_ad_counts_only_while_it_can_be_seen_and_then_pays_once(string offer, string away)
+    {
+        using var game = Launch(Regular(wins: 5));
+        if (offer == "Box 1")
+            game.OpenFromMenu("Gifts").Tap("Box 3").Wait(4).WaitForFlights();
+        var coins = game.Coins;
+        var isMinimised = away.StartsWith("minimised", StringComparison.Ordinal);
+
+        game.Tap(offer).Wait(1);
+        (isMinimised ? game.Minimise() : game.SetFocus(false)).Wait(5);
+        game.SetFocus(away.EndsWith("focus", StringComparison.Ordinal)).Wait(5);
+        (isMinimised ? game.Restore() : game.SetFocus(true)).Wait(3.5f);
+        Assert.True(game.Sees("Reward in 1"));
+
+        game.WatchAd().Wait(1).WaitForFlights();
+        Assert.Single(Tracked("RV"), sent => "grant".Equals(sent["c"]));
+        if (offer == "WEIcon")
+            Assert.Equal((coins + 100, 1), (game.Coins, WEManager.Instance.Progress.CurrentTier));
+        else
+            Assert.True(DailyRewards.Instance.IsOpened(0));
     }
 
     [Fact]

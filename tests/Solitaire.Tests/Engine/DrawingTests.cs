@@ -21,6 +21,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Only_a_word_wider_than_a_line_even_at_the_smallest_size_is_broken()
+    {
+        var word = new string('m', 40);
+        foreach (var text in new[] { word, $"So {word} good" })
+        {
+            var label = new Label(text, Style).Sized(300, 400);
+            Assert.False(label.IsCutOff, text);
+            Assert.InRange(label.TextBounds.Width, 1, 300.5f);
+        }
+
+        Assert.Equal(
+            new Label("Congratulations", Style).NoWiderThan(300).Height,
+            new Label("Congratulations", Style).Sized(300, 400).TextBounds.Height
+        );
+    }
+
+    [Fact]
     public void A_character_that_no_font_has_is_skipped() =>
         Assert.Equal(new Label("ab", Style).Size, new Label("a\U0010FFFDb", Style).Size);
 

@@ -119,6 +119,24 @@ public sealed class PointerTests
         Assert.Equal(["1234", false], said);
     }
 
+    [Theory]
+    [InlineData("abcdef", "abcd")]
+    [InlineData("abcd", "abcd")]
+    [InlineData("abc\U0001F600", "abc")]
+    [InlineData("ab\U0001F600", "ab\U0001F600")]
+    [InlineData("abce\u0301", "abc")]
+    [InlineData("abe\u0301\u0302", "ab")]
+    [InlineData("a\U0001F44D\U0001F3FD", "a")]
+    public void A_field_cut_at_its_length_keeps_only_whole_characters(string typed, string kept)
+    {
+        var field = new TextField(new TextStyle(40, Color.Black)) { MaxLength = 4 }.Sized(400, 100);
+        using var game = GameDriver.Stage(() => field);
+
+        game.Type("TextField", typed);
+
+        Assert.Equal(kept, field.Text);
+    }
+
     private Button Counter(string name) => new Button(() => _clicks++).Named(name).Sized(100);
 
     private sealed class Handle : Node, IDragHandler

@@ -103,7 +103,7 @@ public sealed class BoosterTests
             if (!closesAtOnce)
                 game.Settle();
             if (isMinimised)
-                game.App.Suspend();
+                game.Minimise();
             return (game.Relaunch().Layout(), game.Boosters);
         }
     }

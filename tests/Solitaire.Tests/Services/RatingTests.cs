@@ -38,6 +38,23 @@ public sealed class RatingTests
         );
     }
 
+    /// <summary>A comment holds at most 160 UTF-16 code units, as it is stored and sent.</summary>
+    [Theory]
+    [InlineData("\U0001F600")]
+    [InlineData("e\u0301")]
+    public void A_comment_longer_than_it_may_be_loses_its_last_character_whole(string last)
+    {
+        using var game = GameDriver.Launch(Player);
+        var letters = new string('a', 159);
+
+        game.OpenFromMenu("Settings").Tap("Rate Us").Tap("Star 2").Type("Comment", letters + last).Tap("Submit");
+
+        Assert.Equal(
+            (letters, letters),
+            (Prefs.GetString("ratingFeedback"), Sink.App.Events("FEEDBACK_GIVEN").Single()["feedback"])
+        );
+    }
+
     [Fact]
     public void Only_the_first_rating_pays_and_a_closed_comment_is_not_kept()
     {

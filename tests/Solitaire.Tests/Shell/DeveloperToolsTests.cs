@@ -2,6 +2,7 @@ using Solitaire.Board;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
+using Solitaire.Shell.Developer;
 using Solitaire.Shell.Settings;
 
 namespace Solitaire.Tests.Shell;
@@ -37,6 +38,16 @@ public sealed class DeveloperToolsTests
             },
             DataHandler.Instance.DifficultySettings.CardDistributionPercentage
         );
+    }
+
+    [Fact]
+    public void A_number_field_cut_at_its_length_keeps_no_half_of_a_character()
+    {
+        var digits = new string('1', 63);
+
+        using var game = OpenTools(Profile.New).Type("DevBasicSetup/Seed", digits + "\U0001F600");
+
+        Assert.Equal(digits, ((NumberField)game.Find("DevBasicSetup/Seed")).Text);
     }
 
     [Fact]

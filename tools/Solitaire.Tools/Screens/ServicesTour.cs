@@ -24,6 +24,7 @@ internal sealed class ServicesTour : ITour
             game.Tap("OK")
                 .Type("Comment", "I play a game with my coffee every morning, and one more when nobody is looking.");
             camera.Shoot<RatingPanelUI>(game, "comment");
+            camera.Shoot<RatingPanelUI>(game.Type("Comment", new string('W', 160)), "one long word");
         }
 
         using (var game = GameDriver.Launch(Profile.New with { ClosesInterruptions = false }))

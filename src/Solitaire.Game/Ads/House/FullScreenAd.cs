@@ -50,7 +50,8 @@ public sealed class FullScreenAd : Node
 
     protected override void OnUpdate()
     {
-        if (_warning is not null || HasRunToEnd)
+        // An ad is watched only while it can be seen: not in a minimised window, nor behind another one.
+        if (_warning is not null || HasRunToEnd || !App.Current.HasFocus)
             return;
         _watched += Time.RealDelta;
         ShowProgress();
