@@ -52,6 +52,23 @@ public sealed class RunThreadTests
         Assert.Equal(found, Borrowed());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_runs_on_one_thread_give_it_back_as_it_was_before_the_first_whichever_ends_first(bool firstEndsFirst)
+    {
+        using var decimalComma = new CultureOfThread("de-DE");
+        var found = Borrowed();
+        var first = GameDriver.Stage(() => new Node());
+        var second = GameDriver.Stage(() => new Node());
+
+        Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
+        (firstEndsFirst ? first : second).Dispose();
+        (firstEndsFirst ? second : first).Dispose();
+
+        Assert.Equal(found, Borrowed());
+    }
+
     [Fact]
     public void An_ended_run_never_takes_the_thread_again()
     {
