@@ -24,12 +24,14 @@ public sealed class LocalBundleStoreTests : PlatformTest
             App.Tick(1 / 60f);
             System.Threading.Thread.Sleep(1);
         }
+        waited.Stop();
 
         Assert.True(download.IsCompleted, $"The download was still waiting after {waited.Elapsed.TotalSeconds:0.0} s.");
         Assert.Equal("Request timeout", Assert.IsType<ServiceException>(download.Exception?.InnerException).Message);
+        var step = TimerStep();
         Assert.True(
-            waited.Elapsed >= Limit - TimerStep(),
-            $"It gave up after {waited.Elapsed.TotalSeconds:0.0000} s, with timers that step by {TimerStep().TotalMilliseconds} ms."
+            waited.Elapsed >= Limit - step,
+            $"It gave up after {waited.Elapsed.TotalSeconds:0.0000} s, with timers that step by {step.TotalMilliseconds} ms."
         );
         Assert.Single(silent.Requests);
     }
