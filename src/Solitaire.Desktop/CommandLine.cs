@@ -119,7 +119,7 @@ public static class CommandLine
     }
 
     /// <summary>What the player can mend, in a line, or nothing for a fault of the game's own.</summary>
-    private static string? Refusal(Exception exception) =>
+    public static string? Refusal(Exception exception) =>
         exception is NoDisplayException or MissingLibraryException || DataFolder.IsFileError(exception)
             ? exception.Message
             : MissingLibraryException.Behind(exception)?.Message;

@@ -17,6 +17,7 @@ public sealed partial class MissingLibraryException(string file)
         ["libfontconfig.so.1"] = "libfontconfig1",
         ["libX11.so.6"] = "libx11-6",
         ["libXext.so.6"] = "libxext6",
+        ["libxcb.so.1"] = "libxcb1",
     };
 
     /// <summary>SDL looks for these itself, and when one is missing it says only that it has no video device.</summary>
@@ -34,23 +35,47 @@ public sealed partial class MissingLibraryException(string file)
         return null;
     }
 
-    /// <summary>Why there is no window though there is a display to open it on, if a library of its is missing.</summary>
-    public static MissingLibraryException? ForWindow(string? display, Func<string, bool> canLoad) =>
-        string.IsNullOrEmpty(display) ? null
-        : ForAnXWindow.FirstOrDefault(file => !canLoad(file)) is { } missing ? new MissingLibraryException(missing)
-        : null;
+    /// <summary>
+    /// Why there is no window though there is a display to open it on, if a library of its, or one that it needs in
+    /// turn, cannot be loaded.
+    /// </summary>
+    /// <param name="whyNot">What the loader says when it cannot load a library, or null when it can.</param>
+    public static MissingLibraryException? ForWindow(string? display, Func<string, string?> whyNot)
+    {
+        if (string.IsNullOrEmpty(display))
+            return null;
+        foreach (var file in ForAnXWindow)
+        {
+            if (whyNot(file) is { } complaint)
+            {
+                // The loader names the file that it could not open, which may be a dependency of the one asked for.
+                var unopened = UnloadedFile().Match(complaint);
+                return new MissingLibraryException(unopened.Success ? Path.GetFileName(unopened.Value) : file);
+            }
+        }
+        return null;
+    }
 
     public static MissingLibraryException? ForWindow() =>
-        OperatingSystem.IsLinux() ? ForWindow(Environment.GetEnvironmentVariable("DISPLAY"), CanLoad) : null;
+        OperatingSystem.IsLinux() ? ForWindow(Environment.GetEnvironmentVariable("DISPLAY"), WhyNot) : null;
 
-    private static bool CanLoad(string file)
+    private static string? WhyNot(string file)
     {
-        if (!NativeLibrary.TryLoad(file, out var handle))
-            return false;
-        NativeLibrary.Free(handle);
-        return true;
+        try
+        {
+            NativeLibrary.Free(NativeLibrary.Load(file));
+            return null;
+        }
+        catch (DllNotFoundException failure)
+        {
+            return failure.Message;
+        }
     }
 
     [GeneratedRegex(@"^(?<file>[^/\s:]+\.so(\.[0-9]+)*): cannot open shared object file", RegexOptions.Multiline)]
     private static partial Regex UnopenedDependency();
+
+    /// <summary>The line of the loader's that begins with the library it failed on, in a folder or not.</summary>
+    [GeneratedRegex(@"^[^\s:]+\.so(\.[0-9]+)*(?=: )", RegexOptions.Multiline)]
+    private static partial Regex UnloadedFile();
 }

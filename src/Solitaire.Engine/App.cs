@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire.Engine;
 
 /// <summary>One run of the game: its scenes, its time, and every object that lasts as long as it does.</summary>
@@ -60,12 +58,7 @@ public sealed partial class App : IDisposable
     {
         if (HasEnded)
             return;
-        if (CurrentRun.Value != this)
-        {
-            CurrentRun.Value = this;
-            // Texts, files and reports use one calendar and one way of writing numbers, whatever the system's are.
-            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        }
+        CurrentRun.Value = this;
         MainThread.Install();
     }
 

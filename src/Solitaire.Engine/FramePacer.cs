@@ -44,8 +44,6 @@ public sealed class FramePacer
         var paced = now;
         if (now >= _tick && now - _tick <= Oversleep)
             (paced, _tick) = (_tick, _tick + NanosecondsPerTick);
-        else if (now >= _tick)
-            _tick = now + NanosecondsPerTick;
         _starts.Enqueue((now, paced));
         _tick = Math.Max(_tick, paced + SpreadGap(paced));
     }
@@ -74,8 +72,9 @@ public sealed class FramePacer
     // The ticks are slowed just enough that frames which came early are made up for over the rest of their second, not
     // by one long wait once it is full. The j-th oldest frame of the last second leaves it a second after its tick, and
     // the (60 - count + j)-th frame from this one may not be due before then: spaced evenly, each gap is at least the
-    // time left over that number. Once the early frames have gone this is under a tick, and as the slowed frames have
-    // carried the clock along, the frames after them do not catch up.
+    // time left over that number. The frame just started, the 60th from itself, asks a tick at least, so the clock is
+    // never due again before a tick from it. Once the early frames have gone this is just the tick, and as the slowed
+    // frames have carried the clock along, the frames after them do not catch up.
     private ulong SpreadGap(ulong from)
     {
         var gap = 0UL;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Solitaire.Engine;
 
@@ -11,6 +12,7 @@ internal sealed class MainThread : SynchronizationContext
     private readonly ConcurrentQueue<Action> _posted = [];
     private readonly ConcurrentDictionary<Task, bool> _background = [];
     private SynchronizationContext? _outer;
+    private CultureInfo _outerCulture = CultureInfo.CurrentCulture;
 
     public override void Post(SendOrPostCallback callback, object? state) => Post(() => callback(state));
 
@@ -21,15 +23,27 @@ internal sealed class MainThread : SynchronizationContext
     /// <summary>Something waits for the next frame: an answer, or a task's continuation.</summary>
     public bool HasPosted => !_posted.IsEmpty;
 
+    /// <summary>
+    /// Takes the thread, and gives it the one way of writing numbers and dates that texts, files and reports use,
+    /// whatever the system's is.
+    /// </summary>
     public void Install()
     {
         if (Current == this)
             return;
-        _outer = Current is MainThread other ? other._outer : Current;
+        (_outer, _outerCulture) = Current is MainThread other
+            ? (other._outer, other._outerCulture)
+            : (Current, CultureInfo.CurrentCulture);
         SetSynchronizationContext(this);
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
-    public void Uninstall() => SetSynchronizationContext(_outer);
+    /// <summary>Gives the thread back what it had before the first run took it.</summary>
+    public void Uninstall()
+    {
+        SetSynchronizationContext(_outer);
+        CultureInfo.CurrentCulture = _outerCulture;
+    }
 
     /// <summary>Runs what was posted before this call. What that posts in turn waits for the next frame.</summary>
     public void RunPosted()

@@ -18,7 +18,8 @@ public static class BoundedReads
         var chunk = new byte[ChunkBytes];
         while (contents.Length <= limit)
         {
-            var read = source.Read(chunk, 0, (int)Math.Min(ChunkBytes, limit + 1 - contents.Length));
+            // One byte past the limit tells that there is more; the limit may be the largest there is.
+            var read = source.Read(chunk, 0, (int)Math.Min(ChunkBytes - 1, limit - contents.Length) + 1);
             if (read == 0)
                 return contents.ToArray();
             contents.Write(chunk, 0, read);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Solitaire.Tests.Desktop;
 
@@ -39,7 +40,42 @@ public sealed class CommandLineTests
         Assert.Equal([folder.PathOf("options")], Directory.EnumerateFileSystemEntries(folder.Path));
     }
 
-    private static (int Code, string Said) Run(TempFolder folder, params string[] args)
+    [Fact]
+    public void A_library_of_the_window_that_cannot_be_loaded_for_want_of_another_is_named_by_the_other()
+    {
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libX11.so.6", out _),
+            "It needs an X library to load."
+        );
+        using var folder = new TempFolder();
+        // The loader looks here first for what the X library needs, and finds a file that is no library.
+        File.WriteAllBytes(folder.PathOf("libxcb.so.1"), []);
+
+        Assert.Equal(
+            (Refused, "Zevo Solitaire needs libxcb.so.1, which is not installed: Debian's package libxcb1 brings it."),
+            RunWith(
+                folder,
+                new()
+                {
+                    ["DISPLAY"] = ":0",
+                    ["LD_LIBRARY_PATH"] = folder.Path,
+                    ["XDG_RUNTIME_DIR"] = folder.Path,
+                },
+                "--data-dir",
+                folder.PathOf("data")
+            )
+        );
+    }
+
+    private static (int Code, string Said) Run(TempFolder folder, params string[] args) =>
+        RunWith(folder, environment: [], args);
+
+    /// <param name="environment">What is set of the environment, which otherwise names no display.</param>
+    private static (int Code, string Said) RunWith(
+        TempFolder folder,
+        Dictionary<string, string> environment,
+        params string[] args
+    )
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "solitaire"))
         {
@@ -50,6 +86,8 @@ public sealed class CommandLineTests
             start.ArgumentList.Add(arg);
         foreach (var display in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
             start.Environment.Remove(display);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         using var game = Process.Start(start)!;
         var said = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         if (!game.WaitForExit(Limit))

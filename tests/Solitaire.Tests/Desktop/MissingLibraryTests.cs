@@ -8,15 +8,23 @@ public sealed class MissingLibraryTests
     private const string App = "/opt/solitaire";
     private const string Runtime = "/opt/dotnet/shared/Microsoft.NETCore.App/10.0.0";
 
+    private const string NotFound = "cannot open shared object file: No such file or directory";
+
+    /// <summary>The loader's own words, when it is asked for one library and fails on it or on one that it needs.</summary>
+    private static string LoaderSaid(string asked, string failure) =>
+        $"Unable to load shared library '{asked}' or one of its dependencies. In order to help diagnose loading "
+        + "problems, consider using a tool like strace. If you're using glibc, consider setting the LD_DEBUG "
+        + $"environment variable: \n{failure}\n";
+
     /// <summary>The loader's own words, as they come when a dependency of the drawing library is not installed.</summary>
     private static string LoaderSaid(string firstFailure) =>
-        "Unable to load shared library 'libSkiaSharp' or one of its dependencies. In order to help diagnose loading "
-        + "problems, consider using a tool like strace. If you're using glibc, consider setting the LD_DEBUG "
-        + "environment variable: \n"
-        + $"{firstFailure}\n"
-        + $"{Runtime}/libSkiaSharp.so: cannot open shared object file: No such file or directory\n"
-        + $"{App}/liblibSkiaSharp.so: cannot open shared object file: No such file or directory\n"
-        + $"{App}/libSkiaSharp: cannot open shared object file: No such file or directory\n";
+        LoaderSaid(
+            "libSkiaSharp",
+            $"{firstFailure}\n"
+                + $"{Runtime}/libSkiaSharp.so: {NotFound}\n"
+                + $"{App}/liblibSkiaSharp.so: {NotFound}\n"
+                + $"{App}/libSkiaSharp: {NotFound}"
+        );
 
     [Theory]
     [InlineData(
@@ -68,11 +76,42 @@ public sealed class MissingLibraryTests
     {
         var absent = missing.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-        var message = MissingLibraryException.ForWindow(display, file => !absent.Contains(file))?.Message;
+        var message = MissingLibraryException
+            .ForWindow(display, file => absent.Contains(file) ? LoaderSaid(file, $"{file}: {NotFound}") : null)
+            ?.Message;
 
         if (said is null)
             Assert.Null(message);
         else
             Assert.StartsWith($"Zevo Solitaire needs {said}", message);
+    }
+
+    [Theory]
+    [InlineData($"libxcb.so.1: {NotFound}", "libxcb.so.1, which is not installed: Debian's package libxcb1 brings it.")]
+    [InlineData($"libXau.so.6: {NotFound}", "libXau.so.6, which is not installed.")]
+    [InlineData("/opt/lib/libxcb.so.1: file too short", "libxcb.so.1, which is not installed")]
+    [InlineData("some other failure", "libX11.so.6, which is not installed")]
+    public void A_window_library_that_fails_for_want_of_another_names_that_one(string failure, string said)
+    {
+        var message = MissingLibraryException
+            .ForWindow(":0", file => file == "libX11.so.6" ? LoaderSaid(file, failure) : null)
+            ?.Message;
+
+        Assert.StartsWith($"Zevo Solitaire needs {said}", message);
+    }
+
+    [Fact]
+    public void A_launch_that_fails_for_want_of_a_library_is_refused_with_its_name_and_another_fault_is_not()
+    {
+        var drawing = new TypeInitializationException(
+            "SkiaSharp.SkiaApi",
+            new DllNotFoundException(LoaderSaid($"libfontconfig.so.1: {NotFound}"))
+        );
+
+        Assert.Equal(
+            "Zevo Solitaire needs libfontconfig.so.1, which is not installed: Debian's package libfontconfig1 brings it.",
+            CommandLine.Refusal(drawing)
+        );
+        Assert.Null(CommandLine.Refusal(new InvalidOperationException("libfontconfig.so.1: cannot open")));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SynchronizationContext = System.Threading.SynchronizationContext;
 
 namespace Solitaire.Tests.Engine;
@@ -19,11 +20,13 @@ public sealed class RunThreadTests
     [MemberData(nameof(Endings))]
     public void A_run_leaves_its_thread_as_it_found_it_however_it_ends(string ending)
     {
-        var found = (SynchronizationContext.Current, RunOrNone());
+        using var decimalComma = new CultureOfThread("de-DE");
+        var found = Borrowed();
         using var folder = new TempFolder();
         var game = GameDriver.Stage(() => new Node().Named("Probe"));
         Assert.Same(game.App, RunOrNone());
-        Assert.NotSame(found.Current, SynchronizationContext.Current);
+        Assert.NotSame(found.Context, SynchronizationContext.Current);
+        Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
 
         game.Quit();
         switch (ending)
@@ -46,7 +49,24 @@ public sealed class RunThreadTests
         }
         game.Dispose();
 
-        Assert.Equal(found, (SynchronizationContext.Current, RunOrNone()));
+        Assert.Equal(found, Borrowed());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_runs_on_one_thread_give_it_back_as_it_was_before_the_first_whichever_ends_first(bool firstEndsFirst)
+    {
+        using var decimalComma = new CultureOfThread("de-DE");
+        var found = Borrowed();
+        var first = GameDriver.Stage(() => new Node());
+        var second = GameDriver.Stage(() => new Node());
+
+        Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
+        (firstEndsFirst ? first : second).Dispose();
+        (firstEndsFirst ? second : first).Dispose();
+
+        Assert.Equal(found, Borrowed());
     }
 
     [Fact]
@@ -66,14 +86,29 @@ public sealed class RunThreadTests
     [Fact]
     public void A_driver_that_fails_as_it_starts_leaves_the_thread_as_it_found_it()
     {
-        var found = (SynchronizationContext.Current, RunOrNone());
+        using var decimalComma = new CultureOfThread("de-DE");
+        var found = Borrowed();
 
         var failure = Assert.Throws<InvalidOperationException>(() =>
             GameDriver.Stage(() => throw new InvalidOperationException("No node."))
         );
 
         Assert.Equal("No node.", failure.Message);
-        Assert.Equal(found, (SynchronizationContext.Current, RunOrNone()));
+        Assert.Equal(found, Borrowed());
+    }
+
+    /// <summary>What a run borrows of its thread.</summary>
+    private static (SynchronizationContext? Context, CultureInfo Culture, App? Run) Borrowed() =>
+        (SynchronizationContext.Current, CultureInfo.CurrentCulture, RunOrNone());
+
+    /// <summary>The thread's culture for a while, as a player's system may have it.</summary>
+    private sealed class CultureOfThread : IDisposable
+    {
+        private readonly CultureInfo _before = CultureInfo.CurrentCulture;
+
+        public CultureOfThread(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
+
+        public void Dispose() => CultureInfo.CurrentCulture = _before;
     }
 
     private static App? RunOrNone()

@@ -1,3 +1,4 @@
+using Solitaire.Board.Moves;
 using Solitaire.Board.Scoring;
 using Solitaire.Gameplay.Table;
 using Solitaire.Gameplay.Unlocks;
@@ -187,14 +188,19 @@ public sealed class StatisticsTests
     public void A_resumed_deal_whose_counts_are_at_the_top_ends_with_them_there()
     {
         const int Top = int.MaxValue;
-        var board = Boards.NearlyWon with { data = [Top, Top - 1, Top, 0, Top] };
-        using var game = GameDriver.Launch(Profile.New.Playing(board));
+        var board = Boards.Of("13S", foundations: "13C 13D 13H 11S", stock: "12S") with
+        {
+            data = [Top, Top - 1, Top, 0, Top],
+        };
+        using var game = GameDriver.Launch(Profile.New.WithBoosters(undos: 1).Playing(board));
         // The clock, as a first move starts it, ticks on at the top.
         Timer.Instance.StartTimer();
         game.Wait(2.5f);
         Assert.Equal(Top, Timer.Instance.Time);
 
-        game.Tap("13S").Settle();
+        game.Tap("Stock").Settle().Undo();
+        Assert.Equal(Top, MoveRecorder.Instance.undoMovesUsed);
+        game.Tap("Stock").Settle().Tap("12S").Settle().Tap("13S").Settle();
 
         Assert.Equal([Top, Top, Top], Hub.FetchCurrentStatsForWinPanel().Select(stat => stat.Value));
         Assert.Equal((Top, Top), (Hub.CurrentStats.fewestMoves, Hub.CurrentStats.totalMoves));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Solitaire.Analytics;
 using Solitaire.Gameplay.Table;
 using Solitaire.Look;
@@ -108,21 +109,26 @@ public sealed class WalletTests
     public void A_reward_below_zero_is_refused_alike_for_every_type(PowerUpType type)
     {
         using var game = GameDriver.Launch(Profile.New.WithCoins(50).WithBoosters(5, 5, 5, 5));
-        var isCompleted = false;
+        var completed = 0;
 
-        if (type == PowerUpType.NONE)
+        foreach (var amount in new[] { -1, -1000 })
         {
-            Wallet.AddCoins(-1000, watchedAd: false, "test", playSound: true);
-            new RewardData("-1000C").GiveReward(watchedAd: false, "test", playSound: false);
-            isCompleted = true;
+            if (type == PowerUpType.NONE)
+            {
+                Wallet.AddCoins(amount, watchedAd: false, "test", playSound: true);
+                new RewardData($"{amount}C").GiveReward(watchedAd: false, "test", playSound: false);
+                completed++;
+            }
+            else
+                Inventory.AddPowerUp(type, amount, "test", onComplete: () => completed++);
         }
-        else
-            Inventory.AddPowerUp(type, -1000, "test", onComplete: () => isCompleted = true);
 
-        Assert.Equal((50, (5, 5, 5, 5), true), (game.Coins, game.Boosters, isCompleted));
+        int[] refused = type == PowerUpType.NONE ? [-1, -1, -1000, -1000] : [-1, -1000];
+        Assert.Equal((50, (5, 5, 5, 5), 2), (game.Coins, game.Boosters, completed));
         Assert.Equal(
-            type == PowerUpType.NONE ? 2 : 1,
-            game.Logged.Count(entry => entry.Message.Contains("-1000") && entry.Message.Contains("refused"))
+            refused,
+            game.Logged.Where(entry => entry.Message.Contains("refused"))
+                .Select(entry => int.Parse(entry.Message.Split(' ')[3], CultureInfo.InvariantCulture))
         );
     }
 

@@ -24,10 +24,32 @@ public sealed class LocalBundleStoreTests : PlatformTest
             App.Tick(1 / 60f);
             System.Threading.Thread.Sleep(1);
         }
+        waited.Stop();
 
         Assert.True(download.IsCompleted, $"The download was still waiting after {waited.Elapsed.TotalSeconds:0.0} s.");
         Assert.Equal("Request timeout", Assert.IsType<ServiceException>(download.Exception?.InnerException).Message);
-        Assert.True(waited.Elapsed >= Limit, $"It gave up after {waited.Elapsed.TotalSeconds:0.00} s.");
+        var step = TimerStep();
+        Assert.True(
+            waited.Elapsed >= Limit - step,
+            $"It gave up after {waited.Elapsed.TotalSeconds:0.0000} s, with timers that step by {step.TotalMilliseconds} ms."
+        );
         Assert.Single(silent.Requests);
+    }
+
+    /// <summary>
+    /// How far a timer may fire early by a finer clock: timers follow a coarse clock, counted in whole milliseconds.
+    /// </summary>
+    private static TimeSpan TimerStep()
+    {
+        var step = 0L;
+        for (var sample = 0; sample < 3; sample++)
+        {
+            var before = Environment.TickCount64;
+            var after = before;
+            while (after == before)
+                after = Environment.TickCount64;
+            step = Math.Max(step, after - before);
+        }
+        return TimeSpan.FromMilliseconds(step + 1);
     }
 }

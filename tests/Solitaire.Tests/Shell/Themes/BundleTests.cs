@@ -101,6 +101,26 @@ public sealed class BundleTests : ThemeTest
     }
 
     [Fact]
+    public void A_cached_pack_past_its_size_is_set_aside_unread_and_fetched_again()
+    {
+        const long Largest = 8 << 20;
+        using var host = Hosting(new() { ["kept"] = Pack("70") });
+        var cached = $"cache/bundles/kept/{Hash()}.zip";
+
+        using var game = GameDriver.Launch(
+            Listing(host, new AssetBundleItem("kept", Hash()))
+                .Having(folder => folder.Write(cached, new byte[Largest + 1]))
+        );
+
+        game.WaitUntil(() => Ids == "70", "the pack from the host");
+        Assert.Contains(
+            $"{cached} cannot be read and is set aside: it holds {Largest + 1} bytes, more than the {Largest} that it may",
+            game.Logged.Select(entry => entry.Message)
+        );
+        Assert.True(File.Exists(Path.Combine(game.DataPath, cached + ".bad")));
+    }
+
+    [Fact]
     public void A_pack_whose_archive_gives_a_length_past_its_end_is_damaged_like_any_other()
     {
         var broken = PastItsEnd();
