@@ -190,6 +190,55 @@ public sealed class BundleTests : ThemeTest
     }
 
     [Fact]
+    public void Art_whose_references_multiply_as_it_is_drawn_is_refused_from_the_host_and_from_the_cache()
+    {
+        // Nine levels of eight copies of the next: fifteen kilobytes that draw 134 million rectangles.
+        var levels = Enumerable
+            .Range(0, 9)
+            .Select(level =>
+                $"""<g id="l{level}">{string.Concat(Enumerable.Repeat($"""<use href="#l{level + 1}"/>""", 8))}</g>"""
+            );
+        var bomb = Pack(
+            "90",
+            Around($"""<defs>{string.Concat(levels)}<rect id="l9" width="1" height="1"/></defs><use href="#l0"/>""")
+        );
+        var loop = Pack(
+            "91",
+            Around(
+                """<g id="a"><rect width="1" height="1" fill="url(#b)"/></g><pattern id="b"><use xlink:href="#a"/></pattern>"""
+            )
+        );
+        using var host = Hosting(
+            new()
+            {
+                ["bomb"] = bomb,
+                ["loop"] = loop,
+                ["good"] = Pack("71"),
+            }
+        );
+        var cached = $"cache/bundles/kept/{Hash()}.zip";
+
+        using var game = GameDriver.Launch(
+            Listing(host, new("kept", Hash()), new("bomb", Hash()), new("loop", Hash()), new("good", Hash()))
+                .Having(folder => folder.Write(cached, bomb))
+        );
+
+        game.WaitUntil(() => Ids != "", "the one pack that draws what it holds");
+        Assert.Equal("71", Ids);
+        Assert.Equal(bomb, File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
+        Assert.All(
+            ["bomb", "loop"],
+            name =>
+                Assert.Contains(
+                    game.Logged,
+                    entry =>
+                        entry.Message.StartsWith($"Bundle \"{name}\" is skipped", StringComparison.Ordinal)
+                        && entry.Message.Contains("once its references are followed", StringComparison.Ordinal)
+                )
+        );
+    }
+
+    [Fact]
     public void Every_shipped_pack_zipped_as_the_host_serves_it_is_taken_in()
     {
         foreach (var folder in Directory.GetDirectories(Assets.PathOf("themes")))
