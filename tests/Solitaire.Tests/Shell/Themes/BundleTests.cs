@@ -43,6 +43,40 @@ public sealed class BundleTests : ThemeTest
     }
 
     [Fact]
+    public void The_cache_keeps_only_the_version_of_each_pack_that_is_listed()
+    {
+        using var host = Hosting(new() { ["one"] = Pack("70"), ["two"] = Pack("71") });
+        var set = $"cache/bundles/one/{Hash('f')}.zip.bad";
+        using var game = GameDriver.Launch(
+            Listing(host, new("one", Hash()), new("two", Hash())).Having(folder => folder.Write(set, [1]))
+        );
+        game.WaitForThemes();
+
+        foreach (var digit in "bcd")
+        {
+            AssetBundleItem[] listing = [new("one", Hash(digit)), new("two", Hash())];
+            File.WriteAllText(
+                Path.Combine(game.DataPath, "remote-config.json"),
+                Json.Write(new { assetBundleInfov2 = listing })
+            );
+            game.Relaunch().WaitForThemes();
+
+            Assert.Equal("70 71", Ids);
+            Assert.Equal([$"{Hash(digit)}.zip", Path.GetFileName(set)], Cached("one"));
+            Assert.Equal([$"{Hash()}.zip"], Cached("two"));
+        }
+        Assert.Equal(["one", "two", "one", "one", "one"], host.Requests.Select(NameIn));
+
+        string[] Cached(string pack) =>
+            [
+                .. new DirectoryInfo(Path.Combine(game.DataPath, "cache/bundles", pack))
+                    .GetFiles()
+                    .Select(file => file.Name)
+                    .Order(StringComparer.Ordinal),
+            ];
+    }
+
+    [Fact]
     public void A_bad_bundle_is_skipped_and_a_name_that_is_not_plain_is_never_asked_for()
     {
         using var host = Hosting(
