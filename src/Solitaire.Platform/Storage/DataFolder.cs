@@ -17,11 +17,23 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public const long MaxFileBytes = 16 << 20;
 
+    private const string LockFile = ".lock";
+
     private readonly FileStream? _lock;
     private readonly bool _flushToDisk;
+    private readonly Func<string, byte[]> _readBack;
 
-    private DataFolder(string root, FileStream? held, bool flushToDisk) =>
-        (Root, _lock, _flushToDisk) = (root, held, flushToDisk);
+    /// <summary>What was set aside while the folder was opened, before any run could hear of it.</summary>
+    private readonly string? _setAsideUnheard;
+
+    private DataFolder(
+        string root,
+        FileStream? held,
+        bool flushToDisk,
+        Func<string, byte[]> readBack,
+        string? setAsideUnheard
+    ) =>
+        (Root, _lock, _flushToDisk, _readBack, _setAsideUnheard) = (root, held, flushToDisk, readBack, setAsideUnheard);
 
     public static DataFolder Current => App.Current.Get<DataFolder>();
 
@@ -42,13 +54,22 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Opens the folder, making it if need be. One that cannot be made or locked is only read from.
-    /// Tests do without flushing, which is slow.
+    /// Tests do without flushing, which is slow, and stand in a failing disk with what a file reads back as.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game has it open.</exception>
-    public static DataFolder Open(string path, bool flushToDisk = true)
+    public static DataFolder Open(string path, bool flushToDisk = true, Func<string, byte[]>? readBack = null)
     {
         var root = Path.GetFullPath(path);
-        return new(root, TakeLock(root, FileAccess.Write) ?? TakeLock(root, FileAccess.Read), flushToDisk);
+        var (isClear, setAside) = ClearOfPipe(root);
+        var held = isClear ? TakeLock(root, FileAccess.Write) ?? TakeLock(root, FileAccess.Read) : null;
+        return new(root, held, flushToDisk, readBack ?? File.ReadAllBytes, setAside);
+    }
+
+    /// <summary>Logs what was set aside as the folder was opened. The run that takes it over calls this once.</summary>
+    public void ReportOpening()
+    {
+        if (_setAsideUnheard is { } report)
+            Log.Error(report);
     }
 
     /// <summary>Whether this is the disk's doing, and not a bug.</summary>
@@ -68,7 +89,8 @@ public sealed class DataFolder : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            using (var stream = File.Create(draft))
+            ClearDraftsPlace(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None))
             {
                 stream.Write(contents);
                 stream.Flush(_flushToDisk);
@@ -238,11 +260,23 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock?.Dispose();
 
-    private static byte[] ReadBack(string draft, string name)
+    /// <summary>
+    /// Removes what is left in a draft's place. A draft is made new, beside its file, and nothing else is ever there
+    /// but the rest of one that was cut off, or what another machine synced: a link would have the draft written
+    /// wherever it points, and a pipe would hold the write until something read it. A directory stays, and the write
+    /// fails as it would on a full disk.
+    /// </summary>
+    private static void ClearDraftsPlace(string draft)
+    {
+        if (!Directory.Exists(draft) || new FileInfo(draft).LinkTarget is not null)
+            File.Delete(draft);
+    }
+
+    private byte[] ReadBack(string draft, string name)
     {
         try
         {
-            return File.ReadAllBytes(draft);
+            return _readBack(draft);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -250,9 +284,38 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// Sets aside a pipe in the lock's place, as a pipe in any file's place is: opening it would wait for something at
+    /// its other end, before any window. While one stays, the folder is only read from.
+    /// </summary>
+    private static (bool IsClear, string? SetAside) ClearOfPipe(string root)
+    {
+        var lockFile = Path.Combine(root, LockFile);
+        try
+        {
+            using var file = OpenToRead(lockFile);
+            if (file.CanSeek)
+                return (true, null);
+        }
+        // Missing, or held by another copy of the game, which is told below.
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return (true, null);
+        }
+        try
+        {
+            File.Move(lockFile, lockFile + ".bad", overwrite: true);
+            return (true, $"{LockFile} cannot be read and is set aside: it is a pipe, not a file");
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return (false, $"{LockFile} is a pipe, not a file, and cannot be set aside: {exception.Message}");
+        }
+    }
+
     private static FileStream? TakeLock(string root, FileAccess access)
     {
-        var lockFile = Path.Combine(root, ".lock");
+        var lockFile = Path.Combine(root, LockFile);
         try
         {
             Directory.CreateDirectory(root);
