@@ -17,9 +17,9 @@ public sealed partial class AssetBundle
     /// <summary>
     /// How many elements a picture may draw, each counted as often as references copy it: a few kilobytes of references
     /// to references would draw hundreds of millions, and the parser follows every one. The busiest shipped picture
-    /// draws 1,702: this leaves art about fifty times as much.
+    /// draws 1,702 in 50 ms, and one of 75,000 takes more than a second: this leaves art ten times the busiest.
     /// </summary>
-    public const long LargestDrawing = 100_000;
+    public const long LargestDrawing = 20_000;
 
     private readonly SortedSet<string> _files;
     private readonly Func<string, string> _read;
