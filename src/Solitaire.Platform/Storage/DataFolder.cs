@@ -179,7 +179,10 @@ public sealed class DataFolder : IDisposable
     /// wrote to it, for ever: it is opened all the same, and tells that it cannot seek.
     /// </summary>
     /// <exception cref="IOException">It could not be opened.</exception>
-    public static FileStream OpenToRead(string path)
+    public static FileStream OpenToRead(string path) => OpenWithoutWaiting(path, isShared: true);
+
+    /// <param name="isShared">Whether it takes the lock that a reader takes, which a writer that holds it alone refuses.</param>
+    private static FileStream OpenWithoutWaiting(string path, bool isShared)
     {
         var (nonBlocking, closeOnExec) =
             OperatingSystem.IsLinux() ? (0x800, 0x80000)
@@ -192,7 +195,7 @@ public sealed class DataFolder : IDisposable
             throw Failed(Marshal.GetLastPInvokeError());
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         // Shared, as the runtime's own opening takes it: a writer that holds the file alone keeps readers out.
-        if (Lock(descriptor, SharedLock | DoNotWait) < 0)
+        if (isShared && Lock(descriptor, SharedLock | DoNotWait) < 0)
         {
             var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
@@ -293,11 +296,12 @@ public sealed class DataFolder : IDisposable
         var lockFile = Path.Combine(root, LockFile);
         try
         {
-            using var file = OpenToRead(lockFile);
+            // Without a lock of its own: two copies that start at once would each find the other's, and both give way.
+            using var file = OpenWithoutWaiting(lockFile, isShared: false);
             if (file.CanSeek)
                 return (true, null);
         }
-        // Missing, or held by another copy of the game, which is told below.
+        // Missing, or no file at all, which the lock itself then finds.
         catch (Exception exception) when (IsFileError(exception))
         {
             return (true, null);

@@ -136,6 +136,7 @@ public sealed class StorageTests : PlatformTest
     // Another machine may put anything in the synced folder, where a draft goes beside its document.
     [Theory]
     [InlineData("link")]
+    [InlineData("link to a folder")]
     [InlineData("pipe")]
     [InlineData("file")]
     public void What_is_in_a_drafts_place_is_replaced_and_a_link_there_is_not_followed(string what)
@@ -146,8 +147,8 @@ public sealed class StorageTests : PlatformTest
         const string Document = "account/cloud/player/Inventory.json";
         var draft = PathOf(Document + ".tmp");
         Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
-        if (what == "link")
-            File.CreateSymbolicLink(draft, target);
+        if (what.StartsWith("link"))
+            File.CreateSymbolicLink(draft, what == "link" ? target : outside.Path);
         else if (what == "pipe")
             MakePipe(draft);
         else
