@@ -147,7 +147,7 @@ public sealed partial class AssetBundle
         while (reader.MoveToNextAttribute())
         {
             var value = reader.Value;
-            if (reader.LocalName == "href" && !value.StartsWith('#') || OutsideInStyle.IsMatch(value))
+            if ((reader.LocalName == "href" && !value.StartsWith('#')) || OutsideInStyle.IsMatch(value))
                 return $"{reader.Name}={Quote(value)}";
             if (reader.LocalName == "id")
                 drawing.Name(element, value);
