@@ -15,9 +15,10 @@ public sealed partial class AssetBundle
     public const int LargestUnpacked = 32 << 20;
 
     /// <summary>
-    /// How many elements a picture may draw, each counted as often as references copy it: a few kilobytes of references
-    /// to references would draw hundreds of millions, and the parser follows every one. The busiest shipped picture
-    /// draws 1,702 in 50 ms, and one of 75,000 takes more than a second: this leaves art ten times the busiest.
+    /// How many elements a picture may draw, each counted as often as references copy it, and each character of a text
+    /// as one: a few kilobytes of references to references would draw hundreds of millions, and the parser follows
+    /// every one. The busiest shipped picture draws 1,702 in 50 ms, and one of 75,000 takes more than a second: this
+    /// leaves art ten times the busiest.
     /// </summary>
     public const long LargestDrawing = 20_000;
 
@@ -114,10 +115,24 @@ public sealed partial class AssetBundle
             using var reader = XmlReader.Create(new StringReader(text), settings);
             var drawing = new ArtDrawing();
             string? outside = null;
+            var styles = 0;
             while (outside is null && reader.Read())
             {
                 if (reader.NodeType == XmlNodeType.EndElement)
+                {
                     drawing.Close();
+                    if (reader.LocalName == "style")
+                        styles--;
+                }
+                else if (reader is { NodeType: XmlNodeType.Element, LocalName: "style", IsEmptyElement: false })
+                    styles++;
+                else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.SignificantWhitespace)
+                {
+                    drawing.Write(reader.Value);
+                    if (styles > 0)
+                        foreach (Match fragment in OwnFragment.Matches(reader.Value))
+                            drawing.ReferFromSheet(fragment.Groups[1].Value);
+                }
                 outside = reader.NodeType switch
                 {
                     XmlNodeType.ProcessingInstruction => $"the instruction <?{reader.Name}?>",
@@ -143,7 +158,7 @@ public sealed partial class AssetBundle
 
     private static string? OutsideInAttributes(XmlReader reader, ArtDrawing drawing)
     {
-        var element = drawing.Open(empty: reader.IsEmptyElement);
+        var element = drawing.Open(empty: reader.IsEmptyElement, reader.LocalName);
         while (reader.MoveToNextAttribute())
         {
             var value = reader.Value;
@@ -160,7 +175,7 @@ public sealed partial class AssetBundle
     }
 
     /// <summary>A url() of a fragment of the picture itself, which names it in its group.</summary>
-    [GeneratedRegex(@"url\s*\(\s*['""]?\s*#([^'"")\s]*)", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"url\s*\(\s*['""]?\s*#\s*([^'"")\s]*)", RegexOptions.IgnoreCase)]
     private static partial Regex OwnFragment { get; }
 
     private static string Quote(string text) => $"\"{(text.Length > 80 ? text[..80] + "…" : text)}\"";

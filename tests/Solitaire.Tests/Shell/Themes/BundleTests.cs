@@ -227,15 +227,30 @@ public sealed class BundleTests : ThemeTest
     public void Art_whose_references_multiply_as_it_is_drawn_is_refused_from_the_host_and_from_the_cache()
     {
         // Nine levels of eight copies of the next: fifteen kilobytes that draw 134 million rectangles.
-        var levels = Enumerable
-            .Range(0, 9)
-            .Select(level =>
-                $"""<g id="l{level}">{string.Concat(Enumerable.Repeat($"""<use href="#l{level + 1}"/>""", 8))}</g>"""
-            );
+        string Levels(Func<int, string> level) => string.Concat(Enumerable.Range(0, 9).Select(level));
+        string Eight(string copy) => string.Concat(Enumerable.Repeat(copy, 8));
         var bomb = Pack(
             "90",
-            Around($"""<defs>{string.Concat(levels)}<rect id="l9" width="1" height="1"/></defs><use href="#l0"/>""")
+            Around(
+                $"""<defs>{Levels(k => $"""<g id="l{k}">{Eight($"""<use href="#l{k + 1}"/>""")}</g>""")}<rect id="l9" width="1" height="1"/></defs><use href="#l0"/>"""
+            )
         );
+        // The same, with a space after each name, which the parser reads past.
+        var spaced = Pack(
+            "92",
+            Around(
+                $"""<defs>{Levels(k => $"""<g id="l{k}">{Eight($"""<use href="#l{k + 1} "/>""")}</g>""")}<rect id="l9" width="1" height="1"/></defs><use href="#l0 "/>"""
+            )
+        );
+        // The same, with a style sheet filling each level's eight rectangles with the next.
+        var sheet = Pack(
+            "93",
+            Around(
+                $"""<style>{Levels(k => $".c{k}{{fill:url(#p{k})}}")}</style>{Levels(k => $"""<pattern id="p{k}" width="1" height="1">{Eight($"""<rect class="c{k + 1}" width="1" height="1"/>""")}</pattern>""")}<rect class="c0" width="9" height="16"/>"""
+            )
+        );
+        // Each character of a text is a shape to draw.
+        var text = Pack("94", Around($"""<text y="9">{new string('W', (int)AssetBundle.LargestDrawing)}</text>"""));
         var loop = Pack(
             "91",
             Around(
@@ -247,21 +262,47 @@ public sealed class BundleTests : ThemeTest
             {
                 ["bomb"] = bomb,
                 ["loop"] = loop,
-                ["good"] = Pack("71"),
+                ["spaced"] = spaced,
+                ["sheet"] = sheet,
+                ["text"] = text,
+                // A style sheet's gradients copy nothing into the many elements that it may fill.
+                ["good"] = Pack(
+                    "71",
+                    Around(
+                        $$"""<style>.a{fill:url(#g)} .b{stroke:url(#h)}</style><linearGradient id="g"><stop offset="0"/><stop offset="1"/></linearGradient><radialGradient id="h" href="#g"/><pattern id="p" width="1" height="1"><rect class="a" width="1" height="1"/></pattern><rect fill="url(#p)" width="9" height="16"/>{{string.Concat(Enumerable.Repeat("""<rect class="a b" width="1" height="1"/>""", 5000))}}"""
+                    )
+                ),
+                // Nor do its stops take the paint of a pattern that the sheet names.
+                ["fine"] = Pack(
+                    "72",
+                    Around(
+                        """<style>.c{fill:url(#p)}</style><linearGradient id="g"><stop offset="0"/><stop offset="1"/></linearGradient><pattern id="p" width="1" height="1"><rect fill="url(#g)" width="1" height="1"/></pattern><rect class="c" width="9" height="16"/>"""
+                    )
+                ),
             }
         );
         var cached = $"cache/bundles/kept/{Hash()}.zip";
 
         using var game = GameDriver.Launch(
-            Listing(host, new("kept", Hash()), new("bomb", Hash()), new("loop", Hash()), new("good", Hash()))
+            Listing(
+                    host,
+                    new("kept", Hash()),
+                    new("bomb", Hash()),
+                    new("loop", Hash()),
+                    new("spaced", Hash()),
+                    new("sheet", Hash()),
+                    new("text", Hash()),
+                    new("good", Hash()),
+                    new("fine", Hash())
+                )
                 .Having(folder => folder.Write(cached, bomb))
         );
 
-        game.WaitUntil(() => Ids != "", "the one pack that draws what it holds");
-        Assert.Equal("71", Ids);
+        game.WaitUntil(() => Ids.EndsWith("72", StringComparison.Ordinal), "the last pack listed");
+        Assert.Equal("71 72", Ids);
         Assert.Equal(bomb, File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
         Assert.All(
-            ["bomb", "loop"],
+            ["bomb", "loop", "spaced", "sheet", "text"],
             name =>
                 Assert.Contains(
                     game.Logged,
