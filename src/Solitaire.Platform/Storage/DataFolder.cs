@@ -179,29 +179,30 @@ public sealed class DataFolder : IDisposable
     /// wrote to it, for ever: it is opened all the same, and tells that it cannot seek.
     /// </summary>
     /// <exception cref="IOException">It could not be opened.</exception>
-    public static FileStream OpenToRead(string path) => OpenWithoutWaiting(path, isShared: true);
+    // Shared, as the runtime's own opening takes it: a writer that holds the file alone keeps readers out.
+    public static FileStream OpenToRead(string path) => OpenWithoutWaiting(path, FileAccess.Read, SharedLock);
 
-    /// <param name="isShared">Whether it takes the lock that a reader takes, which a writer that holds it alone refuses.</param>
-    private static FileStream OpenWithoutWaiting(string path, bool isShared)
+    /// <param name="access">Read or Write.</param>
+    /// <param name="lockTaken">The lock that it takes at once, or fails without: shared, alone, or none.</param>
+    private static FileStream OpenWithoutWaiting(string path, FileAccess access, int lockTaken)
     {
         var (nonBlocking, closeOnExec) =
             OperatingSystem.IsLinux() ? (0x800, 0x80000)
             : OperatingSystem.IsMacOS() ? (0x4, 0x1000000)
             : (0, 0);
         if (nonBlocking == 0)
-            return File.OpenRead(path);
-        var descriptor = OpenFile(path, nonBlocking | closeOnExec);
+            return File.Open(path, FileMode.Open, access, lockTaken == AloneLock ? FileShare.None : FileShare.Read);
+        var descriptor = OpenFile(path, nonBlocking | closeOnExec | (access == FileAccess.Write ? WriteOnly : 0));
         if (descriptor < 0)
             throw Failed(Marshal.GetLastPInvokeError());
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        // Shared, as the runtime's own opening takes it: a writer that holds the file alone keeps readers out.
-        if (isShared && Lock(descriptor, SharedLock | DoNotWait) < 0)
+        if (lockTaken != 0 && Lock(descriptor, lockTaken | DoNotWait) < 0)
         {
             var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
             throw Failed(error);
         }
-        return new FileStream(handle, FileAccess.Read);
+        return new FileStream(handle, access);
 
         IOException Failed(int error) =>
             error == NoSuchFile
@@ -211,6 +212,8 @@ public sealed class DataFolder : IDisposable
 
     private const int NoSuchFile = 2;
     private const int SharedLock = 1;
+    private const int AloneLock = 2;
+    private const int WriteOnly = 1;
     private const int DoNotWait = 4;
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
@@ -297,7 +300,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             // Without a lock of its own: two copies that start at once would each find the other's, and both give way.
-            using var file = OpenWithoutWaiting(lockFile, isShared: false);
+            using var file = OpenWithoutWaiting(lockFile, FileAccess.Read, lockTaken: 0);
             if (file.CanSeek)
                 return (true, null);
         }
@@ -323,10 +326,18 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(root);
-            return File.Open(lockFile, FileMode.OpenOrCreate, access, FileShare.None);
+            if (access == FileAccess.Write)
+                MakeLock(lockFile);
+            // Opened without waiting, since a pipe may have taken the place that was looked at.
+            var held = OpenWithoutWaiting(lockFile, access, AloneLock);
+            if (held.CanSeek && !Directory.Exists(lockFile))
+                return held;
+            held.Dispose();
+            return null;
         }
         // A read-only disk refuses a writer just as another copy does, but only the other copy refuses a reader.
-        catch (IOException) when (access == FileAccess.Read && File.Exists(lockFile))
+        catch (IOException exception)
+            when (access == FileAccess.Read && exception is not FileNotFoundException && File.Exists(lockFile))
         {
             throw new DataFolderInUseException(root);
         }
@@ -334,6 +345,17 @@ public sealed class DataFolder : IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>Makes the lock's file if nothing is in its place, and so follows no link and waits on no pipe.</summary>
+    private static void MakeLock(string lockFile)
+    {
+        try
+        {
+            new FileStream(lockFile, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        // Something is there already, or nothing can be made: opening it tells which.
+        catch (Exception exception) when (IsFileError(exception)) { }
     }
 
     // A folder that turns up in the middle of a run may hold a save that this run has never read.

@@ -323,6 +323,59 @@ public sealed class StorageTests : PlatformTest
     }
 
     [Fact]
+    public void A_pipe_that_takes_the_lock_s_place_after_it_was_looked_at_is_not_waited_on()
+    {
+        using var folder = new TempFolder();
+        var (lockFile, spare) = (folder.PathOf(".lock"), folder.PathOf("spare"));
+        MakePipe(spare);
+        var isDone = false;
+        // Swaps the pipe in and out of the lock's place, and takes it back when it has been set aside.
+        var swapping = new System.Threading.Thread(() =>
+        {
+            while (!System.Threading.Volatile.Read(ref isDone))
+                try
+                {
+                    File.Move(File.Exists(lockFile + ".bad") ? lockFile + ".bad" : spare, lockFile, overwrite: true);
+                    File.Move(lockFile, spare, overwrite: true);
+                }
+                catch (IOException) { }
+        });
+        swapping.UnsafeStart();
+
+        var opened = 0;
+        Exception? failure = null;
+        for (; opened < 300 && failure is null; opened++)
+        {
+            var opening = new System.Threading.Thread(() =>
+            {
+                try
+                {
+                    DataFolder.Open(folder.Path, flushToDisk: false).Dispose();
+                }
+                catch (Exception exception)
+                {
+                    failure = exception;
+                }
+            });
+            opening.UnsafeStart();
+            if (!opening.Join(TimeSpan.FromSeconds(5)))
+            {
+                System.Threading.Volatile.Write(ref isDone, true);
+                swapping.Join();
+                // It waits to open the pipe for writing: a reader that comes and goes lets it through.
+                foreach (var place in new[] { lockFile, lockFile + ".bad", spare }.Where(File.Exists))
+                    using (DataFolder.OpenToRead(place)) { }
+                opening.Join();
+                break;
+            }
+        }
+        System.Threading.Volatile.Write(ref isDone, true);
+        swapping.Join();
+
+        Assert.Equal((null, 300), (failure, opened));
+    }
+
+    [Fact]
     public void A_cloud_document_grown_past_anything_the_game_uploads_is_set_aside_unread()
     {
         MakeSparse(PathOf("account/cloud/player/Inventory.json"), PastAnyString);
