@@ -47,25 +47,35 @@ public sealed class BundleTests : ThemeTest
     {
         using var host = Hosting(new() { ["one"] = Pack("70"), ["two"] = Pack("71") });
         var set = $"cache/bundles/one/{Hash('f')}.zip.bad";
+        // One pack is cached beside an old version of itself, and one is shipped as it is listed.
+        var shipped = File.ReadAllText(Assets.PathOf("themes/backs/hash.txt")).Trim();
         using var game = GameDriver.Launch(
-            Listing(host, new("one", Hash()), new("two", Hash())).Having(folder => folder.Write(set, [1]))
+            Listing(host, new("one", Hash()), new("two", Hash()), new("backs", shipped))
+                .Having(folder =>
+                {
+                    folder.Write(set, [1]);
+                    folder.Write($"cache/bundles/two/{Hash()}.zip", Pack("71"));
+                    folder.Write($"cache/bundles/two/{Hash('e')}.zip", Pack("71"));
+                    folder.Write($"cache/bundles/backs/{Hash()}.zip", [1]);
+                })
         );
         game.WaitForThemes();
 
         foreach (var digit in "bcd")
         {
-            AssetBundleItem[] listing = [new("one", Hash(digit)), new("two", Hash())];
+            AssetBundleItem[] listing = [new("one", Hash(digit)), new("two", Hash()), new("backs", shipped)];
             File.WriteAllText(
                 Path.Combine(game.DataPath, "remote-config.json"),
                 Json.Write(new { assetBundleInfov2 = listing })
             );
             game.Relaunch().WaitForThemes();
 
-            Assert.Equal("70 71", Ids);
+            Assert.StartsWith("70 71 ", Ids);
             Assert.Equal([$"{Hash(digit)}.zip", Path.GetFileName(set)], Cached("one"));
             Assert.Equal([$"{Hash()}.zip"], Cached("two"));
+            Assert.Empty(Cached("backs"));
         }
-        Assert.Equal(["one", "two", "one", "one", "one"], host.Requests.Select(NameIn));
+        Assert.Equal(["one", "one", "one", "one"], host.Requests.Select(NameIn));
 
         string[] Cached(string pack) =>
             [
