@@ -326,8 +326,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(root);
-            if (access == FileAccess.Write)
-                MakeLock(lockFile);
+            if (access == FileAccess.Write && MakeLock(lockFile) is { } made)
+                return made;
             // Opened without waiting, since a pipe may have taken the place that was looked at.
             var held = OpenWithoutWaiting(lockFile, access, AloneLock);
             if (held.CanSeek && !Directory.Exists(lockFile))
@@ -347,15 +347,20 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Makes the lock's file if nothing is in its place, and so follows no link and waits on no pipe.</summary>
-    private static void MakeLock(string lockFile)
+    /// <summary>
+    /// Makes the lock's file, held, if nothing is in its place: it so follows no link and waits on no pipe.
+    /// </summary>
+    private static FileStream? MakeLock(string lockFile)
     {
         try
         {
-            new FileStream(lockFile, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            return new FileStream(lockFile, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         }
         // Something is there already, or nothing can be made: opening it tells which.
-        catch (Exception exception) when (IsFileError(exception)) { }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return null;
+        }
     }
 
     // A folder that turns up in the middle of a run may hold a save that this run has never read.
