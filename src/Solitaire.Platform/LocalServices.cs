@@ -26,6 +26,7 @@ public static class LocalServices
         options ??= new PlatformOptions();
         app.Provide(folder);
         app.Provide(new CrashLog(app, folder));
+        folder.ReportOpening();
         Preferences.Instance.KeepIn(folder);
 
         var settings = app.Provide(folder.ReadJson<ServiceSettings>(ServiceSettings.FileName) ?? new());

@@ -14,6 +14,14 @@ public sealed partial class AssetBundle
     public const int LargestFile = 4 << 20;
     public const int LargestUnpacked = 32 << 20;
 
+    /// <summary>
+    /// How many elements a picture may draw, each counted as often as references copy it, and each character of a text
+    /// as one: a few kilobytes of references to references would draw hundreds of millions, and the parser follows
+    /// every one. The busiest shipped picture draws 1,702 in 50 ms, and one of 75,000 takes more than a second: this
+    /// leaves art ten times the busiest.
+    /// </summary>
+    public const long LargestDrawing = 20_000;
+
     private readonly SortedSet<string> _files;
     private readonly Func<string, string> _read;
 
@@ -65,11 +73,15 @@ public sealed partial class AssetBundle
             unpacked += bytes.Length;
             using var reader = new StreamReader(bytes);
             files[entry.FullName] = reader.ReadToEnd();
-            var (isXml, outside) = Examine(files[entry.FullName]);
+            var (isXml, outside, drawing) = Examine(files[entry.FullName]);
             if (outside is not null)
                 throw new InvalidDataException($"{entry.FullName} refers to {outside}, outside the pack.");
             if (entry.FullName.EndsWith(".svg", StringComparison.Ordinal) && !isXml)
                 throw new InvalidDataException($"{entry.FullName} is no picture.");
+            if (drawing.Elements > LargestDrawing)
+                throw new InvalidDataException(
+                    $"{entry.FullName} draws more than {LargestDrawing} elements once its references are followed."
+                );
         }
         return new AssetBundle(files.Keys, file => files[file]);
     }
@@ -88,7 +100,7 @@ public sealed partial class AssetBundle
     // Art is drawn as it stands, and may refer to its own parts ("#id") and to nothing else: no file or address, no
     // data, style sheet, script or entity, or drawing it would read whatever that names. The listing may name any file
     // as art, so every file that the parser would take as a picture is held to this, whatever its name.
-    private static (bool IsXml, string? Outside) Examine(string text)
+    private static (bool IsXml, string? Outside, ArtDrawing Drawing) Examine(string text)
     {
         // As lenient as the parser about characters that XML forbids ("&#1;"): a file refused here for them alone would
         // pass as no picture, and be drawn all the same.
@@ -101,42 +113,70 @@ public sealed partial class AssetBundle
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), settings);
+            var drawing = new ArtDrawing();
             string? outside = null;
+            var styles = 0;
             while (outside is null && reader.Read())
             {
+                if (reader.NodeType == XmlNodeType.EndElement)
+                {
+                    drawing.Close();
+                    if (reader.LocalName == "style")
+                        styles--;
+                }
+                else if (reader is { NodeType: XmlNodeType.Element, LocalName: "style", IsEmptyElement: false })
+                    styles++;
+                else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.SignificantWhitespace)
+                {
+                    drawing.Write(reader.Value);
+                    if (styles > 0)
+                        foreach (Match fragment in OwnFragment.Matches(reader.Value))
+                            drawing.ReferFromSheet(fragment.Groups[1].Value);
+                }
                 outside = reader.NodeType switch
                 {
                     XmlNodeType.ProcessingInstruction => $"the instruction <?{reader.Name}?>",
                     XmlNodeType.Element when reader.LocalName == "script" => "a script",
-                    XmlNodeType.Element => OutsideInAttributes(reader),
+                    XmlNodeType.Element => OutsideInAttributes(reader, drawing),
                     XmlNodeType.Text or XmlNodeType.CDATA when OutsideInStyle.IsMatch(reader.Value) => Quote(
                         reader.Value.Trim()
                     ),
                     _ => null,
                 };
             }
-            return (true, outside);
+            return (true, outside, drawing);
         }
         catch (XmlException) when (text.Contains("<!DOCTYPE", StringComparison.Ordinal))
         {
-            return (true, "a document type, which may declare entities");
+            return (true, "a document type, which may declare entities", new());
         }
         catch (XmlException)
         {
-            return (false, null);
+            return (false, null, new());
         }
     }
 
-    private static string? OutsideInAttributes(XmlReader reader)
+    private static string? OutsideInAttributes(XmlReader reader, ArtDrawing drawing)
     {
+        var element = drawing.Open(empty: reader.IsEmptyElement, reader.LocalName);
         while (reader.MoveToNextAttribute())
         {
-            var isReference = reader.LocalName == "href" && !reader.Value.StartsWith('#');
-            if (isReference || OutsideInStyle.IsMatch(reader.Value))
-                return $"{reader.Name}={Quote(reader.Value)}";
+            var value = reader.Value;
+            if ((reader.LocalName == "href" && !value.StartsWith('#')) || OutsideInStyle.IsMatch(value))
+                return $"{reader.Name}={Quote(value)}";
+            if (reader.LocalName == "id")
+                drawing.Name(element, value);
+            else if (reader.LocalName == "href")
+                drawing.Refer(element, value[1..]);
+            foreach (Match fragment in OwnFragment.Matches(value))
+                drawing.Refer(element, fragment.Groups[1].Value);
         }
         return null;
     }
+
+    /// <summary>A url() of a fragment of the picture itself, which names it in its group.</summary>
+    [GeneratedRegex(@"url\s*\(\s*['""]?\s*#\s*([^'"")\s]*)", RegexOptions.IgnoreCase)]
+    private static partial Regex OwnFragment { get; }
 
     private static string Quote(string text) => $"\"{(text.Length > 80 ? text[..80] + "…" : text)}\"";
 

@@ -30,15 +30,23 @@ public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings 
         hash = hash.ToLowerInvariant();
 
         var packaged = OpenPackaged(name);
-        if (packaged?.Read(HashFile)?.Trim() == hash)
-            return packaged;
-
         var cacheFile = $"cache/bundles/{name}/{hash}.zip";
+        if (packaged?.Read(HashFile)?.Trim() == hash)
+        {
+            KeepOnly(name, kept: null);
+            return packaged;
+        }
+
         if (folder.Exists(cacheFile) && await Tasks.InBackground(() => ReadCached(cacheFile)) is { } cached)
+        {
+            KeepOnly(name, cacheFile);
             return cached;
+        }
         if (address is null && packaged is not null)
             return packaged;
-        return await Fetch(address, cacheFile);
+        var fetched = await Fetch(address, cacheFile);
+        KeepOnly(name, cacheFile);
+        return fetched;
     }
 
     public Task<AssetBundle> Download(string? address) => Fetch(address, cacheFile: null);
@@ -83,6 +91,28 @@ public sealed partial class LocalBundleStore(DataFolder folder, ServiceSettings 
                 throw new ServiceException(exception.Message);
             }
         });
+    }
+
+    /// <summary>
+    /// Deletes the cached copies of a pack's other versions. Only the version that is listed is ever read, and one that
+    /// is listed again is downloaded again; a copy set aside as damaged stays.
+    /// </summary>
+    private void KeepOnly(string name, string? kept)
+    {
+        var cache = $"cache/bundles/{name}";
+        string[] copies;
+        try
+        {
+            copies = Directory.Exists(folder.PathOf(cache)) ? Directory.GetFiles(folder.PathOf(cache), "*.zip") : [];
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            Log.Error($"Failed to look through {cache}: {exception.Message}");
+            return;
+        }
+        foreach (var copy in copies.Select(path => $"{cache}/{Path.GetFileName(path)}"))
+            if (copy != kept && copy.EndsWith(".zip", StringComparison.Ordinal))
+                folder.TryDelete(copy);
     }
 
     private void Keep(string cacheFile, byte[] zip)

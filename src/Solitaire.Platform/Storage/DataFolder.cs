@@ -17,11 +17,23 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public const long MaxFileBytes = 16 << 20;
 
+    private const string LockFile = ".lock";
+
     private readonly FileStream? _lock;
     private readonly bool _flushToDisk;
+    private readonly Func<string, byte[]> _readBack;
 
-    private DataFolder(string root, FileStream? held, bool flushToDisk) =>
-        (Root, _lock, _flushToDisk) = (root, held, flushToDisk);
+    /// <summary>What was set aside while the folder was opened, before any run could hear of it.</summary>
+    private readonly string? _setAsideUnheard;
+
+    private DataFolder(
+        string root,
+        FileStream? held,
+        bool flushToDisk,
+        Func<string, byte[]> readBack,
+        string? setAsideUnheard
+    ) =>
+        (Root, _lock, _flushToDisk, _readBack, _setAsideUnheard) = (root, held, flushToDisk, readBack, setAsideUnheard);
 
     public static DataFolder Current => App.Current.Get<DataFolder>();
 
@@ -42,13 +54,22 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Opens the folder, making it if need be. One that cannot be made or locked is only read from.
-    /// Tests do without flushing, which is slow.
+    /// Tests do without flushing, which is slow, and stand in a failing disk with what a file reads back as.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game has it open.</exception>
-    public static DataFolder Open(string path, bool flushToDisk = true)
+    public static DataFolder Open(string path, bool flushToDisk = true, Func<string, byte[]>? readBack = null)
     {
         var root = Path.GetFullPath(path);
-        return new(root, TakeLock(root, FileAccess.Write) ?? TakeLock(root, FileAccess.Read), flushToDisk);
+        var (isClear, setAside) = ClearOfPipe(root);
+        var held = isClear ? TakeLock(root, FileAccess.Write) ?? TakeLock(root, FileAccess.Read) : null;
+        return new(root, held, flushToDisk, readBack ?? File.ReadAllBytes, setAside);
+    }
+
+    /// <summary>Logs what was set aside as the folder was opened. The run that takes it over calls this once.</summary>
+    public void ReportOpening()
+    {
+        if (_setAsideUnheard is { } report)
+            Log.Error(report);
     }
 
     /// <summary>Whether this is the disk's doing, and not a bug.</summary>
@@ -68,7 +89,8 @@ public sealed class DataFolder : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            using (var stream = File.Create(draft))
+            ClearDraftsPlace(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None))
             {
                 stream.Write(contents);
                 stream.Flush(_flushToDisk);
@@ -157,26 +179,30 @@ public sealed class DataFolder : IDisposable
     /// wrote to it, for ever: it is opened all the same, and tells that it cannot seek.
     /// </summary>
     /// <exception cref="IOException">It could not be opened.</exception>
-    public static FileStream OpenToRead(string path)
+    // Shared, as the runtime's own opening takes it: a writer that holds the file alone keeps readers out.
+    public static FileStream OpenToRead(string path) => OpenWithoutWaiting(path, FileAccess.Read, SharedLock);
+
+    /// <param name="access">Read or Write.</param>
+    /// <param name="lockTaken">The lock that it takes at once, or fails without: shared, alone, or none.</param>
+    private static FileStream OpenWithoutWaiting(string path, FileAccess access, int lockTaken)
     {
         var (nonBlocking, closeOnExec) =
             OperatingSystem.IsLinux() ? (0x800, 0x80000)
             : OperatingSystem.IsMacOS() ? (0x4, 0x1000000)
             : (0, 0);
         if (nonBlocking == 0)
-            return File.OpenRead(path);
-        var descriptor = OpenFile(path, nonBlocking | closeOnExec);
+            return File.Open(path, FileMode.Open, access, lockTaken == AloneLock ? FileShare.None : FileShare.Read);
+        var descriptor = OpenFile(path, nonBlocking | closeOnExec | (access == FileAccess.Write ? WriteOnly : 0));
         if (descriptor < 0)
             throw Failed(Marshal.GetLastPInvokeError());
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        // Shared, as the runtime's own opening takes it: a writer that holds the file alone keeps readers out.
-        if (Lock(descriptor, SharedLock | DoNotWait) < 0)
+        if (lockTaken != 0 && Lock(descriptor, lockTaken | DoNotWait) < 0)
         {
             var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
             throw Failed(error);
         }
-        return new FileStream(handle, FileAccess.Read);
+        return new FileStream(handle, access);
 
         IOException Failed(int error) =>
             error == NoSuchFile
@@ -186,6 +212,8 @@ public sealed class DataFolder : IDisposable
 
     private const int NoSuchFile = 2;
     private const int SharedLock = 1;
+    private const int AloneLock = 2;
+    private const int WriteOnly = 1;
     private const int DoNotWait = 4;
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
@@ -243,11 +271,23 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock?.Dispose();
 
-    private static byte[] ReadBack(string draft, string name)
+    /// <summary>
+    /// Removes what is left in a draft's place. A draft is made new, beside its file, and nothing else is ever there
+    /// but the rest of one that was cut off, or what another machine synced: a link would have the draft written
+    /// wherever it points, and a pipe would hold the write until something read it. A directory stays, and the write
+    /// fails as it would on a full disk.
+    /// </summary>
+    private static void ClearDraftsPlace(string draft)
+    {
+        if (!Directory.Exists(draft) || new FileInfo(draft).LinkTarget is not null)
+            File.Delete(draft);
+    }
+
+    private byte[] ReadBack(string draft, string name)
     {
         try
         {
-            return File.ReadAllBytes(draft);
+            return _readBack(draft);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -255,19 +295,73 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// Sets aside a pipe in the lock's place, as a pipe in any file's place is: opening it would wait for something at
+    /// its other end, before any window. While one stays, the folder is only read from.
+    /// </summary>
+    private static (bool IsClear, string? SetAside) ClearOfPipe(string root)
+    {
+        var lockFile = Path.Combine(root, LockFile);
+        try
+        {
+            // Without a lock of its own: two copies that start at once would each find the other's, and both give way.
+            using var file = OpenWithoutWaiting(lockFile, FileAccess.Read, lockTaken: 0);
+            if (file.CanSeek)
+                return (true, null);
+        }
+        // Missing, or no file at all, which the lock itself then finds.
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return (true, null);
+        }
+        try
+        {
+            File.Move(lockFile, lockFile + ".bad", overwrite: true);
+            return (true, $"{LockFile} cannot be read and is set aside: it is a pipe, not a file");
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return (false, $"{LockFile} is a pipe, not a file, and cannot be set aside: {exception.Message}");
+        }
+    }
+
     private static FileStream? TakeLock(string root, FileAccess access)
     {
-        var lockFile = Path.Combine(root, ".lock");
+        var lockFile = Path.Combine(root, LockFile);
         try
         {
             Directory.CreateDirectory(root);
-            return File.Open(lockFile, FileMode.OpenOrCreate, access, FileShare.None);
+            if (access == FileAccess.Write && MakeLock(lockFile) is { } made)
+                return made;
+            // Opened without waiting, since a pipe may have taken the place that was looked at.
+            var held = OpenWithoutWaiting(lockFile, access, AloneLock);
+            if (held.CanSeek && !Directory.Exists(lockFile))
+                return held;
+            held.Dispose();
+            return null;
         }
         // A read-only disk refuses a writer just as another copy does, but only the other copy refuses a reader.
-        catch (IOException) when (access == FileAccess.Read && File.Exists(lockFile))
+        catch (IOException exception)
+            when (access == FileAccess.Read && exception is not FileNotFoundException && File.Exists(lockFile))
         {
             throw new DataFolderInUseException(root);
         }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Makes the lock's file, held, if nothing is in its place: it so follows no link and waits on no pipe.
+    /// </summary>
+    private static FileStream? MakeLock(string lockFile)
+    {
+        try
+        {
+            return new FileStream(lockFile, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        }
+        // Something is there already, or nothing can be made: opening it tells which.
         catch (Exception exception) when (IsFileError(exception))
         {
             return null;

@@ -20,6 +20,9 @@ public abstract class PlatformTest : IDisposable
     /// <summary>What the next start takes as the configuration shipped with the game.</summary>
     protected ShippedConfig Shipped { get; set; } = ShippedConfig.Game;
 
+    /// <summary>What a file that the next start writes reads back as: a failing disk, or the disk itself.</summary>
+    protected Func<string, byte[]>? ReadBack { get; set; }
+
     public void Dispose()
     {
         App.Dispose();
@@ -78,7 +81,7 @@ public abstract class PlatformTest : IDisposable
         var device = new Device { MemoryMegabytes = 8192, ProcessorCount = 8 };
         LocalServices.Install(
             app,
-            DataFolder.Open(_folder.Path, flushToDisk: false),
+            DataFolder.Open(_folder.Path, flushToDisk: false, ReadBack),
             new()
             {
                 Device = device,

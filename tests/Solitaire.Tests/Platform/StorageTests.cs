@@ -132,35 +132,67 @@ public sealed class StorageTests : PlatformTest
         Assert.StartsWith($"Failed to write to {PathOf("save/game.dat")} with exception ", Errors[3]);
     }
 
-    // Each draft is a link to one of the kernel's files: the first forgets what is written to it, the second takes a
-    // "1" and has nothing to read.
+    // The first disk forgets what it is given, the second takes it and has nothing to read.
     [Theory]
-    [InlineData("/dev/null", "new", new[] { "File integrity check failed for game.dat" })]
-    [InlineData(
-        "/proc/self/clear_refs",
-        "1",
-        new[] { "VerifyFile Intergrity Failed", "File integrity check failed for game.dat" }
-    )]
+    [InlineData(false, new[] { "File integrity check failed for game.dat" })]
+    [InlineData(true, new[] { "VerifyFile Intergrity Failed", "File integrity check failed for game.dat" })]
     public void A_write_that_reads_back_otherwise_or_not_at_all_is_reported_by_name_and_leaves_the_old_file(
-        string device,
-        string contents,
+        bool isUnreadable,
         string[] lines
     )
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(device), $"It needs {device}.");
-        // Only an administrator may open the second for reading as well as writing, as every draft is.
-        Assert.SkipWhen(device.StartsWith("/proc/") && !Environment.IsPrivilegedProcess, "It needs an administrator.");
         Assert.True(FileManager.WriteToFile("game.dat", "old"));
+        ReadBack = _ => isUnreadable ? throw new IOException("Input/output error") : [];
+        Restart();
         var logged = new List<LogEntry>();
         App.Logged += logged.Add;
 
-        File.CreateSymbolicLink(PathOf("save/game.dat.tmp"), device);
-        Assert.False(FileManager.WriteToFile("game.dat", contents));
+        Assert.False(FileManager.WriteToFile("game.dat", "new"));
 
         Assert.Equal(lines, logged.Select(entry => entry.Message));
         Assert.Equal(LogLevel.Error, logged[^1].Level);
         Assert.True(FileManager.LoadFromFile("game.dat", out var text));
         Assert.Equal(("old", false), (text, File.Exists(PathOf("save/game.dat.tmp"))));
+    }
+
+    // Another machine may put anything in the synced folder, where a draft goes beside its document.
+    [Theory]
+    [InlineData("link")]
+    [InlineData("link to a folder")]
+    [InlineData("pipe")]
+    [InlineData("file")]
+    public void What_is_in_a_drafts_place_is_replaced_and_a_link_there_is_not_followed(string what)
+    {
+        using var outside = new TempFolder();
+        var target = outside.PathOf("kept.txt");
+        File.WriteAllText(target, "its own");
+        const string Document = "account/cloud/player/Inventory.json";
+        var draft = PathOf(Document + ".tmp");
+        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+        if (what.StartsWith("link"))
+            File.CreateSymbolicLink(draft, what == "link" ? target : outside.Path);
+        else if (what == "pipe")
+            MakePipe(draft);
+        else
+            File.WriteAllText(draft, "the rest of a draft that was cut off");
+
+        var folder = DataFolder.Current;
+        var isWritten = false;
+        var writing = new System.Threading.Thread(() => isWritten = folder.TryWrite(Document, """{"coins":5}"""));
+        writing.UnsafeStart();
+        var hasEnded = writing.Join(TimeSpan.FromSeconds(10));
+        if (!hasEnded)
+        {
+            // It reads back through the pipe, and waits for a writer: one that comes and goes lets it through.
+            using (new FileStream(draft, FileMode.Open, FileAccess.Write)) { }
+            writing.Join();
+        }
+
+        Assert.True(hasEnded && isWritten);
+        var document = new FileInfo(PathOf(Document));
+        Assert.Equal((null, """{"coins":5}"""), (document.LinkTarget, File.ReadAllText(document.FullName)));
+        Assert.Equal(("its own", false), (File.ReadAllText(target), File.Exists(draft)));
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -273,8 +305,7 @@ public sealed class StorageTests : PlatformTest
     public void A_pipe_in_place_of_a_file_is_set_aside_without_waiting_for_a_writer()
     {
         var pipe = PathOf("services.json");
-        using (var making = Process.Start("mkfifo", [pipe]))
-            making.WaitForExit();
+        MakePipe(pipe);
 
         var starting = new System.Threading.Thread(Restart);
         starting.UnsafeStart();
@@ -289,6 +320,81 @@ public sealed class StorageTests : PlatformTest
         Assert.True(isStarted);
         Assert.Equal("services.json cannot be read and is set aside: it is a pipe, not a file", Assert.Single(Errors));
         Assert.True(File.Exists(PathOf("services.json.bad")));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_lock_is_set_aside_and_the_folder_is_taken_without_waiting()
+    {
+        File.Delete(PathOf(".lock"));
+        MakePipe(PathOf(".lock"));
+
+        var starting = new System.Threading.Thread(Restart);
+        starting.UnsafeStart();
+        var isStarted = starting.Join(TimeSpan.FromSeconds(10));
+        if (!isStarted)
+        {
+            // It waits to open the pipe: a reader that comes and goes lets it through.
+            using (DataFolder.OpenToRead(PathOf(".lock"))) { }
+            starting.Join();
+        }
+
+        Assert.True(isStarted);
+        Assert.Equal(".lock cannot be read and is set aside: it is a pipe, not a file", Assert.Single(Errors));
+        Assert.True(FileManager.WriteToFile("game.dat", "kept"));
+        Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(PathOf("")));
+    }
+
+    [Fact]
+    public void A_pipe_that_takes_the_lock_s_place_after_it_was_looked_at_is_not_waited_on()
+    {
+        using var folder = new TempFolder();
+        var (lockFile, spare) = (folder.PathOf(".lock"), folder.PathOf("spare"));
+        MakePipe(spare);
+        var isDone = false;
+        // Swaps the pipe in and out of the lock's place, and takes it back when it has been set aside.
+        var swapping = new System.Threading.Thread(() =>
+        {
+            while (!System.Threading.Volatile.Read(ref isDone))
+                try
+                {
+                    File.Move(File.Exists(lockFile + ".bad") ? lockFile + ".bad" : spare, lockFile, overwrite: true);
+                    File.Move(lockFile, spare, overwrite: true);
+                }
+                catch (IOException) { }
+        });
+        swapping.UnsafeStart();
+
+        var opened = 0;
+        Exception? failure = null;
+        for (; opened < 300 && failure is null; opened++)
+        {
+            var opening = new System.Threading.Thread(() =>
+            {
+                try
+                {
+                    DataFolder.Open(folder.Path, flushToDisk: false).Dispose();
+                }
+                catch (Exception exception)
+                {
+                    failure = exception;
+                }
+            });
+            opening.UnsafeStart();
+            if (!opening.Join(TimeSpan.FromSeconds(5)))
+            {
+                System.Threading.Volatile.Write(ref isDone, true);
+                swapping.Join();
+                // It waits to open the pipe for writing: a reader that comes and goes lets it through.
+                foreach (var place in new[] { lockFile, lockFile + ".bad", spare }.Where(File.Exists))
+                    using (DataFolder.OpenToRead(place)) { }
+                opening.Join();
+                break;
+            }
+        }
+        System.Threading.Volatile.Write(ref isDone, true);
+        swapping.Join();
+
+        Assert.Equal((null, 300), (failure, opened));
     }
 
     [Fact]
@@ -319,6 +425,12 @@ public sealed class StorageTests : PlatformTest
     // More than one string can hold, so that reading it whole fails rather than costing its size. The file system keeps
     // no blocks for it.
     private const long PastAnyString = 1100L << 20;
+
+    private static void MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+    }
 
     private static void MakeSparse(string path, long length)
     {

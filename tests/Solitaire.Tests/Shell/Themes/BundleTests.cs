@@ -43,6 +43,50 @@ public sealed class BundleTests : ThemeTest
     }
 
     [Fact]
+    public void The_cache_keeps_only_the_version_of_each_pack_that_is_listed()
+    {
+        using var host = Hosting(new() { ["one"] = Pack("70"), ["two"] = Pack("71") });
+        var set = $"cache/bundles/one/{Hash('f')}.zip.bad";
+        // One pack is cached beside an old version of itself, and one is shipped as it is listed.
+        var shipped = File.ReadAllText(Assets.PathOf("themes/backs/hash.txt")).Trim();
+        using var game = GameDriver.Launch(
+            Listing(host, new("one", Hash()), new("two", Hash()), new("backs", shipped))
+                .Having(folder =>
+                {
+                    folder.Write(set, [1]);
+                    folder.Write($"cache/bundles/two/{Hash()}.zip", Pack("71"));
+                    folder.Write($"cache/bundles/two/{Hash('e')}.zip", Pack("71"));
+                    folder.Write($"cache/bundles/backs/{Hash()}.zip", [1]);
+                })
+        );
+        game.WaitForThemes();
+
+        foreach (var digit in "bcd")
+        {
+            AssetBundleItem[] listing = [new("one", Hash(digit)), new("two", Hash()), new("backs", shipped)];
+            File.WriteAllText(
+                Path.Combine(game.DataPath, "remote-config.json"),
+                Json.Write(new { assetBundleInfov2 = listing })
+            );
+            game.Relaunch().WaitForThemes();
+
+            Assert.StartsWith("70 71 ", Ids);
+            Assert.Equal([$"{Hash(digit)}.zip", Path.GetFileName(set)], Cached("one"));
+            Assert.Equal([$"{Hash()}.zip"], Cached("two"));
+            Assert.Empty(Cached("backs"));
+        }
+        Assert.Equal(["one", "one", "one", "one"], host.Requests.Select(NameIn));
+
+        string[] Cached(string pack) =>
+            [
+                .. new DirectoryInfo(Path.Combine(game.DataPath, "cache/bundles", pack))
+                    .GetFiles()
+                    .Select(file => file.Name)
+                    .Order(StringComparer.Ordinal),
+            ];
+    }
+
+    [Fact]
     public void A_bad_bundle_is_skipped_and_a_name_that_is_not_plain_is_never_asked_for()
     {
         using var host = Hosting(
@@ -205,6 +249,96 @@ public sealed class BundleTests : ThemeTest
                     entry =>
                         entry.Message.StartsWith($"Bundle \"{name}\" is skipped", StringComparison.Ordinal)
                         && entry.Message.Contains("outside the pack", StringComparison.Ordinal)
+                )
+        );
+    }
+
+    [Fact]
+    public void Art_whose_references_multiply_as_it_is_drawn_is_refused_from_the_host_and_from_the_cache()
+    {
+        // Nine levels of eight copies of the next: fifteen kilobytes that draw 134 million rectangles.
+        string Levels(Func<int, string> level) => string.Concat(Enumerable.Range(0, 9).Select(level));
+        string Eight(string copy) => string.Concat(Enumerable.Repeat(copy, 8));
+        var bomb = Pack(
+            "90",
+            Around(
+                $"""<defs>{Levels(k => $"""<g id="l{k}">{Eight($"""<use href="#l{k + 1}"/>""")}</g>""")}<rect id="l9" width="1" height="1"/></defs><use href="#l0"/>"""
+            )
+        );
+        // The same, with a space after each name, which the parser reads past.
+        var spaced = Pack(
+            "92",
+            Around(
+                $"""<defs>{Levels(k => $"""<g id="l{k}">{Eight($"""<use href="#l{k + 1} "/>""")}</g>""")}<rect id="l9" width="1" height="1"/></defs><use href="#l0 "/>"""
+            )
+        );
+        // The same, with a style sheet filling each level's eight rectangles with the next.
+        var sheet = Pack(
+            "93",
+            Around(
+                $"""<style>{Levels(k => $".c{k}{{fill:url(#p{k})}}")}</style>{Levels(k => $"""<pattern id="p{k}" width="1" height="1">{Eight($"""<rect class="c{k + 1}" width="1" height="1"/>""")}</pattern>""")}<rect class="c0" width="9" height="16"/>"""
+            )
+        );
+        // Each character of a text is a shape to draw.
+        var text = Pack("94", Around($"""<text y="9">{new string('W', (int)AssetBundle.LargestDrawing)}</text>"""));
+        var loop = Pack(
+            "91",
+            Around(
+                """<g id="a"><rect width="1" height="1" fill="url(#b)"/></g><pattern id="b"><use xlink:href="#a"/></pattern>"""
+            )
+        );
+        using var host = Hosting(
+            new()
+            {
+                ["bomb"] = bomb,
+                ["loop"] = loop,
+                ["spaced"] = spaced,
+                ["sheet"] = sheet,
+                ["text"] = text,
+                // A style sheet's gradients copy nothing into the many elements that it may fill.
+                ["good"] = Pack(
+                    "71",
+                    Around(
+                        $$"""<style>.a{fill:url(#g)} .b{stroke:url(#h)}</style><linearGradient id="g"><stop offset="0"/><stop offset="1"/></linearGradient><radialGradient id="h" href="#g"/><pattern id="p" width="1" height="1"><rect class="a" width="1" height="1"/></pattern><rect fill="url(#p)" width="9" height="16"/>{{string.Concat(Enumerable.Repeat("""<rect class="a b" width="1" height="1"/>""", 5000))}}"""
+                    )
+                ),
+                // Nor do its stops take the paint of a pattern that the sheet names.
+                ["fine"] = Pack(
+                    "72",
+                    Around(
+                        """<style>.c{fill:url(#p)}</style><linearGradient id="g"><stop offset="0"/><stop offset="1"/></linearGradient><pattern id="p" width="1" height="1"><rect fill="url(#g)" width="1" height="1"/></pattern><rect class="c" width="9" height="16"/>"""
+                    )
+                ),
+            }
+        );
+        var cached = $"cache/bundles/kept/{Hash()}.zip";
+
+        using var game = GameDriver.Launch(
+            Listing(
+                    host,
+                    new("kept", Hash()),
+                    new("bomb", Hash()),
+                    new("loop", Hash()),
+                    new("spaced", Hash()),
+                    new("sheet", Hash()),
+                    new("text", Hash()),
+                    new("good", Hash()),
+                    new("fine", Hash())
+                )
+                .Having(folder => folder.Write(cached, bomb))
+        );
+
+        game.WaitUntil(() => Ids.EndsWith("72", StringComparison.Ordinal), "the last pack listed");
+        Assert.Equal("71 72", Ids);
+        Assert.Equal(bomb, File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
+        Assert.All(
+            ["bomb", "loop", "spaced", "sheet", "text"],
+            name =>
+                Assert.Contains(
+                    game.Logged,
+                    entry =>
+                        entry.Message.StartsWith($"Bundle \"{name}\" is skipped", StringComparison.Ordinal)
+                        && entry.Message.Contains("once its references are followed", StringComparison.Ordinal)
                 )
         );
     }
