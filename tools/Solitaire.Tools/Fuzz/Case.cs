@@ -1,0 +1,211 @@
+using System.IO.Compression;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Solitaire.Platform;
+using Solitaire.Platform.RemoteConfig;
+using Solitaire.Platform.Storage;
+using Solitaire.Services.RemoteConfig;
+using Solitaire.Tools.Soak;
+
+namespace Solitaire.Tools.Fuzz;
+
+/// <summary>
+/// One player's data folder, made by playing, then damaged, then played on and opened once more. Its seed decides all
+/// of it. Each step is told before it is taken, so that one that never ends is known by the last line told.
+/// </summary>
+internal sealed class Case(int seed, Action<string> tell)
+{
+    public const int Steps = 100;
+
+    private const int StepsBefore = 40;
+    private const string CachedPack = "backs";
+    private const string CachedHash = "0123456789abcdef0123456789abcdef";
+
+    private readonly Rng _random = new(seed);
+    private readonly List<string> _diary = [];
+    private readonly List<Damage> _damages = [];
+
+    private sealed record Damage(string Name, string Kind, string Where = "")
+    {
+        public override string ToString() => $"{Name}: {Kind}{(Where == "" ? "" : $" at {Where}")}";
+    }
+
+    /// <summary>The faults that it found. It throws when the game does.</summary>
+    public List<string> Run()
+    {
+        using var outside = new Outside();
+        using var game = GameDriver.Start(Player());
+        Tell("launch and play");
+        Play(game.WaitUntilReady(), StepsBefore);
+        game.Quit();
+        var played = Snapshot.Of(game.DataPath);
+
+        DamageSome(game.DataPath, played, outside);
+        Tell("launch on the damaged folder");
+        Play(game.StartAgain().WaitUntilReady(), Steps);
+        Tell("quit");
+        game.Quit();
+        var faults = Losses(played, Snapshot.Of(game.DataPath)).Concat(outside.Trespasses(game.DataPath)).ToList();
+
+        // The network that play took away, and the services that it upset, are no part of the damage.
+        FileDamage.Remove(Path.Combine(game.DataPath, ServiceSettings.FileName));
+        File.WriteAllText(Path.Combine(game.DataPath, ServiceSettings.FileName), Json.Write(new ServiceSettings()));
+        var (reported, setAside) = (game.Logged.Count(), SetAside(game.DataPath));
+        var reportedBefore = Errors(game.Logged).ToHashSet();
+        Tell("launch again");
+        game.StartAgain().WaitUntilReady().Wait(3).Quit();
+        // What the host serves, it serves at every launch; the player's own files are mended by the first.
+        var isServedDamaged = _damages.Exists(damage => Served.Contains(damage.Name));
+        faults.AddRange(
+            Errors(game.Logged.Skip(reported))
+                .Where(message => !isServedDamaged || !reportedBefore.Contains(message))
+                .Select(message => $"The second launch reported: {message}")
+        );
+        faults.AddRange(
+            SetAside(game.DataPath).Except(setAside).Select(name => $"The second launch set {name} aside.")
+        );
+        faults.AddRange(
+            game.Logged.Where(entry => entry.IsUncaught).Select(entry => $"Nobody caught: {entry.Message}").Distinct()
+        );
+        return faults;
+    }
+
+    private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName];
+
+    private static IEnumerable<string> Errors(IEnumerable<LogEntry> logged) =>
+        logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Distinct();
+
+    public IEnumerable<string> Damages => _damages.Select(damage => $"{damage}");
+
+    private void Tell(string line)
+    {
+        _diary.Add(line);
+        while (_diary.Count > 0)
+        {
+            tell(_diary[0]);
+            _diary.RemoveAt(0);
+        }
+    }
+
+    private void Play(GameDriver game, int steps)
+    {
+        var (player, checks) = (new Monkey(game, _random, _diary), new Invariants(game, _random, _diary));
+        for (var step = 1; step <= steps; step++)
+        {
+            player.Act();
+            Tell($"step {step}");
+            checks.CheckCardsAndBalances();
+        }
+        checks.FindTheWayBackToPlay();
+        Tell("back at the table");
+    }
+
+    /// <summary>Signed in, well on, with every remote value served and a pack in the cache.</summary>
+    private Profile Player()
+    {
+        var wins = _random.Pick([3, 9, 20, 60]);
+        return Profile
+            .New.Having(ServeEverything)
+            .Having(CachePack)
+            .ReadyToRace.InRaceEvent.WithWins(wins)
+            .AtLevel(1 + wins / 4)
+            .WithCoins(_random.Range(0, 5000))
+            .WithBoosters(jokers: 2, wands: 3, hints: 4, undos: 5)
+            .WithPref("gameCounter", wins)
+            .SignedIn.WithServices(_ => { }) with
+        {
+            Seed = _random.Range(0, int.MaxValue),
+            Date = Profile.New.Date.AddHours(_random.Range(0, 366 * 24)),
+            ClosesInterruptions = false,
+        };
+    }
+
+    private static void ServeEverything(DataFolder folder)
+    {
+        var served = new JsonObject();
+        foreach (var (key, value) in LocalRemoteConfig.Shipped)
+            served[key] = JsonNode.Parse(
+                value.GetRawText(),
+                documentOptions: new() { CommentHandling = JsonCommentHandling.Skip }
+            );
+        var packs = served[RemoteConfigConstants.ASSET_BUNDLE_INFO]!.AsArray();
+        packs.Single(pack => (string?)pack!["id"] == CachedPack)!["hash"] = CachedHash;
+        folder.WriteJson(LocalRemoteConfig.FileName, served);
+    }
+
+    private static void CachePack(DataFolder folder)
+    {
+        using var bytes = new MemoryStream();
+        ZipFile.CreateFromDirectory(Assets.PathOf($"themes/{CachedPack}"), bytes);
+        folder.Write($"cache/bundles/{CachedPack}/{CachedHash}.zip", bytes.ToArray());
+    }
+
+    private void DamageSome(string root, Snapshot played, Outside outside)
+    {
+        var names = played.Files.Keys.Where(IsThePlayers).Order().ToList();
+        for (var count = _random.Pick([1, 1, 1, 2, 3]); count > 0; count--)
+        {
+            var name = _random.Range(0, 12) switch
+            {
+                0 => ".lock",
+                1 => _random.Pick(names) + ".tmp",
+                _ => _random.Pick(names),
+            };
+            var damage = Choose(root, name, outside);
+            _damages.Add(damage);
+            Tell($"damage {damage}");
+        }
+    }
+
+    private Damage Choose(string root, string name, Outside outside)
+    {
+        var path = Path.Combine(root, name);
+        if (name.EndsWith(".zip") && _random.Range(0, 2) == 0)
+        {
+            var kind = _random.Pick(FileDamage.PackKinds);
+            FileDamage.Apply(path, kind, _random, outside);
+            return new(name, kind);
+        }
+        for (var tries = 0; tries < 4 && File.Exists(path) && _random.Range(0, 3) > 0; tries++)
+        {
+            var kind = _random.Pick(JsonDamage.Kinds);
+            if (JsonDamage.Apply(File.ReadAllBytes(path), kind, _random) is { } damaged)
+            {
+                File.WriteAllBytes(path, damaged.Text);
+                return new(name, kind, damaged.Where);
+            }
+        }
+        var fileKind = _random.Pick(FileDamage.Kinds);
+        FileDamage.Apply(path, fileKind, _random, outside);
+        return new(name, fileKind);
+    }
+
+    /// <summary>What play left that was lost: an undamaged file gone, emptied or set aside.</summary>
+    private IEnumerable<string> Losses(Snapshot played, Snapshot now)
+    {
+        var damaged = _damages.Select(damage => damage.Name).ToHashSet();
+        foreach (var name in played.Files.Keys.Where(IsThePlayers).Where(name => !damaged.Contains(name)))
+        {
+            if (now.Files.ContainsKey(name + ".bad"))
+                yield return $"{name} was set aside, though it was not damaged.";
+            else if (!now.Files.ContainsKey(name))
+                yield return $"{name} is gone, though it was not damaged.";
+            else if (now.Files[name] == EmptyDigest && played.Files[name] != EmptyDigest)
+                yield return $"{name} was emptied, though it was not damaged.";
+        }
+    }
+
+    private static readonly string EmptyDigest = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData([]));
+
+    /// <summary>The files that hold what the player did or has, and not the run's own records.</summary>
+    private static bool IsThePlayers(string name) =>
+        !name.StartsWith("logs") && !name.EndsWith(".tmp") && !name.EndsWith(".bad") && name != ".lock";
+
+    private static List<string> SetAside(string root) =>
+        [
+            .. Snapshot
+                .FilesIn(root)
+                .Where(path => path.EndsWith(".bad"))
+                .Select(path => Path.GetRelativePath(root, path)),
+        ];
+}
