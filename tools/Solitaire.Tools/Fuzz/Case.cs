@@ -1,10 +1,12 @@
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell.Themes;
 using Solitaire.Tools.Soak;
 
 namespace Solitaire.Tools.Fuzz;
@@ -25,18 +27,20 @@ internal sealed class Case(int seed, Action<string> tell)
     private readonly List<string> _diary = [];
     private readonly List<Damage> _damages = [];
 
-    private sealed record Damage(string Name, string Kind, string Where = "")
+    private sealed record Damage(string Name, string Kind)
     {
-        public override string ToString() => $"{Name}: {Kind}{(Where == "" ? "" : $" at {Where}")}";
+        public override string ToString() => $"{Name}: {Kind}";
     }
 
     /// <summary>The faults that it found. It throws when the game does.</summary>
     public List<string> Run()
     {
         using var outside = new Outside();
-        using var game = GameDriver.Start(Player());
-        Tell("launch and play");
-        Play(game.WaitUntilReady(), StepsBefore);
+        using var game = GameDriver.Start(Player(outside));
+        Tell("launch, choose a photo and play");
+        TakeAPhoto(game.WaitUntilReady());
+        game.ClosesInterruptions = false;
+        Play(game, StepsBefore);
         game.Quit();
         var played = Snapshot.Of(game.DataPath);
 
@@ -101,9 +105,11 @@ internal sealed class Case(int seed, Action<string> tell)
     }
 
     /// <summary>Signed in, well on, with every remote value served and a pack in the cache.</summary>
-    private Profile Player()
+    private Profile Player(Outside outside)
     {
         var wins = _random.Pick([3, 9, 20, 60]);
+        var photo = outside.Keep("photo.png", Photo());
+        var platform = Profile.New.Options.Platform with { PickFile = (_, _) => Task.FromResult<string?>(photo) };
         return Profile
             .New.Having(ServeEverything)
             .Having(CachePack)
@@ -112,7 +118,9 @@ internal sealed class Case(int seed, Action<string> tell)
             .WithCoins(_random.Range(0, 5000))
             .WithBoosters(jokers: 2, wands: 3, hints: 4, undos: 5)
             .WithPref("gameCounter", wins)
-            .SignedIn.WithServices(_ => { }) with
+            .SignedIn.WithServices(_ => { })
+            .Having(AllowPhotos)
+            .On(platform) with
         {
             Seed = _random.Range(0, int.MaxValue),
             Date = Profile.New.Date.AddHours(_random.Range(0, 366 * 24)),
@@ -133,6 +141,32 @@ internal sealed class Case(int seed, Action<string> tell)
         folder.WriteJson(LocalRemoteConfig.FileName, served);
     }
 
+    /// <summary>For everybody, and not only for members.</summary>
+    private static void AllowPhotos(DataFolder folder)
+    {
+        var served = folder.ReadJson<JsonObject>(LocalRemoteConfig.FileName)!;
+        var vip = served[RemoteConfigConstants.VIP_CONFIG]!.ToJsonString();
+        served[RemoteConfigConstants.VIP_CONFIG] = JsonNode.Parse(
+            vip.Replace("\"CustomBacksEnabled\":true", "\"CustomBacksEnabled\":false")
+        );
+        folder.WriteJson(LocalRemoteConfig.FileName, served);
+    }
+
+    private static byte[] Photo()
+    {
+        using var bitmap = new SKBitmap(48, 64);
+        bitmap.Erase(SKColors.Teal);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    private void TakeAPhoto(GameDriver game)
+    {
+        game.OpenThemes().Tap("Use your own photo");
+        game.WaitUntil(() => ImageImporter.CustomBGImage is not null, "the photo").CloseThemes();
+        Tell("the photo is the background");
+    }
+
     private static void CachePack(DataFolder folder)
     {
         using var bytes = new MemoryStream();
@@ -151,6 +185,9 @@ internal sealed class Case(int seed, Action<string> tell)
                 1 => _random.Pick(names) + ".tmp",
                 _ => _random.Pick(names),
             };
+            // Once is enough: a second damage would be written through a link that the first put there.
+            if (_damages.Exists(damage => damage.Name == name))
+                continue;
             var damage = Choose(root, name, outside);
             _damages.Add(damage);
             Tell($"damage {damage}");
@@ -166,15 +203,21 @@ internal sealed class Case(int seed, Action<string> tell)
             FileDamage.Apply(path, kind, _random, outside);
             return new(name, kind);
         }
-        for (var tries = 0; tries < 4 && File.Exists(path) && _random.Range(0, 3) > 0; tries++)
+        // A few values of one file at once, as a careless server or an editing player changes them.
+        List<string> changed = [];
+        var values =
+            File.Exists(path) && !name.EndsWith(".zip") && _random.Range(0, 3) > 0 ? _random.Pick([1, 1, 2, 4]) : 0;
+        for (var tries = 0; tries < 2 * values && changed.Count < values; tries++)
         {
             var kind = _random.Pick(JsonDamage.Kinds);
             if (JsonDamage.Apply(File.ReadAllBytes(path), kind, _random) is { } damaged)
             {
                 File.WriteAllBytes(path, damaged.Text);
-                return new(name, kind, damaged.Where);
+                changed.Add($"{kind} at {damaged.Where}");
             }
         }
+        if (changed.Count > 0)
+            return new(name, string.Join(", ", changed));
         var fileKind = _random.Pick(FileDamage.Kinds);
         FileDamage.Apply(path, fileKind, _random, outside);
         return new(name, fileKind);
