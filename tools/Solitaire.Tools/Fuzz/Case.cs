@@ -6,6 +6,7 @@ using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
 using Solitaire.Services.RemoteConfig;
+using Solitaire.Shell.Developer;
 using Solitaire.Shell.Themes;
 using Solitaire.Tools.Soak;
 
@@ -18,6 +19,9 @@ namespace Solitaire.Tools.Fuzz;
 internal sealed class Case(int seed, Action<string> tell)
 {
     public const int Steps = 100;
+
+    /// <summary>Begins the line that names a folder of the case, for whoever has to clear it up.</summary>
+    public const string Folder = "folder ";
 
     private const int StepsBefore = 40;
     private const string CachedPack = "backs";
@@ -37,19 +41,26 @@ internal sealed class Case(int seed, Action<string> tell)
     {
         using var outside = new Outside();
         using var game = GameDriver.Start(Player(outside));
+        Tell($"{Folder}{outside.Root}");
+        Tell($"{Folder}{game.DataPath}");
         Tell("launch, choose a photo and play");
         TakeAPhoto(game.WaitUntilReady());
         game.ClosesInterruptions = false;
         Play(game, StepsBefore);
+        var had = Glimpse.Take().Totals;
         game.Quit();
         var played = Snapshot.Of(game.DataPath);
 
         DamageSome(game.DataPath, played, outside);
         Tell("launch on the damaged folder");
-        Play(game.StartAgain().WaitUntilReady(), Steps);
+        game.StartAgain().WaitUntilReady();
+        var kept = Kept(had, Glimpse.Take().Totals).ToList();
+        Play(game, Steps);
         Tell("quit");
         game.Quit();
-        var faults = Losses(played, Snapshot.Of(game.DataPath)).Concat(outside.Trespasses(game.DataPath)).ToList();
+        var faults = kept.Concat(Losses(played, Snapshot.Of(game.DataPath)))
+            .Concat(outside.Trespasses(game.DataPath))
+            .ToList();
 
         // The network that play took away, and the services that it upset, are no part of the damage.
         FileDamage.Remove(Path.Combine(game.DataPath, ServiceSettings.FileName));
@@ -223,6 +234,15 @@ internal sealed class Case(int seed, Action<string> tell)
         return new(name, fileKind);
     }
 
+    /// <summary>What the player had and lost, though what holds it was not damaged.</summary>
+    private IEnumerable<string> Kept(Dictionary<string, int> had, Dictionary<string, int> has)
+    {
+        if (_damages.Exists(damage => Holders.Any(damage.Name.StartsWith)))
+            return [];
+        return had.Where(total => has[total.Key] < total.Value)
+            .Select(total => $"The player's {total.Key} went from {total.Value} to {has[total.Key]}.");
+    }
+
     /// <summary>What play left that was lost: an undamaged file gone, emptied or set aside.</summary>
     private IEnumerable<string> Losses(Snapshot played, Snapshot now)
     {
@@ -231,12 +251,18 @@ internal sealed class Case(int seed, Action<string> tell)
         {
             if (now.Files.ContainsKey(name + ".bad"))
                 yield return $"{name} was set aside, though it was not damaged.";
-            else if (!now.Files.ContainsKey(name))
+            else if (!now.Files.ContainsKey(name) && !name.StartsWith(Boards))
                 yield return $"{name} is gone, though it was not damaged.";
             else if (now.Files[name] == EmptyDigest && played.Files[name] != EmptyDigest)
                 yield return $"{name} was emptied, though it was not damaged.";
         }
     }
+
+    /// <summary>The files that hold what the player has gained and done, and their drafts.</summary>
+    private static readonly string[] Holders = [Preferences.FileName, "save/QVSaveData.data", "account/cloud/"];
+
+    /// <summary>A deal's board, which goes when the deal ends.</summary>
+    private const string Boards = "save/SaveData01";
 
     private static readonly string EmptyDigest = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData([]));
 

@@ -97,6 +97,9 @@ internal static class FuzzCommand
             {
                 child.Kill(entireProcessTree: true);
                 child.WaitForExit();
+                // What a case that is given up leaves, it cannot clear up itself.
+                foreach (var folder in told.Where(line => line.StartsWith(Case.Folder)))
+                    Directory.Delete(folder[Case.Folder.Length..], recursive: true);
                 return (told, $"no answer for {LongestStep.TotalSeconds} s after: {told.LastOrDefault()}");
             }
             if (next.Result is not { } line)
