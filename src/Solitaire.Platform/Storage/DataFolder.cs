@@ -66,6 +66,9 @@ public sealed class DataFolder : IDisposable
         var path = PathOf(name);
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A folder in the file's place would refuse this write and every one after it.
+        if (Directory.Exists(path))
+            SetAside(name, "it is a folder, not a file");
         try
         {
             using (var stream = File.Create(draft))
@@ -228,7 +231,11 @@ public sealed class DataFolder : IDisposable
         try
         {
             RequireLock();
-            File.Move(PathOf(name), PathOf(name) + ".bad", overwrite: true);
+            var (path, aside) = (PathOf(name), PathOf(name) + ".bad");
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
