@@ -1,10 +1,12 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Solitaire.Platform;
 using Solitaire.Platform.RemoteConfig;
 using Solitaire.Platform.Storage;
+using Solitaire.PlayerData.Storage;
 using Solitaire.Services.RemoteConfig;
 using Solitaire.Shell.Developer;
 using Solitaire.Shell.Themes;
@@ -26,6 +28,22 @@ internal sealed class Case(int seed, Action<string> tell)
     private const int StepsBefore = 40;
     private const string CachedPack = "backs";
     private const string CachedHash = "0123456789abcdef0123456789abcdef";
+
+    /// <summary>A deal's board, which goes when the deal ends.</summary>
+    private const string Boards = "save/SaveData01";
+
+    /// <summary>What the host serves, which it serves again at every launch.</summary>
+    private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName];
+
+    /// <summary>The files that hold what the player has gained and done, and their drafts.</summary>
+    private static readonly string[] Holders =
+    [
+        Preferences.FileName,
+        $"save/{FileNames.PrefLikeFileName}",
+        "account/cloud/",
+    ];
+
+    private static readonly string EmptyDigest = Convert.ToHexString(SHA256.HashData([]));
 
     private readonly Rng _random = new(seed);
     private readonly List<string> _diary = [];
@@ -85,21 +103,15 @@ internal sealed class Case(int seed, Action<string> tell)
         return faults;
     }
 
-    private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName];
-
     private static IEnumerable<string> Errors(IEnumerable<LogEntry> logged) =>
         logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Distinct();
 
-    public IEnumerable<string> Damages => _damages.Select(damage => $"{damage}");
-
+    /// <summary>Tells the line, after what the player and the checks have written in the diary.</summary>
     private void Tell(string line)
     {
         _diary.Add(line);
-        while (_diary.Count > 0)
-        {
-            tell(_diary[0]);
-            _diary.RemoveAt(0);
-        }
+        _diary.ForEach(tell);
+        _diary.Clear();
     }
 
     private void Play(GameDriver game, int steps)
@@ -251,20 +263,15 @@ internal sealed class Case(int seed, Action<string> tell)
         {
             if (now.Files.ContainsKey(name + ".bad"))
                 yield return $"{name} was set aside, though it was not damaged.";
-            else if (!now.Files.ContainsKey(name) && !name.StartsWith(Boards))
-                yield return $"{name} is gone, though it was not damaged.";
-            else if (now.Files[name] == EmptyDigest && played.Files[name] != EmptyDigest)
+            else if (!now.Files.TryGetValue(name, out var digest))
+            {
+                if (!name.StartsWith(Boards))
+                    yield return $"{name} is gone, though it was not damaged.";
+            }
+            else if (digest == EmptyDigest && played.Files[name] != EmptyDigest)
                 yield return $"{name} was emptied, though it was not damaged.";
         }
     }
-
-    /// <summary>The files that hold what the player has gained and done, and their drafts.</summary>
-    private static readonly string[] Holders = [Preferences.FileName, "save/QVSaveData.data", "account/cloud/"];
-
-    /// <summary>A deal's board, which goes when the deal ends.</summary>
-    private const string Boards = "save/SaveData01";
-
-    private static readonly string EmptyDigest = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData([]));
 
     /// <summary>The files that hold what the player did or has, and not the run's own records.</summary>
     private static bool IsThePlayers(string name) =>
