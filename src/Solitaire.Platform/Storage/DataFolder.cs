@@ -66,9 +66,6 @@ public sealed class DataFolder : IDisposable
         var path = PathOf(name);
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // A folder in the file's place would refuse this write and every one after it.
-        if (Directory.Exists(path))
-            SetAside(name, "it is a folder, not a file");
         try
         {
             using (var stream = File.Create(draft))
@@ -231,11 +228,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             RequireLock();
-            var (path, aside) = (PathOf(name), PathOf(name) + ".bad");
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside, overwrite: true);
+            File.Move(PathOf(name), PathOf(name) + ".bad", overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {

@@ -110,20 +110,6 @@ public sealed class StorageTests : PlatformTest
         Assert.StartsWith($"Failed to write to {PathOf("save/game.dat")} with exception ", Errors[3]);
     }
 
-    [Fact]
-    public void A_folder_in_place_of_a_file_is_set_aside_by_the_next_write_which_then_succeeds()
-    {
-        Directory.CreateDirectory(PathOf("save/game.dat/inside"));
-
-        Assert.True(FileManager.WriteToFile("game.dat", "new"));
-        Assert.True(FileManager.WriteToFile("game.dat", "newer"));
-
-        Assert.True(FileManager.LoadFromFile("game.dat", out var text));
-        Assert.Equal("newer", text);
-        Assert.True(Directory.Exists(PathOf("save/game.dat.bad/inside")));
-        Assert.Equal(["save/game.dat cannot be read and is set aside: it is a folder, not a file"], Errors);
-    }
-
     // Each draft is a link to one of the kernel's files: the first forgets what is written to it, the second takes a
     // "1" and has nothing to read.
     [Theory]
