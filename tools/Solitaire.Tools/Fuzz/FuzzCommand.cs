@@ -25,7 +25,8 @@ internal static class FuzzCommand
             "fuzz",
             $"""
             Play a game, damage its data folder, play on it and open it again, and check that nothing breaks.
-            Damage to a JSON value: {string.Join(", ", JsonDamage.Kinds)}.
+            Any file of the folder may be damaged, and so may the values that the host serves in remote-config.json.
+            Damage to a JSON value, in a file or in JSON that a string holds: {string.Join(", ", JsonDamage.Kinds)}.
             Damage to a file, the lock and drafts among them: {string.Join(", ", FileDamage.Kinds)}.
             Damage to a cached pack: {string.Join(", ", FileDamage.PackKinds)}.
             """
