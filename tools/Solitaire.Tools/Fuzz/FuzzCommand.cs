@@ -85,6 +85,7 @@ internal static class FuzzCommand
         using var child = Process.Start(
             new ProcessStartInfo(Environment.ProcessPath!, [.. HostArguments, "fuzz", "--case", $"{seed}", "--here"])
             {
+                RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
             }
@@ -122,6 +123,16 @@ internal static class FuzzCommand
 
     private static int RunHere(int seed)
     {
+        // Nothing comes on the input: its end means that the tool that watched the case is gone, and so must the case
+        // be, hung or not.
+        new System.Threading.Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            Process.GetCurrentProcess().Kill();
+        })
+        {
+            IsBackground = true,
+        }.Start();
         var test = new Case(seed, Console.WriteLine);
         try
         {
