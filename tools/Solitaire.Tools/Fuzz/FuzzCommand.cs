@@ -61,14 +61,7 @@ internal static class FuzzCommand
     /// <summary>Runs the case in a process of its own, and tells what broke.</summary>
     private static bool Run(int seed, bool everyStep)
     {
-        var (told, verdict) = Watch(
-            seed,
-            line =>
-            {
-                if (everyStep)
-                    Console.WriteLine(line);
-            }
-        );
+        var (told, verdict) = Watch(seed, everyStep ? Console.WriteLine : _ => { });
         if (verdict is null)
             return true;
         Console.WriteLine($"BROKEN, seed {seed}: {(everyStep ? verdict.Split('\n')[0] : verdict)}");
