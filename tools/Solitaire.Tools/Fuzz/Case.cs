@@ -67,6 +67,7 @@ internal sealed class Case(int seed, Action<string> tell)
         Play(game, StepsBefore);
         var had = Glimpse.Take().Totals;
         game.Quit();
+        ServeTheDefaults(game.DataPath);
         var played = Snapshot.Of(game.DataPath);
 
         DamageSome(game.DataPath, played, outside);
@@ -162,6 +163,19 @@ internal sealed class Case(int seed, Action<string> tell)
         var packs = served[RemoteConfigConstants.ASSET_BUNDLE_INFO]!.AsArray();
         packs.Single(pack => (string?)pack!["id"] == CachedPack)!["hash"] = CachedHash;
         folder.WriteJson(LocalRemoteConfig.FileName, served);
+    }
+
+    /// <summary>Serves the values that the game has only built in as well, as it keeps them.</summary>
+    private static void ServeTheDefaults(string root)
+    {
+        var (servedFile, keptFile) = (
+            Path.Combine(root, LocalRemoteConfig.FileName),
+            Path.Combine(root, "save", FirebaseInitializer.FileName)
+        );
+        var served = JsonNode.Parse(File.ReadAllText(servedFile))!.AsObject();
+        foreach (var (key, value) in JsonNode.Parse(File.ReadAllText(keptFile))!["defaults"]!.AsObject())
+            served[key] ??= value?.DeepClone();
+        File.WriteAllText(servedFile, served.ToJsonString(new() { WriteIndented = true }));
     }
 
     /// <summary>For everybody, and not only for members.</summary>
