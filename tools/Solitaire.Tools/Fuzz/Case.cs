@@ -25,6 +25,9 @@ internal sealed class Case(int seed, Action<string> tell)
     /// <summary>Begins the line that names a folder of the case, for whoever has to clear it up.</summary>
     public const string Folder = "folder ";
 
+    /// <summary>Begins the line that tells a damage.</summary>
+    public const string Damaging = "damage ";
+
     private const int StepsBefore = 40;
     private const string CachedPack = "backs";
     private const string CachedHash = "0123456789abcdef0123456789abcdef";
@@ -32,8 +35,11 @@ internal sealed class Case(int seed, Action<string> tell)
     /// <summary>A deal's board, which goes when the deal ends.</summary>
     private const string Boards = "save/SaveData01";
 
-    /// <summary>What the host serves, which it serves again at every launch.</summary>
-    private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName];
+    /// <summary>
+    /// What comes from outside, and comes again at every launch: the values that the host serves, and the cloud's
+    /// documents, which are another machine's to mend and are skipped while they cannot be read.
+    /// </summary>
+    private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName, "account/cloud/"];
 
     /// <summary>The files that hold what the player has gained and done, and their drafts.</summary>
     private static readonly string[] Holders =
@@ -88,8 +94,8 @@ internal sealed class Case(int seed, Action<string> tell)
         var reportedBefore = Errors(game.Logged).ToHashSet();
         Tell("launch again");
         game.StartAgain().WaitUntilReady().Wait(3).Quit();
-        // What the host serves, it serves at every launch; the player's own files are mended by the first.
-        var isServedDamaged = _damages.Exists(damage => Served.Contains(damage.Name));
+        // The player's own files are mended by the first launch.
+        var isServedDamaged = _damages.Exists(damage => Served.Any(damage.Name.StartsWith));
         faults.AddRange(
             Errors(game.Logged.Skip(reported))
                 .Where(message => !isServedDamaged || !reportedBefore.Contains(message))
@@ -227,7 +233,7 @@ internal sealed class Case(int seed, Action<string> tell)
                 continue;
             var damage = Choose(root, name, outside);
             _damages.Add(damage);
-            Tell($"damage {damage}");
+            Tell($"{Damaging}{damage}");
         }
     }
 

@@ -62,11 +62,15 @@ internal static class FuzzCommand
     private static bool Run(int seed, bool everyStep)
     {
         var (told, verdict) = Watch(seed, everyStep ? Console.WriteLine : _ => { });
+        var damages = told.Where(line => line.StartsWith(Case.Damaging)).Select(line => line[Case.Damaging.Length..]);
         if (verdict is null)
+        {
+            Console.WriteLine($"Seed {seed}, nothing broke: {string.Join("; ", damages)}");
             return true;
+        }
         Console.WriteLine($"BROKEN, seed {seed}: {(everyStep ? verdict.Split('\n')[0] : verdict)}");
-        foreach (var damage in told.Where(line => line.StartsWith("damage ")))
-            Console.WriteLine($"  {damage}");
+        foreach (var damage in damages)
+            Console.WriteLine($"  damage {damage}");
         if (!everyStep)
             Console.WriteLine($"Last steps:\n  {string.Join("\n  ", told.TakeLast(StepsShown))}");
         Console.WriteLine($"Repeat with: fuzz --case {seed}\n");
