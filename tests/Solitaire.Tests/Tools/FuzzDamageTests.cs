@@ -17,6 +17,8 @@ public sealed class FuzzDamageTests : IDisposable
     [Theory]
     [InlineData("lone surrogate", """{ "n": 5, "s": "ab" }""", """{ "n": 5, "s": "ab\ud800" }""", "$.s")]
     [InlineData("milliseconds", """{"t": 1799191817, "n": 5}""", """{"t": 1799191817000, "n": 5}""", "$.t")]
+    [InlineData("far future", """{"n": 5, "CoolDown": 5}""", """{"n": 5, "CoolDown": 9e18}""", "$.CoolDown")]
+    [InlineData("far past", """[{"value": "1799191817"}, 5]""", """[{"value": "-9e15"}, 5]""", "$[0].value")]
     [InlineData("zero", """{"doc": "{\"n\": 5}"}""", """{"doc": "{\u0022n\u0022: 0}"}""", "$.doc.n")]
     [InlineData("emptied list", """[{"a": [1, 2]}, 3]""", """[{"a": []}, 3]""", "$[0].a")]
     [InlineData("missing member", """{"a": {"b": 1}}""", """{"a": {}}""", "$.a.b")]
@@ -43,6 +45,7 @@ public sealed class FuzzDamageTests : IDisposable
 
     [Theory]
     [InlineData("milliseconds", """{"a": "x", "n": 5}""")]
+    [InlineData("far future", """{"count": 5, "name": "1799"}""")]
     [InlineData("NaN", "not JSON")]
     [InlineData("doubled member", "[1, 2]")]
     public void A_text_that_cannot_take_the_damage_is_left_alone(string kind, string json) =>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Solitaire.Tools.Fuzz;
 
@@ -31,6 +32,12 @@ internal static class JsonDamage
         "missing member",
         "doubled member",
     ];
+
+    /// <summary>The last name of a path that names a moment or a wait: "endDate", "CoolDown", "r-cooldown".</summary>
+    private static readonly Regex TimeName = new(
+        @"(?i)(time|date|cool_?down|stamp|expir|until|(^|\W)(start|end)\w*)[^.\]]*$",
+        RegexOptions.CultureInvariant
+    );
 
     private const int Depth = 5000;
     private const int SwollenCount = 20_000;
@@ -86,7 +93,8 @@ internal static class JsonDamage
         kind switch
         {
             "lone surrogate" or "NUL" or "string as number" => value.Type == JsonTokenType.String,
-            "milliseconds" => Number(text, value) is >= 1e9 and < 1e11,
+            "milliseconds" => IsTime(text, value) && Number(text, value) > 0,
+            "far past" or "far future" => IsTime(text, value),
             "emptied list" or "swollen list" => value.Type == JsonTokenType.StartArray && value.Inner.Count > 0,
             "missing member" or "doubled member" => value.IsMember,
             "deep nesting" => true,
@@ -95,10 +103,27 @@ internal static class JsonDamage
 
     private static string Slice(byte[] text, int start, int end) => Encoding.UTF8.GetString(text, start, end - start);
 
+    /// <summary>The number, or the number that a string spells.</summary>
     private static double? Number(byte[] text, Value value) =>
-        value.Type == JsonTokenType.Number
-            ? double.Parse(Slice(text, value.Start, value.End), CultureInfo.InvariantCulture)
-            : null;
+        value.Type switch
+        {
+            JsonTokenType.Number => double.Parse(Slice(text, value.Start, value.End), CultureInfo.InvariantCulture),
+            JsonTokenType.String
+                when double.TryParse(
+                    Slice(text, value.Start + 1, value.End - 1),
+                    NumberStyles.Float,
+                    CultureInfo.InvariantCulture,
+                    out var spelt
+                ) => spelt,
+            _ => null,
+        };
+
+    /// <summary>A moment, in seconds since 1970 as the game keeps them, or named as one.</summary>
+    private static bool IsTime(byte[] text, Value value) =>
+        Number(text, value) is >= 1e9 and < 1e11
+        || (
+            value.IsMember && value.Type is JsonTokenType.Number or JsonTokenType.String && TimeName.IsMatch(value.Path)
+        );
 
     /// <summary>The JSON that a string value holds, as text of its own.</summary>
     private static byte[]? Embedded(byte[] text, Value value)
@@ -124,6 +149,8 @@ internal static class JsonDamage
     {
         var (start, end) = (value.Start, value.End);
         var number = Number(text, value) ?? 0;
+        // A moment kept as a string stays one.
+        var time = value.Type == JsonTokenType.String ? "\"{0}\"" : "{0}";
         var replacement = kind switch
         {
             "lone surrogate" => Slice(text, start, end - 1) + @"\ud800" + '"',
@@ -136,9 +163,9 @@ internal static class JsonDamage
             "zero" => "0",
             "fractional" => Write(Math.Floor(number) + 0.5),
             "number as string" => $"\"{Slice(text, start, end)}\"",
-            "milliseconds" => Write(number * 1000),
-            "far past" => random.Pick(["-62135596801", "-9e15", "1"]),
-            "far future" => random.Pick(["253402300800", "9e15", "32503680000"]),
+            "milliseconds" => string.Format(time, Write(number * 1000)),
+            "far past" => string.Format(time, random.Pick(["-62135596801", "-9e15", "1"])),
+            "far future" => string.Format(time, random.Pick(["253402300800", "9e15", "9e18"])),
             "emptied list" => "[]",
             "swollen list" => Swollen(text, value),
             "deep nesting" => new string('[', Depth) + new string(']', Depth),
