@@ -35,10 +35,7 @@ internal sealed class Case(int seed, Action<string> tell)
     /// <summary>A deal's board, which goes when the deal ends.</summary>
     private const string Boards = "save/SaveData01";
 
-    /// <summary>
-    /// What comes from outside, and comes again at every launch: the values that the host serves, and the cloud's
-    /// documents, which are another machine's to mend and are skipped while they cannot be read.
-    /// </summary>
+    /// <summary>What comes from outside: the values that the host serves, and the cloud's documents.</summary>
     private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName, "account/cloud/"];
 
     /// <summary>The files that hold what the player has gained and done, and their drafts.</summary>
@@ -55,7 +52,8 @@ internal sealed class Case(int seed, Action<string> tell)
     private readonly List<string> _diary = [];
     private readonly List<Damage> _damages = [];
 
-    private sealed record Damage(string Name, string Kind)
+    /// <param name="Before">What the file held, if it was there.</param>
+    private sealed record Damage(string Name, string Kind, byte[]? Before)
     {
         public override string ToString() => $"{Name}: {Kind}";
     }
@@ -77,30 +75,24 @@ internal sealed class Case(int seed, Action<string> tell)
         var played = Snapshot.Of(game.DataPath);
 
         DamageSome(game.DataPath, played, outside);
+        var damaged = Snapshot.Of(game.DataPath);
         Tell("launch on the damaged folder");
         game.StartAgain().WaitUntilReady();
         var kept = Kept(had, Glimpse.Take().Totals).ToList();
         Play(game, Steps);
         Tell("quit");
         game.Quit();
-        var faults = kept.Concat(Losses(played, Snapshot.Of(game.DataPath)))
-            .Concat(outside.Trespasses(game.DataPath))
-            .ToList();
+        var now = Snapshot.Of(game.DataPath);
+        var faults = kept.Concat(Losses(played, now)).Concat(outside.Trespasses(game.DataPath)).ToList();
 
         // The network that play took away, and the services that it upset, are no part of the damage.
         FileDamage.Remove(Path.Combine(game.DataPath, ServiceSettings.FileName));
         File.WriteAllText(Path.Combine(game.DataPath, ServiceSettings.FileName), Json.Write(new ServiceSettings()));
+        MendOutside(game.DataPath, damaged, now);
         var (reported, setAside) = (game.Logged.Count(), SetAside(game.DataPath));
-        var reportedBefore = Errors(game.Logged).ToHashSet();
         Tell("launch again");
         game.StartAgain().WaitUntilReady().Wait(3).Quit();
-        // The player's own files are mended by the first launch.
-        var isServedDamaged = _damages.Exists(damage => Served.Any(damage.Name.StartsWith));
-        faults.AddRange(
-            Errors(game.Logged.Skip(reported))
-                .Where(message => !isServedDamaged || !reportedBefore.Contains(message))
-                .Select(message => $"The second launch reported: {message}")
-        );
+        faults.AddRange(Errors(game.Logged.Skip(reported)).Select(message => $"The second launch reported: {message}"));
         faults.AddRange(
             SetAside(game.DataPath).Except(setAside).Select(name => $"The second launch set {name} aside.")
         );
@@ -108,6 +100,23 @@ internal sealed class Case(int seed, Action<string> tell)
             game.Logged.Where(entry => entry.IsUncaught).Select(entry => $"Nobody caught: {entry.Message}").Distinct()
         );
         return faults;
+    }
+
+    /// <summary>
+    /// Mends what came damaged from outside, as the host and the other machine would, unless play has written it since.
+    /// The second launch then meets only what the first made of the damage, which must not live on.
+    /// </summary>
+    private void MendOutside(string root, Snapshot damaged, Snapshot now)
+    {
+        foreach (var damage in _damages.Where(damage => Served.Any(damage.Name.StartsWith)))
+        {
+            if (now.Files.GetValueOrDefault(damage.Name) != damaged.Files.GetValueOrDefault(damage.Name))
+                continue;
+            var path = Path.Combine(root, damage.Name);
+            FileDamage.Remove(path);
+            if (damage.Before is { } bytes)
+                File.WriteAllBytes(path, bytes);
+        }
     }
 
     private static IEnumerable<string> Errors(IEnumerable<LogEntry> logged) =>
@@ -231,20 +240,22 @@ internal sealed class Case(int seed, Action<string> tell)
             // Once is enough: a second damage would be written through a link that the first put there.
             if (_damages.Exists(damage => damage.Name == name))
                 continue;
-            var damage = Choose(root, name, outside);
+            var before = played.Files.ContainsKey(name) ? File.ReadAllBytes(Path.Combine(root, name)) : null;
+            var damage = new Damage(name, Choose(root, name, outside), before);
             _damages.Add(damage);
             Tell($"{Damaging}{damage}");
         }
     }
 
-    private Damage Choose(string root, string name, Outside outside)
+    /// <summary>Damages the file in one of the ways that it can take, and tells which.</summary>
+    private string Choose(string root, string name, Outside outside)
     {
         var path = Path.Combine(root, name);
         if (name.EndsWith(".zip") && _random.Range(0, 2) == 0)
         {
             var kind = _random.Pick(FileDamage.PackKinds);
             FileDamage.Apply(path, kind, _random, outside);
-            return new(name, kind);
+            return kind;
         }
         // A few values of one file at once, as a careless server or an editing player changes them.
         List<string> changed = [];
@@ -260,10 +271,10 @@ internal sealed class Case(int seed, Action<string> tell)
             }
         }
         if (changed.Count > 0)
-            return new(name, string.Join(", ", changed));
+            return string.Join(", ", changed);
         var fileKind = _random.Pick(FileDamage.Kinds);
         FileDamage.Apply(path, fileKind, _random, outside);
-        return new(name, fileKind);
+        return fileKind;
     }
 
     /// <summary>What the player had and lost, though what holds it was not damaged.</summary>
