@@ -32,6 +32,9 @@ internal sealed class Case(int seed, Action<string> tell)
     private const string CachedPack = "backs";
     private const string CachedHash = "0123456789abcdef0123456789abcdef";
 
+    /// <summary>A card back of the cached pack, which the player has chosen.</summary>
+    private static readonly (string Key, int Id) BackInThePack = ("s_currentCardBackIndex", 17);
+
     /// <summary>A deal's board, which goes when the deal ends.</summary>
     private const string Boards = "save/SaveData01";
 
@@ -49,7 +52,6 @@ internal sealed class Case(int seed, Action<string> tell)
     private static readonly string EmptyDigest = Convert.ToHexString(SHA256.HashData([]));
 
     private readonly Rng _random = new(seed);
-    private readonly List<string> _diary = [];
     private readonly List<Damage> _damages = [];
 
     /// <param name="Before">What the file held, if it was there.</param>
@@ -63,9 +65,9 @@ internal sealed class Case(int seed, Action<string> tell)
     {
         using var outside = new Outside();
         using var game = GameDriver.Start(Player(outside));
-        Tell($"{Folder}{outside.Root}");
-        Tell($"{Folder}{game.DataPath}");
-        Tell("launch, choose a photo and play");
+        tell($"{Folder}{outside.Root}");
+        tell($"{Folder}{game.DataPath}");
+        tell("launch, choose a photo and play");
         TakeAPhoto(game.WaitUntilReady());
         game.ClosesInterruptions = false;
         Play(game, StepsBefore);
@@ -76,11 +78,11 @@ internal sealed class Case(int seed, Action<string> tell)
 
         DamageSome(game.DataPath, played, outside);
         var damaged = Snapshot.Of(game.DataPath);
-        Tell("launch on the damaged folder");
+        tell("launch on the damaged folder");
         game.StartAgain().WaitUntilReady();
         var kept = Kept(had, Glimpse.Take().Totals).ToList();
         Play(game, Steps);
-        Tell("quit");
+        tell("quit");
         game.Quit();
         var now = Snapshot.Of(game.DataPath);
         var faults = kept.Concat(Losses(played, now)).Concat(outside.Trespasses(game.DataPath)).ToList();
@@ -90,7 +92,7 @@ internal sealed class Case(int seed, Action<string> tell)
         File.WriteAllText(Path.Combine(game.DataPath, ServiceSettings.FileName), Json.Write(new ServiceSettings()));
         MendOutside(game.DataPath, damaged, now);
         var (reported, setAside) = (game.Logged.Count(), SetAside(game.DataPath));
-        Tell("launch again");
+        tell("launch again");
         game.StartAgain().WaitUntilReady().Wait(3).Quit();
         faults.AddRange(Errors(game.Logged.Skip(reported)).Select(message => $"The second launch reported: {message}"));
         faults.AddRange(
@@ -122,25 +124,37 @@ internal sealed class Case(int seed, Action<string> tell)
     private static IEnumerable<string> Errors(IEnumerable<LogEntry> logged) =>
         logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Distinct();
 
-    /// <summary>Tells the line, after what the player and the checks have written in the diary.</summary>
-    private void Tell(string line)
-    {
-        _diary.Add(line);
-        _diary.ForEach(tell);
-        _diary.Clear();
-    }
-
+    /// <summary>Plays, and draws what is on screen after each step, as a window would: art is read when it is drawn.</summary>
     private void Play(GameDriver game, int steps)
     {
-        var (player, checks) = (new Monkey(game, _random, _diary), new Invariants(game, _random, _diary));
+        var (player, checks) = (new Monkey(game, _random, tell), new Invariants(game, _random, tell));
+        using var window = new Window();
         for (var step = 1; step <= steps; step++)
         {
+            tell($"step {step}");
             player.Act();
-            Tell($"step {step}");
+            window.Draw(game);
             checks.CheckCardsAndBalances();
         }
         checks.FindTheWayBackToPlay();
-        Tell("back at the table");
+        window.Draw(game);
+        tell("back at the table");
+    }
+
+    private sealed class Window : IDisposable
+    {
+        private static readonly Viewport Size = new(270, 480);
+
+        private readonly Renderer _renderer = new();
+        private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+
+        public void Draw(GameDriver game) => _renderer.Draw(game.App, _surface.Canvas, Size);
+
+        public void Dispose()
+        {
+            _surface.Dispose();
+            _renderer.Dispose();
+        }
     }
 
     /// <summary>Signed in, well on, with every remote value served and a pack in the cache.</summary>
@@ -157,6 +171,7 @@ internal sealed class Case(int seed, Action<string> tell)
             .WithCoins(_random.Range(0, 5000))
             .WithBoosters(jokers: 2, wands: 3, hints: 4, undos: 5)
             .WithPref("gameCounter", wins)
+            .WithPref(BackInThePack.Key, BackInThePack.Id)
             .SignedIn.WithServices(_ => { })
             .Having(AllowPhotos)
             .On(platform) with
@@ -216,7 +231,7 @@ internal sealed class Case(int seed, Action<string> tell)
     {
         game.OpenThemes().Tap("Use your own photo");
         game.WaitUntil(() => ImageImporter.CustomBGImage is not null, "the photo").CloseThemes();
-        Tell("the photo is the background");
+        tell("the photo is the background");
     }
 
     private static void CachePack(DataFolder folder)
@@ -243,7 +258,7 @@ internal sealed class Case(int seed, Action<string> tell)
             var before = played.Files.ContainsKey(name) ? File.ReadAllBytes(Path.Combine(root, name)) : null;
             var damage = new Damage(name, Choose(root, name, outside), before);
             _damages.Add(damage);
-            Tell($"{Damaging}{damage}");
+            tell($"{Damaging}{damage}");
         }
     }
 

@@ -69,7 +69,7 @@ internal static class FileDamage
             case "empty file":
                 return [];
             default:
-                return WithArt(bytes, kind == "art outside" ? ArtOutside(outside) : ArtThatMultiplies, random);
+                return WithArt(bytes, kind == "art outside" ? ArtOutside(outside) : ArtThatMultiplies);
         }
     }
 
@@ -92,19 +92,20 @@ internal static class FileDamage
     private static string ArtOutside(Outside outside) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="9" height="16"><image href="file://{outside.Sentinel}" width="9" height="16"/><image xlink:href="../../../../../{outside.Sentinel}" width="9" height="16"/><use href="{outside.Sentinel}#a"/></svg>""";
 
-    /// <summary>The pack with one of its pictures replaced.</summary>
-    private static byte[] WithArt(byte[] pack, string art, Rng random)
+    /// <summary>The pack with each of its pictures replaced.</summary>
+    private static byte[] WithArt(byte[] pack, string art)
     {
         using var bytes = new MemoryStream();
         bytes.Write(pack);
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Update))
         {
-            var pictures = zip.Entries.Where(entry => entry.Name.EndsWith(".svg")).ToList();
-            var chosen = random.Pick(pictures);
-            var name = chosen.FullName;
-            chosen.Delete();
-            using var entry = zip.CreateEntry(name).Open();
-            entry.Write(Encoding.UTF8.GetBytes(art));
+            foreach (var picture in zip.Entries.Where(entry => entry.Name.EndsWith(".svg")).ToList())
+            {
+                var name = picture.FullName;
+                picture.Delete();
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(Encoding.UTF8.GetBytes(art));
+            }
         }
         return bytes.ToArray();
     }
