@@ -57,6 +57,10 @@ internal sealed class Case(int seed, Action<string> tell)
     /// <param name="Before">What the file held, if it was there.</param>
     private sealed record Damage(string Name, string Kind, byte[]? Before)
     {
+        /// <summary>How a report names the file.</summary>
+        public string Token =>
+            Path.GetFileNameWithoutExtension(Name.Replace(".tmp", "")) is { Length: > 0 } stem ? stem : Name;
+
         public override string ToString() => $"{Name}: {Kind}";
     }
 
@@ -74,18 +78,19 @@ internal sealed class Case(int seed, Action<string> tell)
         var had = Glimpse.Take().Totals;
         game.Quit();
         ServeTheDefaults(game.DataPath);
-        var played = Snapshot.Of(game.DataPath);
+        var asPlayed = Snapshot.Of(game.DataPath);
 
-        DamageSome(game.DataPath, played, outside);
+        DamageSome(game.DataPath, asPlayed, outside);
         var damaged = Snapshot.Of(game.DataPath);
         tell("launch on the damaged folder");
+        var played = game.Logged.Count();
         game.StartAgain().WaitUntilReady();
         var kept = Kept(had, Glimpse.Take().Totals).ToList();
         Play(game, Steps);
         tell("quit");
         game.Quit();
         var now = Snapshot.Of(game.DataPath);
-        var faults = kept.Concat(Losses(played, now)).Concat(outside.Trespasses(game.DataPath)).ToList();
+        var faults = kept.Concat(Losses(asPlayed, now)).Concat(outside.Trespasses(game.DataPath)).ToList();
 
         // The network that play took away, and the services that it upset, are no part of the damage.
         FileDamage.Remove(Path.Combine(game.DataPath, ServiceSettings.FileName));
@@ -94,9 +99,22 @@ internal sealed class Case(int seed, Action<string> tell)
         var (reported, setAside) = (game.Logged.Count(), SetAside(game.DataPath));
         tell("launch again");
         game.StartAgain().WaitUntilReady().Wait(3).Quit();
-        faults.AddRange(Errors(game.Logged.Skip(reported)).Select(message => $"The second launch reported: {message}"));
+        // What came mended from outside may lead the second launch to damage that the first never came to.
+        var reportedFirst = Errors(game.Logged.Take(reported).Skip(played)).ToList();
+        bool IsFirstNews(string text) =>
+            _damages.Exists(damage =>
+                text.Contains(damage.Token) && !reportedFirst.Exists(message => message.Contains(damage.Token))
+            );
         faults.AddRange(
-            SetAside(game.DataPath).Except(setAside).Select(name => $"The second launch set {name} aside.")
+            Errors(game.Logged.Skip(reported))
+                .Where(text => !IsFirstNews(text))
+                .Select(message => $"The second launch reported: {message}")
+        );
+        faults.AddRange(
+            SetAside(game.DataPath)
+                .Except(setAside)
+                .Where(text => !IsFirstNews(text))
+                .Select(name => $"The second launch set {name} aside.")
         );
         faults.AddRange(
             game.Logged.Where(entry => entry.IsUncaught).Select(entry => $"Nobody caught: {entry.Message}").Distinct()
