@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Solitaire.Tools.Bench;
 using Solitaire.Tools.Deals;
+using Solitaire.Tools.Fuzz;
 using Solitaire.Tools.Kills;
 using Solitaire.Tools.Screens;
 using Solitaire.Tools.Soak;
@@ -13,6 +14,7 @@ var tools = new RootCommand("Tools for working on Zevo Solitaire.")
     DealsCommand.Create(),
     SoakCommand.Create(),
     KillsCommand.Create(),
+    FuzzCommand.Create(),
     BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

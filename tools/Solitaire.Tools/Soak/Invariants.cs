@@ -8,7 +8,7 @@ using Solitaire.Shell.Scenes;
 namespace Solitaire.Tools.Soak;
 
 /// <summary>What must hold whatever has been done to the game.</summary>
-internal sealed class Invariants(GameDriver game, Rng random, List<string> diary)
+internal sealed class Invariants(GameDriver game, Rng random, Action<string> write)
 {
     private const int MostTries = 150;
     private const float QueuePatience = 80;
@@ -43,7 +43,7 @@ internal sealed class Invariants(GameDriver game, Rng random, List<string> diary
     /// <summary>Closes what is open, by the obvious buttons first and then by any, until cards can be played.</summary>
     public void FindTheWayBackToPlay()
     {
-        diary.Add("look for the way back to play");
+        write("look for the way back to play");
         for (var tries = 0; !game.IsTableInReach; tries++)
         {
             if (tries == MostTries)
@@ -67,7 +67,7 @@ internal sealed class Invariants(GameDriver game, Rng random, List<string> diary
         if (buttons.Count == 0)
             return;
         var (node, point) = obvious.Count > 0 && !anyWillDo ? obvious[0] : random.Pick(buttons);
-        diary.Add($"  click {Sight.PathOf(node)}");
+        write($"  click {Sight.PathOf(node)}");
         game.Click(point);
     }
 }

@@ -5,8 +5,8 @@ using Solitaire.Shell.Scenes;
 
 namespace Solitaire.Tools.Soak;
 
-/// <summary>A player with no manners, on a machine that cannot be trusted. Each act is written in the diary first.</summary>
-internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
+/// <summary>A player with no manners, on a machine that cannot be trusted. Each act is written down first.</summary>
+internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
 {
     private static readonly IReadOnlyList<string> Services =
     [
@@ -60,7 +60,7 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
             return;
         var (button, point) = random.Pick(buttons);
         var gap = random.Pick<int?>([null, null, null, 0, 6]);
-        diary.Add($"{(gap is null ? "click" : "double-click")} {Sight.PathOf(button)}");
+        write($"{(gap is null ? "click" : "double-click")} {Sight.PathOf(button)}");
         game.Click(point);
         if (gap is { } frames)
             game.Step(frames).Click(point);
@@ -76,7 +76,7 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
         if (game.Position().LegalMoves() is not [_, ..] moves)
             return;
         var move = random.Pick(moves);
-        diary.Add($"play {move}");
+        write($"play {move}");
         var name = move switch
         {
             Move.ToFoundation(var card) => $"{card}",
@@ -93,7 +93,7 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
             return;
         var (card, grip) = random.Pick(cards);
         var drop = random.Pick(cards).Point;
-        diary.Add($"drag {card} to {drop}");
+        write($"drag {card} to {drop}");
         game.Press(grip).MoveTo(drop);
         if (random.Range(0, 10) == 0)
             LookAway();
@@ -103,21 +103,21 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
     private void ClickAnywhere()
     {
         var point = Anywhere();
-        diary.Add($"click at {point}");
+        write($"click at {point}");
         game.Click(point);
     }
 
     private void DragAnywhere()
     {
         var (from, to) = (Anywhere(), Anywhere());
-        diary.Add($"drag from {from} to {to}");
+        write($"drag from {from} to {to}");
         game.Drag(from, to);
     }
 
     private void TurnTheWheel()
     {
         var notches = random.Range(-12, 8);
-        diary.Add($"turn the wheel by {notches}");
+        write($"turn the wheel by {notches}");
         game.App.Pointer.Move(Vector2.Zero);
         game.App.Pointer.Wheel(notches);
     }
@@ -125,7 +125,7 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
     private void Dawdle()
     {
         var seconds = random.Range(0, 40) == 0 ? 200 : random.Pick([0.5f, 1, 2, 6]);
-        diary.Add($"wait {seconds} s");
+        write($"wait {seconds} s");
         game.Wait(seconds);
     }
 
@@ -133,26 +133,26 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
     {
         if (!game.IsTableInReach || CurrentSceneHandler.IsTutorial || BoardHandler.Instance.jokerRef is not null)
             return;
-        diary.Add("put all cards but one home, and click that");
+        write("put all cards but one home, and click that");
         game.Click(game.RigTheWin().WorldPosition);
     }
 
     private void LookAway()
     {
-        diary.Add("lose and regain focus");
+        write("lose and regain focus");
         game.SetFocus(false).Step(random.Range(0, 90)).SetFocus(true);
     }
 
     private void JumpTheClock()
     {
         var hours = random.Pick([0.2, 1, 7, 24, 24, 24 * 9, 24 * 40, -1, -24, -24 * 40]);
-        diary.Add($"move the clock by {hours} h");
+        write($"move the clock by {hours} h");
         game.MoveClock(TimeSpan.FromHours(hours));
     }
 
     private void Restart()
     {
-        diary.Add("restart");
+        write("restart");
         game.Relaunch();
     }
 
@@ -166,7 +166,7 @@ internal sealed class Monkey(GameDriver game, Rng random, List<string> diary)
             settings.Offline = true;
         else
             settings.Faults[service] = fault;
-        diary.Add($"services: offline {settings.Offline}, faults {string.Join(' ', settings.Faults)}");
+        write($"services: offline {settings.Offline}, faults {string.Join(' ', settings.Faults)}");
         Platform.Storage.DataFolder.Current.WriteJson(ServiceSettings.FileName, settings);
     }
 

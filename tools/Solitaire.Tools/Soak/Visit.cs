@@ -21,8 +21,8 @@ internal sealed class Visit(int seed, int number)
         try
         {
             var (player, checks) = (
-                new Monkey(game.WaitUntilReady(), _random, Diary),
-                new Invariants(game, _random, Diary)
+                new Monkey(game.WaitUntilReady(), _random, Diary.Add),
+                new Invariants(game, _random, Diary.Add)
             );
             for (var step = 1; step <= Steps; step++)
             {
