@@ -60,7 +60,7 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Open(string path, bool flushToDisk = true, Func<string, byte[]>? readBack = null)
     {
         var root = Path.GetFullPath(path);
-        var (isClear, setAside) = ClearOfPipe(root);
+        var (isClear, setAside) = ClearLocksPlace(root);
         var held = isClear ? TakeLock(root, FileAccess.Write) ?? TakeLock(root, FileAccess.Read) : null;
         return new(root, held, flushToDisk, readBack ?? File.ReadAllBytes, setAside);
     }
@@ -340,7 +340,7 @@ public sealed class DataFolder : IDisposable
     /// for something at its other end, before any window, and a directory can never be the lock. While one stays, the
     /// folder is only read from.
     /// </summary>
-    private static (bool IsClear, string? SetAside) ClearOfPipe(string root)
+    private static (bool IsClear, string? SetAside) ClearLocksPlace(string root)
     {
         var lockFile = Path.Combine(root, LockFile);
         if (Directory.Exists(lockFile))
