@@ -60,7 +60,7 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Open(string path, bool flushToDisk = true, Func<string, byte[]>? readBack = null)
     {
         var root = Path.GetFullPath(path);
-        var (isClear, setAside) = ClearOfPipe(root);
+        var (isClear, setAside) = ClearLocksPlace(root);
         var held = isClear ? TakeLock(root, FileAccess.Write) ?? TakeLock(root, FileAccess.Read) : null;
         return new(root, held, flushToDisk, readBack ?? File.ReadAllBytes, setAside);
     }
@@ -151,12 +151,18 @@ public sealed class DataFolder : IDisposable
     public bool WriteJson<T>(string name, T value) => TryWrite(name, Json.Write(value, indented: true));
 
     /// <summary>
-    /// The bytes of a file, or null when there is no such file, or when it is a pipe or holds more than
+    /// The bytes of a file, or null when there is no such file, or when it is a directory or a pipe or holds more than
     /// <paramref name="maxBytes"/>, and has been set aside unread.
     /// </summary>
     /// <exception cref="IOException">It could not be read; so may <see cref="UnauthorizedAccessException"/>.</exception>
     public byte[]? ReadBytes(string name, long maxBytes = MaxFileBytes)
     {
+        // Left in place, it would fail every write of the file, at every launch.
+        if (Directory.Exists(PathOf(name)))
+        {
+            SetAside(name, NotAFile);
+            return null;
+        }
         if (!Exists(name))
             return null;
         string trouble;
@@ -261,7 +267,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             RequireLock();
-            File.Move(PathOf(name), PathOf(name) + ".bad", overwrite: true);
+            MoveAside(PathOf(name));
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -270,6 +276,40 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    private const string NotAFile = "it is a directory, not a file";
+
+    /// <summary>
+    /// Renames what is in a file's place to NAME.bad, which a file set aside again replaces. A directory is none of the
+    /// game's making and may hold anything, so nothing is replaced for one: it takes the first free NAME.N.bad, as a
+    /// file does where a directory holds NAME.bad.
+    /// </summary>
+    /// <exception cref="IOException">It could not be renamed.</exception>
+    private static void MoveAside(string path)
+    {
+        var isDirectory = Directory.Exists(path);
+        var bad = path + ".bad";
+        if (!isDirectory && !Directory.Exists(bad))
+        {
+            File.Move(path, bad, overwrite: true);
+            return;
+        }
+        for (var number = 2; IsTaken(bad); number++)
+        {
+            if (number > MostSetAside)
+                throw new IOException($"{path} has been set aside {MostSetAside} times already.");
+            bad = $"{path}.{number}.bad";
+        }
+        if (isDirectory)
+            Directory.Move(path, bad);
+        else
+            File.Move(path, bad);
+
+        static bool IsTaken(string path) =>
+            File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    }
+
+    private const int MostSetAside = 100;
 
     /// <summary>
     /// Removes what is left in a draft's place. A draft is made new, beside its file, and nothing else is ever there
@@ -296,12 +336,15 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Sets aside a pipe in the lock's place, as a pipe in any file's place is: opening it would wait for something at
-    /// its other end, before any window. While one stays, the folder is only read from.
+    /// Sets aside a pipe or a directory in the lock's place, as either is in any file's place: opening a pipe would wait
+    /// for something at its other end, before any window, and a directory can never be the lock. While one stays, the
+    /// folder is only read from.
     /// </summary>
-    private static (bool IsClear, string? SetAside) ClearOfPipe(string root)
+    private static (bool IsClear, string? SetAside) ClearLocksPlace(string root)
     {
         var lockFile = Path.Combine(root, LockFile);
+        if (Directory.Exists(lockFile))
+            return SetLockAside(lockFile, NotAFile);
         try
         {
             // Without a lock of its own: two copies that start at once would each find the other's, and both give way.
@@ -314,14 +357,19 @@ public sealed class DataFolder : IDisposable
         {
             return (true, null);
         }
+        return SetLockAside(lockFile, "it is a pipe, not a file");
+    }
+
+    private static (bool IsClear, string? SetAside) SetLockAside(string lockFile, string trouble)
+    {
         try
         {
-            File.Move(lockFile, lockFile + ".bad", overwrite: true);
-            return (true, $"{LockFile} cannot be read and is set aside: it is a pipe, not a file");
+            MoveAside(lockFile);
+            return (true, $"{LockFile} cannot be read and is set aside: {trouble}");
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            return (false, $"{LockFile} is a pipe, not a file, and cannot be set aside: {exception.Message}");
+            return (false, $"{LockFile} cannot be read and cannot be set aside ({trouble}): {exception.Message}");
         }
     }
 

@@ -63,6 +63,21 @@ public sealed class StorageTests : PlatformTest
         Assert.True(Preferences.Instance.WereLostAtLaunch);
     }
 
+    [Fact]
+    public void A_file_set_aside_where_a_directory_holds_its_name_takes_a_free_one()
+    {
+        var aside = PathOf(Preferences.FileName + ".bad");
+        Directory.CreateDirectory(aside);
+        Write(Preferences.FileName + ".2.bad", "older");
+        Write(Preferences.FileName, "{\"Coins\": 5");
+
+        Restart();
+
+        Assert.Equal("{\"Coins\": 5", File.ReadAllText(PathOf(Preferences.FileName + ".3.bad")));
+        Assert.Equal("older", File.ReadAllText(PathOf(Preferences.FileName + ".2.bad")));
+        Assert.True(Directory.Exists(aside));
+    }
+
     // Only a string that escapes half of a surrogate pair cannot be decoded: a whole pair, an escaped backslash before
     // "ud800" and a comment are read as ever.
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Solitaire.Shell;
 
 namespace Solitaire.Tests.Sturdiness;
@@ -23,9 +24,15 @@ public sealed class DiskTests
             disk == "is read-only"
                 ? [Path.Combine(game.DataPath, ".lock")]
                 : [.. files.Keys.Select(file => file + ".tmp")];
-        obstacles.ForEach(Obstruct);
         if (disk == "is read-only")
+        {
+            // A lock that leads nowhere cannot be taken, and is no directory or pipe to be set aside.
+            File.Delete(obstacles[0]);
+            File.CreateSymbolicLink(obstacles[0], "nowhere");
             game.StartAgain().WaitUntilReady();
+        }
+        else
+            obstacles.ForEach(Obstruct);
         Assert.Equal((board, 100), (game.Layout(), game.Coins));
 
         game.Tap("6S").WaitFor(CannotSaveNotice.Text).WaitUntilGone(CannotSaveNotice.Text);
@@ -39,7 +46,7 @@ public sealed class DiskTests
         Assert.True(game.WinQuickly().ClaimWin().DealAgain().Coins > 100);
 
         game.Quit();
-        obstacles.ForEach(Directory.Delete);
+        obstacles.ForEach(disk == "is read-only" ? File.Delete : Directory.Delete);
         Assert.Equal(100, game.StartAgain().WaitUntilReady().Coins);
     }
 
@@ -154,6 +161,51 @@ public sealed class DiskTests
             Assert.True(at >= 0, $"It has no {opening}");
             return text.Insert(at + opening.Length, Half);
         }
+    }
+
+    [Fact]
+    public void A_directory_in_a_files_place_is_set_aside_whole_and_the_file_is_saved_again()
+    {
+        string[] replaced =
+        [
+            ".lock",
+            "save/preferences.json",
+            "save/notifications.json",
+            "save/QVSaveData.data",
+            "save/FirebaseDefaults.defaults",
+        ];
+        using var game = GameDriver.Launch(Player).Relaunch().Quit();
+        var path = (string file) => Path.Combine(game.DataPath, file);
+        // What was set aside before is no more to be lost than the directory.
+        File.WriteAllText(path("save/preferences.json.bad"), "older");
+        foreach (var file in replaced)
+        {
+            File.Delete(path(file));
+            Directory.CreateDirectory(path(file));
+            File.WriteAllText(Path.Combine(path(file), "kept"), file);
+        }
+
+        game.StartAgain().WaitUntilReady().App.WaitForBackgroundWork();
+        var crashLog = File.ReadAllText(CrashLog(game));
+        Assert.All(
+            replaced,
+            file =>
+            {
+                var aside = file == "save/preferences.json" ? file + ".2.bad" : file + ".bad";
+                Assert.Equal(file, File.ReadAllText(Path.Combine(path(aside), "kept")));
+                Assert.Contains($"{file} cannot be read and is set aside: it is a directory", crashLog);
+            }
+        );
+        Assert.Equal("older", File.ReadAllText(path("save/preferences.json.bad")));
+        game.Tap("Stock").Settle().App.WaitForBackgroundWork();
+        Assert.False(game.Sees(CannotSaveNotice.Text));
+        game.Quit();
+        Assert.All(replaced, file => Assert.True(File.Exists(path(file)), $"{file} is no file"));
+        using (var preferences = JsonDocument.Parse(File.ReadAllText(path("save/preferences.json"))))
+            Assert.NotEmpty(preferences.RootElement.EnumerateObject());
+
+        game.StartAgain().WaitUntilReady().Tap("Stock").Settle().App.WaitForBackgroundWork();
+        Assert.Equal(crashLog, File.ReadAllText(CrashLog(game)));
     }
 
     private static void Obstruct(string path)
