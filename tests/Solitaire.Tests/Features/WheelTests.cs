@@ -269,13 +269,8 @@ public sealed class WheelTests
         using var game = Open(
             Player.WithRemote(RemoteConfigConstants.SPIN_RARITY, rarities).WithRemote("remoteDropRateData", drops)
         );
-        List<string> won = [];
 
-        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
-        game.WaitForPrize().Tap("Ad spin").WatchAd();
-        won.Add(game.WaitForWheel().RewardData.rewardType);
-        game.WaitForPrize().Tap("Paid spin").ConfirmPurchase();
-        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+        var won = SpinFreeAdAndPaid(game);
 
         Assert.Equal(["coins", "hints", "wand"], won.Order());
         Assert.Equal((5, (0, 1, 1, 0)), (game.WaitForPrize().Coins, game.Boosters));
@@ -301,17 +296,23 @@ public sealed class WheelTests
             .WithPref("spin_date", "2/10/2027")
             .WithPref("spin_wheel_data", saved);
         using var game = Open(profile);
-        List<string> won = [];
 
-        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
-        game.WaitForPrize().Tap("Ad spin").WatchAd();
-        won.Add(game.WaitForWheel().RewardData.rewardType);
-        game.WaitForPrize().Tap("Paid spin").ConfirmPurchase();
-        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+        var won = SpinFreeAdAndPaid(game);
 
         Assert.Equal(["hints", "joker", "wand"], won.Order());
         Assert.Equal((0, (1, 1, 1, 0)), (game.WaitForPrize().Coins, game.Boosters));
         Assert.All(SavedWheel.GetSavedData()!.Slots, slot => Assert.True(slot.claimed));
+    }
+
+    // The prize types of a day's three spins: the free one, the one for an ad and the one bought.
+    private static List<string> SpinFreeAdAndPaid(GameDriver game)
+    {
+        List<string> won = [game.Tap("Free spin").WaitForWheel().RewardData.rewardType];
+        game.WaitForPrize().Tap("Ad spin").WatchAd();
+        won.Add(game.WaitForWheel().RewardData.rewardType);
+        game.WaitForPrize().Tap("Paid spin").ConfirmPurchase();
+        won.Add(game.Tap("Free spin").WaitForWheel().RewardData.rewardType);
+        return won;
     }
 
     private static GameDriver Open(Profile profile) => GameDriver.Launch(profile).WaitForThemes().OpenWheel();
