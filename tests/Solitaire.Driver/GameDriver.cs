@@ -42,6 +42,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the next launch is started with.</summary>
     public LaunchOptions Options { get; set; }
 
+    /// <summary>
+    /// What a file that the game writes reads back as, from now on: a failing disk, or, when null, the disk itself.
+    /// </summary>
+    public Func<string, byte[]>? ReadBack { get; set; }
+
     /// <summary>Everything logged since the first launch.</summary>
     public IEnumerable<LogEntry> Logged => _log;
 
@@ -218,7 +223,8 @@ public sealed partial class GameDriver : IDisposable
         return App;
     }
 
-    private DataFolder OpenFolder() => DataFolder.Open(DataPath, flushToDisk: false);
+    private DataFolder OpenFolder() =>
+        DataFolder.Open(DataPath, flushToDisk: false, draft => (ReadBack ?? File.ReadAllBytes)(draft));
 
     private void Note(LogEntry entry)
     {

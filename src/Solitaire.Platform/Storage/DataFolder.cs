@@ -79,6 +79,9 @@ public sealed class DataFolder : IDisposable
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether anything is in the file's place: a file, a pipe, a directory or a link, leading anywhere.</summary>
+    public bool IsTaken(string name) => IsPlaceTaken(PathOf(name));
+
     /// <summary>Replaces a file whole or not at all: writes beside it, flushes, reads back and renames.</summary>
     /// <exception cref="IOException">It failed, and the old file is as it was.</exception>
     public void Write(string name, ReadOnlySpan<byte> contents)
@@ -89,7 +92,7 @@ public sealed class DataFolder : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            ClearDraftsPlace(draft);
+            ClearDraftsPlace(draft, name + ".tmp");
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None))
             {
                 stream.Write(contents);
@@ -294,7 +297,7 @@ public sealed class DataFolder : IDisposable
             File.Move(path, bad, overwrite: true);
             return;
         }
-        for (var number = 2; IsTaken(bad); number++)
+        for (var number = 2; IsPlaceTaken(bad); number++)
         {
             if (number > MostSetAside)
                 throw new IOException($"{path} has been set aside {MostSetAside} times already.");
@@ -304,23 +307,30 @@ public sealed class DataFolder : IDisposable
             Directory.Move(path, bad);
         else
             File.Move(path, bad);
-
-        static bool IsTaken(string path) =>
-            File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
     }
+
+    private static bool IsPlaceTaken(string path) =>
+        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private const int MostSetAside = 100;
 
     /// <summary>
     /// Removes what is left in a draft's place. A draft is made new, beside its file, and nothing else is ever there
     /// but the rest of one that was cut off, or what another machine synced: a link would have the draft written
-    /// wherever it points, and a pipe would hold the write until something read it. A directory stays, and the write
-    /// fails as it would on a full disk.
+    /// wherever it points, and a pipe would hold the write until something read it. A directory is none of the game's
+    /// making and may hold anything: it is set aside, as one in a file's place is, where it would fail every write of
+    /// the file for good.
     /// </summary>
-    private static void ClearDraftsPlace(string draft)
+    /// <exception cref="IOException">It could not be cleared.</exception>
+    private void ClearDraftsPlace(string draft, string draftName)
     {
         if (!Directory.Exists(draft) || new FileInfo(draft).LinkTarget is not null)
+        {
             File.Delete(draft);
+            return;
+        }
+        MoveAside(draft);
+        Log.Error($"{draftName} was in the way of a write and is set aside: {NotAFile}");
     }
 
     private byte[] ReadBack(string draft, string name)

@@ -136,7 +136,15 @@ public sealed class StorageTests : PlatformTest
 
         Assert.False(FileManager.WriteToFile("game.dat", ""));
         Assert.False(FileManager.WriteToFile("game.dat", "né"));
-        Directory.CreateDirectory(PathOf("save/game.dat.tmp"));
+        // The draft is written and read back whole, and then taken before it can take the file's place.
+        ReadBack = draft =>
+        {
+            var bytes = File.ReadAllBytes(draft);
+            if (draft.EndsWith("game.dat.tmp"))
+                File.Delete(draft);
+            return bytes;
+        };
+        Restart();
         Assert.False(FileManager.WriteToFile("game.dat", "new"));
         Assert.False(FileManager.WriteUnsecuredFile("game.dat", "new"));
 
@@ -208,6 +216,25 @@ public sealed class StorageTests : PlatformTest
         Assert.Equal((null, """{"coins":5}"""), (document.LinkTarget, File.ReadAllText(document.FullName)));
         Assert.Equal(("its own", false), (File.ReadAllText(target), File.Exists(draft)));
         Assert.Empty(Errors);
+    }
+
+    // A directory is none of the game's making: it is kept, out of the way, and the file is written for good.
+    [Fact]
+    public void A_directory_in_a_drafts_place_is_set_aside_once_and_the_file_is_written()
+    {
+        var draft = PathOf(Preferences.FileName + ".tmp");
+        Directory.CreateDirectory(draft);
+        File.WriteAllText(Path.Combine(draft, "kept.txt"), "its own");
+        Prefs.SetString("key", "first");
+
+        Restart();
+        Prefs.SetString("key", "second");
+        Restart();
+
+        Assert.Equal("second", Prefs.GetString("key"));
+        Assert.Equal("its own", File.ReadAllText(PathOf(Preferences.FileName + ".tmp.bad/kept.txt")));
+        Assert.False(Directory.Exists(draft) || File.Exists(draft));
+        Assert.Contains("is set aside: it is a directory", Assert.Single(Errors));
     }
 
     [Fact]
@@ -441,7 +468,7 @@ public sealed class StorageTests : PlatformTest
     // no blocks for it.
     private const long PastAnyString = 1100L << 20;
 
-    private static void MakePipe(string path)
+    internal static void MakePipe(string path)
     {
         using var making = Process.Start("mkfifo", [path]);
         making.WaitForExit();

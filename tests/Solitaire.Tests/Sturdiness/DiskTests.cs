@@ -3,7 +3,8 @@ using Solitaire.Shell;
 
 namespace Solitaire.Tests.Sturdiness;
 
-// Permissions do not bind root, so these disks fail by having the wrong kind of thing in the way.
+// Permissions do not bind root, so these disks fail by having the wrong kind of thing in the way, or by reading back
+// nothing of what they were given.
 public sealed class DiskTests
 {
     private static Profile Player =>
@@ -20,19 +21,16 @@ public sealed class DiskTests
         if (disk == "is read-only")
             game.Quit();
         var files = Saves(game);
-        List<string> obstacles =
-            disk == "is read-only"
-                ? [Path.Combine(game.DataPath, ".lock")]
-                : [.. files.Keys.Select(file => file + ".tmp")];
+        var lockFile = Path.Combine(game.DataPath, ".lock");
         if (disk == "is read-only")
         {
             // A lock that leads nowhere cannot be taken, and is no directory or pipe to be set aside.
-            File.Delete(obstacles[0]);
-            File.CreateSymbolicLink(obstacles[0], "nowhere");
+            File.Delete(lockFile);
+            File.CreateSymbolicLink(lockFile, "nowhere");
             game.StartAgain().WaitUntilReady();
         }
         else
-            obstacles.ForEach(Obstruct);
+            game.ReadBack = FullDisk;
         Assert.Equal((board, 100), (game.Layout(), game.Coins));
 
         game.Tap("6S").WaitFor(CannotSaveNotice.Text).WaitUntilGone(CannotSaveNotice.Text);
@@ -46,7 +44,9 @@ public sealed class DiskTests
         Assert.True(game.WinQuickly().ClaimWin().DealAgain().Coins > 100);
 
         game.Quit();
-        obstacles.ForEach(disk == "is read-only" ? File.Delete : Directory.Delete);
+        if (disk == "is read-only")
+            File.Delete(lockFile);
+        game.ReadBack = null;
         Assert.Equal(100, game.StartAgain().WaitUntilReady().Coins);
     }
 
@@ -54,12 +54,11 @@ public sealed class DiskTests
     public void What_was_refused_is_saved_once_there_is_room_again()
     {
         using var game = GameDriver.Launch(Player).Relaunch().Wait(1);
-        var obstacles = Saves(game).Keys.Select(file => file + ".tmp").ToList();
-        obstacles.ForEach(Obstruct);
+        game.ReadBack = FullDisk;
         var dealt = game.WinQuickly().ClaimWin().DealAgain().Settle().Layout();
         var (played, coins) = (game.Tap("Stock").Settle().Layout(), game.Coins);
 
-        obstacles.ForEach(Directory.Delete);
+        game.ReadBack = null;
         game.Relaunch().Settle();
 
         Assert.Equal((played, coins), (game.Layout(), game.Coins));
@@ -208,11 +207,7 @@ public sealed class DiskTests
         Assert.Equal(crashLog, File.ReadAllText(CrashLog(game)));
     }
 
-    private static void Obstruct(string path)
-    {
-        File.Delete(path);
-        Directory.CreateDirectory(path);
-    }
+    private static byte[] FullDisk(string draft) => throw new IOException("No space left on device");
 
     // More than one string can hold, so that reading it whole fails rather than costing its size. The file system keeps
     // no blocks for it.

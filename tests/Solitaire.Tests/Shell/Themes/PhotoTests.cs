@@ -108,7 +108,8 @@ public sealed class PhotoTests : ThemeTest, IDisposable
         var file = Path.Combine(game.DataPath, "save/SavedDataBack.png");
         var (bytes, picture) = (File.ReadAllBytes(file), ImageImporter.CustomBackImage);
         if (how == "unwritable")
-            Directory.CreateDirectory(file + ".tmp");
+            game.ReadBack = draft =>
+                draft == file + ".tmp" ? throw new IOException("Input/output error") : File.ReadAllBytes(draft);
 
         Pick(
             game,
