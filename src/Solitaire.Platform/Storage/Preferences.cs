@@ -28,15 +28,15 @@ public sealed class Preferences : PerRun<Preferences>, IDisposable
     public object? this[string key] => _values.GetValueOrDefault(key);
 
     /// <summary>
-    /// The file was there but could not be read: what it held is unknown in this run, and a value that is missing now
-    /// may have been there.
+    /// The file was there, in whatever form, but could not be read: what it held is unknown in this run, and a value
+    /// that is missing now may have been there.
     /// </summary>
     public bool WereLostAtLaunch { get; private set; }
 
     public void KeepIn(DataFolder folder)
     {
         _folder = folder;
-        var isThere = folder.Exists(FileName);
+        var isThere = folder.IsTaken(FileName);
         // A value that cannot be decoded costs only its own key, as a value of the wrong kind does.
         var file = folder.ReadJson(FileName, text => Json.ReadMembers(text, ReportUndecodable), MaxFileBytes);
         WereLostAtLaunch = isThere && file is null;

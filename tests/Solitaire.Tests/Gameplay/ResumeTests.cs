@@ -4,6 +4,7 @@ using Solitaire.Platform.Storage;
 using Solitaire.PlayerData.Statistics;
 using Solitaire.PlayerData.Storage;
 using Solitaire.Shell.Settings;
+using Solitaire.Tests.Platform;
 
 namespace Solitaire.Tests.Gameplay;
 
@@ -42,6 +43,8 @@ public sealed class ResumeTests
     [InlineData("a bare NaN")]
     [InlineData("nesting too deep")]
     [InlineData("too long")]
+    [InlineData("a directory")]
+    [InlineData("a pipe")]
     public void A_game_in_progress_outlives_a_damaged_preference_file(string damage)
     {
         using var game = GameDriver.Launch(Profile.New.WithPref("gameCounter", 1));
@@ -51,7 +54,7 @@ public sealed class ResumeTests
 
         game.StartAgain().WaitUntilReady();
         Assert.Equal((true, "3"), (Table.IsGameResumed, game.TextOf("Moves")));
-        Assert.True(File.Exists(preferences + ".bad"));
+        Assert.True(File.Exists(preferences + ".bad") || Directory.Exists(preferences + ".bad"));
 
         game.Relaunch();
         Assert.Equal((true, "3"), (Table.IsGameResumed, game.TextOf("Moves")));
@@ -163,6 +166,15 @@ public sealed class ResumeTests
         {
             using var file = new FileStream(preferences, FileMode.Open);
             file.SetLength(Preferences.MaxFileBytes + 1);
+            return;
+        }
+        if (damage is "a directory" or "a pipe")
+        {
+            File.Delete(preferences);
+            if (damage == "a pipe")
+                StorageTests.MakePipe(preferences);
+            else
+                Directory.CreateDirectory(preferences);
             return;
         }
         var value = damage == "a bare NaN" ? "NaN" : new string('[', TooDeep) + new string(']', TooDeep);
