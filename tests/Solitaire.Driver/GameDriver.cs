@@ -223,8 +223,25 @@ public sealed partial class GameDriver : IDisposable
         return App;
     }
 
-    private DataFolder OpenFolder() =>
-        DataFolder.Open(DataPath, flushToDisk: false, draft => (ReadBack ?? File.ReadAllBytes)(draft));
+    // A process that another test starts holds a copy of each of this process's descriptors, the lock's among them,
+    // until it has started its own program: a lock let go a moment ago may still be held for that moment.
+    private DataFolder OpenFolder()
+    {
+        var giveUp = Environment.TickCount64 + LockReleaseMilliseconds;
+        while (true)
+        {
+            try
+            {
+                return DataFolder.Open(DataPath, flushToDisk: false, draft => (ReadBack ?? File.ReadAllBytes)(draft));
+            }
+            catch (DataFolderInUseException) when (Environment.TickCount64 < giveUp)
+            {
+                System.Threading.Thread.Sleep(10);
+            }
+        }
+    }
+
+    private const int LockReleaseMilliseconds = 2000;
 
     private void Note(LogEntry entry)
     {
