@@ -41,6 +41,16 @@ internal sealed class Case(int seed, Action<string> tell)
     /// <summary>What comes from outside: the values that the host serves, and the cloud's documents.</summary>
     private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName, "account/cloud/"];
 
+    /// <summary>Served values that random play comes to: the wheel's, the pass's, the races' and the events'.</summary>
+    private static readonly string[] InPlay =
+    [
+        RemoteConfigConstants.SPIN_RARITY,
+        RemoteConfigConstants.SPIN_DROP_RATES,
+        RemoteConfigConstants.WATCH_AND_EARN_CONFIG,
+        RemoteConfigConstants.RACE_DATA,
+        RemoteConfigConstants.EVENT_DATA,
+    ];
+
     /// <summary>The files that hold what the player has gained and done, and their drafts.</summary>
     private static readonly string[] Holders =
     [
@@ -268,6 +278,7 @@ internal sealed class Case(int seed, Action<string> tell)
             {
                 0 => ".lock",
                 1 => _random.Pick(names) + ".tmp",
+                2 or 3 => LocalRemoteConfig.FileName,
                 _ => _random.Pick(names),
             };
             // Once is enough: a second damage would be written through a link that the first put there.
@@ -294,10 +305,18 @@ internal sealed class Case(int seed, Action<string> tell)
         List<string> changed = [];
         var values =
             File.Exists(path) && !name.EndsWith(".zip") && _random.Range(0, 3) > 0 ? _random.Pick([1, 1, 2, 4]) : 0;
+        // Among the many values served, those that play comes to are damaged as often as the rest together, and
+        // then several numbers of one at once.
+        var (within, kinds) =
+            name == LocalRemoteConfig.FileName && _random.Range(0, 2) == 0
+                ? (_random.Pick(InPlay), _random.Range(0, 2) == 0 ? JsonDamage.NumberKinds : JsonDamage.Kinds)
+                : (null, JsonDamage.Kinds);
+        if (within is not null && values > 0)
+            values = _random.Pick([2, 4, 8]);
         for (var tries = 0; tries < 2 * values && changed.Count < values; tries++)
         {
-            var kind = _random.Pick(JsonDamage.Kinds);
-            if (JsonDamage.Apply(File.ReadAllBytes(path), kind, _random) is { } damaged)
+            var kind = _random.Pick(kinds);
+            if (JsonDamage.Apply(File.ReadAllBytes(path), kind, _random, within: within) is { } damaged)
             {
                 File.WriteAllBytes(path, damaged.Text);
                 changed.Add($"{kind} at {damaged.Where}");

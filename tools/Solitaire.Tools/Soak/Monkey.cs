@@ -1,4 +1,6 @@
+using Solitaire.Ads.House;
 using Solitaire.Driver.Solving;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Shell.Scenes;
@@ -32,6 +34,17 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
         "update",
     ];
 
+    private const string MenuButton = "Bottom bar/Menu";
+    private const string WheelEntry = "PlayMenuUI/Spin";
+    private const string AdClose = "FullScreenAd/Close";
+
+    private static readonly IReadOnlyList<string> SpinButtons =
+    [
+        "SpinTheWheelHandler/Free spin",
+        "SpinTheWheelHandler/Ad spin",
+        "SpinTheWheelHandler/Paid spin",
+    ];
+
     public void Act()
     {
         (int Weight, Action Act)[] acts =
@@ -42,6 +55,7 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
             (8, ClickAnywhere),
             (4, DragAnywhere),
             (4, TurnTheWheel),
+            (4, SpinThePrizeWheel),
             (14, Dawdle),
             (3, Win),
             (2, LookAway),
@@ -120,6 +134,32 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
         write($"turn the wheel by {notches}");
         game.App.Pointer.Move(Vector2.Zero);
         game.App.Pointer.Wheel(notches);
+    }
+
+    /// <summary>Opens the day's wheel from the menu, or spins it with what is left: the free spin, an ad, a purchase.</summary>
+    private void SpinThePrizeWheel()
+    {
+        if (game.Visible<PrizeWheel>().FirstOrDefault() is not { } wheel)
+        {
+            if (!game.CanTap(MenuButton))
+                return;
+            write("open the wheel");
+            game.Tap(MenuButton);
+            if (game.TryWaitUntil(() => game.CanTap(WheelEntry), 3))
+                game.Tap(WheelEntry);
+            return;
+        }
+        if (SpinButtons.FirstOrDefault(game.CanTap) is not { } spin)
+            return;
+        write($"spin the wheel: {spin}");
+        game.Tap(spin);
+        if (game.Visible<FullScreenAd>().FirstOrDefault() is { } ad)
+        {
+            write("watch the ad");
+            if (game.TryWaitUntil(() => ad.HasRunToEnd, 40) && game.CanTap(AdClose))
+                game.Tap(AdClose);
+        }
+        game.TryWaitUntil(() => wheel.IsSpinning, 5);
     }
 
     private void Dawdle()
