@@ -31,6 +31,7 @@ internal sealed class Case(int seed, Action<string> tell)
     private const int StepsBefore = 40;
     private const string CachedPack = "backs";
     private const string CachedHash = "0123456789abcdef0123456789abcdef";
+    private const string CachedPacks = "cache/bundles/";
 
     /// <summary>A card back of the cached pack, which the player has chosen.</summary>
     private static readonly (string Key, int Id) BackInThePack = ("s_currentCardBackIndex", 17);
@@ -266,7 +267,7 @@ internal sealed class Case(int seed, Action<string> tell)
     {
         using var bytes = new MemoryStream();
         ZipFile.CreateFromDirectory(Assets.PathOf($"themes/{CachedPack}"), bytes);
-        folder.Write($"cache/bundles/{CachedPack}/{CachedHash}.zip", bytes.ToArray());
+        folder.Write($"{CachedPacks}{CachedPack}/{CachedHash}.zip", bytes.ToArray());
     }
 
     private void DamageSome(string root, Snapshot played, Outside outside)
@@ -342,8 +343,12 @@ internal sealed class Case(int seed, Action<string> tell)
     private IEnumerable<string> Losses(Snapshot played, Snapshot now)
     {
         var damaged = _damages.Select(damage => damage.Name).ToHashSet();
+        // Served values that are damaged, or gone, may put another pack in force, and the cache keeps only that one.
+        var mayPrune = damaged.Contains(LocalRemoteConfig.FileName);
         foreach (var name in played.Files.Keys.Where(IsThePlayers).Where(name => !damaged.Contains(name)))
         {
+            if (mayPrune && name.StartsWith(CachedPacks))
+                continue;
             if (now.Files.ContainsKey(name + ".bad"))
                 yield return $"{name} was set aside, though it was not damaged.";
             else if (!now.Files.TryGetValue(name, out var digest))

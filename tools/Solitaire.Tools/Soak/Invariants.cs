@@ -39,11 +39,11 @@ internal sealed class Invariants(GameDriver game, Rng random, Action<string> wri
             && BoardHandler.Instance.FindAll<Card>().CountBy(card => card.Name).Any(count => count.Value > 1)
         )
             throw game.Failure("A card is on the table twice.");
-        CheckTheWheel();
+        CheckTheWheel(game);
     }
 
     /// <summary>A slot of the wheel that has been won is not drawn again while another is still to be won.</summary>
-    public void CheckTheWheel()
+    public static void CheckTheWheel(GameDriver game)
     {
         foreach (var wheel in game.Visible<PrizeWheel>())
             if (

@@ -37,6 +37,7 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
     private const string MenuButton = "Bottom bar/Menu";
     private const string WheelEntry = "PlayMenuUI/Spin";
     private const string AdClose = "FullScreenAd/Close";
+    private const string Buy = "PurchaseDialog/Buy";
 
     private static readonly IReadOnlyList<string> SpinButtons =
     [
@@ -55,7 +56,7 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
             (8, ClickAnywhere),
             (4, DragAnywhere),
             (4, TurnTheWheel),
-            (4, SpinThePrizeWheel),
+            (5, SpinThePrizeWheel),
             (14, Dawdle),
             (3, Win),
             (2, LookAway),
@@ -136,30 +137,69 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
         game.App.Pointer.Wheel(notches);
     }
 
-    /// <summary>Opens the day's wheel from the menu, or spins it with what is left: the free spin, an ad, a purchase.</summary>
+    /// <summary>
+    /// Opens the day's wheel from the menu, closing what stands in the way first, and spins it with what is left: the
+    /// free spin, an ad, a purchase.
+    /// </summary>
     private void SpinThePrizeWheel()
     {
-        if (game.Visible<PrizeWheel>().FirstOrDefault() is not { } wheel)
+        if (game.Visible<PrizeWheel>().FirstOrDefault() is null)
         {
             if (!game.CanTap(MenuButton))
+            {
+                if (game.Buttons().Where(button => button.Node.Name is "Close" or "Back").ToList() is [_, ..] ways)
+                {
+                    var (node, point) = random.Pick(ways);
+                    write($"click {Sight.PathOf(node)}, on the way to the wheel");
+                    game.Click(point);
+                }
                 return;
+            }
             write("open the wheel");
-            game.Tap(MenuButton);
-            if (game.TryWaitUntil(() => game.CanTap(WheelEntry), 3))
-                game.Tap(WheelEntry);
-            return;
+            if (!TryTap(MenuButton) || !game.TryWaitUntil(() => game.CanTap(WheelEntry), 3) || !TryTap(WheelEntry))
+                return;
+            if (!game.TryWaitUntil(() => SpinButtons.Any(game.CanTap), 5))
+                return;
         }
-        if (SpinButtons.FirstOrDefault(game.CanTap) is not { } spin)
-            return;
-        write($"spin the wheel: {spin}");
-        game.Tap(spin);
-        if (game.Visible<FullScreenAd>().FirstOrDefault() is { } ad)
+        // A spin now and then, or all that are left, one after another, as a player who wants every prize does.
+        var wheel = game.Visible<PrizeWheel>().First();
+        do
         {
-            write("watch the ad");
-            if (game.TryWaitUntil(() => ad.HasRunToEnd, 40) && game.CanTap(AdClose))
-                game.Tap(AdClose);
+            if (SpinButtons.FirstOrDefault(game.CanTap) is not { } spin)
+                return;
+            write($"spin the wheel: {spin}");
+            if (!TryTap(spin))
+                return;
+            if (game.Visible<FullScreenAd>().FirstOrDefault() is { } ad)
+            {
+                write("watch the ad");
+                if (game.TryWaitUntil(() => ad.HasRunToEnd, 40))
+                    TryTap(AdClose);
+            }
+            if (game.CanTap(Buy))
+            {
+                write("buy the spin");
+                TryTap(Buy);
+            }
+            if (game.TryWaitUntil(() => wheel.IsSpinning, 5))
+                Invariants.CheckTheWheel(game);
+        } while (
+            random.Range(0, 3) > 0 && game.TryWaitUntil(() => !wheel.IsSpinning && SpinButtons.Any(game.CanTap), 15)
+        );
+    }
+
+    /// <summary>Taps what may move away or be covered meanwhile, as a popup's entry does: then nothing is tapped.</summary>
+    private bool TryTap(string path)
+    {
+        try
+        {
+            game.Tap(path);
+            return true;
         }
-        game.TryWaitUntil(() => wheel.IsSpinning, 5);
+        catch (DriverException missed) when (missed.InnerException is null)
+        {
+            return false;
+        }
     }
 
     private void Dawdle()
