@@ -358,6 +358,8 @@ internal sealed class Case(int seed, Action<string> tell)
             }
             else if (digest == EmptyDigest && played.Files[name] != EmptyDigest)
                 yield return $"{name} was emptied, though it was not damaged.";
+            else if (played.Json.Contains(name) && !now.Json.Contains(name))
+                yield return $"{name} is no longer JSON that reads, though it was not damaged.";
         }
     }
 

@@ -39,6 +39,9 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
     private const string AdClose = "FullScreenAd/Close";
     private const string Buy = "PurchaseDialog/Buy";
 
+    private const int MostWaysOut = 6;
+    private static readonly string[] WaysOut = ["Close", "Back", "Close Without Reward", "Skip", "Cancel"];
+
     private static readonly IReadOnlyList<string> SpinButtons =
     [
         "SpinTheWheelHandler/Free spin",
@@ -145,15 +148,16 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
     {
         if (game.Visible<PrizeWheel>().FirstOrDefault() is null)
         {
-            if (!game.CanTap(MenuButton))
+            for (var tries = 0; !game.CanTap(MenuButton); tries++)
             {
-                if (game.Buttons().Where(button => button.Node.Name is "Close" or "Back").ToList() is [_, ..] ways)
-                {
-                    var (node, point) = random.Pick(ways);
-                    write($"click {Sight.PathOf(node)}, on the way to the wheel");
-                    game.Click(point);
-                }
-                return;
+                if (
+                    tries == MostWaysOut
+                    || game.Buttons().Where(button => WaysOut.Contains(button.Node.Name)).ToList() is not [_, ..] ways
+                )
+                    return;
+                var (node, point) = random.Pick(ways);
+                write($"click {Sight.PathOf(node)}, on the way to the wheel");
+                game.Click(point).Step(30);
             }
             write("open the wheel");
             if (!TryTap(MenuButton) || !game.TryWaitUntil(() => game.CanTap(WheelEntry), 3) || !TryTap(WheelEntry))
