@@ -306,14 +306,15 @@ internal sealed class Case(int seed, Action<string> tell)
         List<string> changed = [];
         var values =
             File.Exists(path) && !name.EndsWith(".zip") && _random.Range(0, 3) > 0 ? _random.Pick([1, 1, 2, 4]) : 0;
-        // Among the many values served, those that play comes to are damaged as often as the rest together, and
-        // then several numbers of one at once.
+        // Of the many values served, those that play comes to are damaged three times in four, and then several
+        // numbers of one at once: damage to a value that nothing reads finds nothing.
         var (within, kinds) =
-            name == LocalRemoteConfig.FileName && _random.Range(0, 2) == 0
-                ? (_random.Pick(InPlay), _random.Range(0, 2) == 0 ? JsonDamage.NumberKinds : JsonDamage.Kinds)
+            name == LocalRemoteConfig.FileName && _random.Range(0, 4) > 0
+                ? (_random.Pick(InPlay), _random.Range(0, 3) > 0 ? JsonDamage.NumberKinds : JsonDamage.Kinds)
                 : (null, JsonDamage.Kinds);
+        // Not too many: one number that spoils the value makes the game drop it whole, and the rest with it.
         if (within is not null && values > 0)
-            values = _random.Pick([2, 4, 8]);
+            values = _random.Pick([1, 2, 2, 3]);
         for (var tries = 0; tries < 2 * values && changed.Count < values; tries++)
         {
             var kind = _random.Pick(kinds);
