@@ -63,6 +63,22 @@ public sealed class FuzzDamageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_damage_within_one_served_value_reaches_its_inner_numbers_and_leaves_the_others_alone()
+    {
+        var json = Encoding.UTF8.GetBytes(
+            """{"a": [{"n": 1}], "wheel": [{"rarity": "common", "chance": 90}, {"chance": 8.5}], "b": 2}"""
+        );
+
+        var wheres = Enumerable
+            .Range(0, 40)
+            .Select(seed => JsonDamage.Apply(json, "NaN", new Rng(seed), within: "wheel")!.Value.Where)
+            .ToHashSet();
+
+        Assert.Equal(["$.wheel[0].chance", "$.wheel[1].chance"], wheres.Order());
+        Assert.Null(JsonDamage.Apply(json, "NaN", new Rng(1), within: "missing"));
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("directory")]

@@ -31,6 +31,7 @@ internal sealed class Case(int seed, Action<string> tell)
     private const int StepsBefore = 40;
     private const string CachedPack = "backs";
     private const string CachedHash = "0123456789abcdef0123456789abcdef";
+    private const string CachedPacks = "cache/bundles/";
 
     /// <summary>A card back of the cached pack, which the player has chosen.</summary>
     private static readonly (string Key, int Id) BackInThePack = ("s_currentCardBackIndex", 17);
@@ -40,6 +41,16 @@ internal sealed class Case(int seed, Action<string> tell)
 
     /// <summary>What comes from outside: the values that the host serves, and the cloud's documents.</summary>
     private static readonly string[] Served = [LocalRemoteConfig.FileName, ServiceSettings.FileName, "account/cloud/"];
+
+    /// <summary>Served values that random play comes to: the wheel's, the pass's, the races' and the events'.</summary>
+    private static readonly string[] InPlay =
+    [
+        RemoteConfigConstants.SPIN_RARITY,
+        RemoteConfigConstants.SPIN_DROP_RATES,
+        RemoteConfigConstants.WATCH_AND_EARN_CONFIG,
+        RemoteConfigConstants.RACE_DATA,
+        RemoteConfigConstants.EVENT_DATA,
+    ];
 
     /// <summary>The files that hold what the player has gained and done, and their drafts.</summary>
     private static readonly string[] Holders =
@@ -256,7 +267,7 @@ internal sealed class Case(int seed, Action<string> tell)
     {
         using var bytes = new MemoryStream();
         ZipFile.CreateFromDirectory(Assets.PathOf($"themes/{CachedPack}"), bytes);
-        folder.Write($"cache/bundles/{CachedPack}/{CachedHash}.zip", bytes.ToArray());
+        folder.Write($"{CachedPacks}{CachedPack}/{CachedHash}.zip", bytes.ToArray());
     }
 
     private void DamageSome(string root, Snapshot played, Outside outside)
@@ -268,6 +279,7 @@ internal sealed class Case(int seed, Action<string> tell)
             {
                 0 => ".lock",
                 1 => _random.Pick(names) + ".tmp",
+                2 or 3 => LocalRemoteConfig.FileName,
                 _ => _random.Pick(names),
             };
             // Once is enough: a second damage would be written through a link that the first put there.
@@ -294,10 +306,19 @@ internal sealed class Case(int seed, Action<string> tell)
         List<string> changed = [];
         var values =
             File.Exists(path) && !name.EndsWith(".zip") && _random.Range(0, 3) > 0 ? _random.Pick([1, 1, 2, 4]) : 0;
+        // Of the many values served, those that play comes to are damaged three times in four, and then several
+        // numbers of one at once: damage to a value that nothing reads finds nothing.
+        var (within, kinds) =
+            name == LocalRemoteConfig.FileName && _random.Range(0, 4) > 0
+                ? (_random.Pick(InPlay), _random.Range(0, 3) > 0 ? JsonDamage.NumberKinds : JsonDamage.Kinds)
+                : (null, JsonDamage.Kinds);
+        // Not too many: one number that spoils the value makes the game drop it whole, and the rest with it.
+        if (within is not null && values > 0)
+            values = _random.Pick([1, 2, 2, 3]);
         for (var tries = 0; tries < 2 * values && changed.Count < values; tries++)
         {
-            var kind = _random.Pick(JsonDamage.Kinds);
-            if (JsonDamage.Apply(File.ReadAllBytes(path), kind, _random) is { } damaged)
+            var kind = _random.Pick(kinds);
+            if (JsonDamage.Apply(File.ReadAllBytes(path), kind, _random, within: within) is { } damaged)
             {
                 File.WriteAllBytes(path, damaged.Text);
                 changed.Add($"{kind} at {damaged.Where}");
@@ -323,8 +344,12 @@ internal sealed class Case(int seed, Action<string> tell)
     private IEnumerable<string> Losses(Snapshot played, Snapshot now)
     {
         var damaged = _damages.Select(damage => damage.Name).ToHashSet();
+        // Served values that are damaged, or gone, may put another pack in force, and the cache keeps only that one.
+        var mayPrune = damaged.Contains(LocalRemoteConfig.FileName);
         foreach (var name in played.Files.Keys.Where(IsThePlayers).Where(name => !damaged.Contains(name)))
         {
+            if (mayPrune && name.StartsWith(CachedPacks))
+                continue;
             if (now.Files.ContainsKey(name + ".bad"))
                 yield return $"{name} was set aside, though it was not damaged.";
             else if (!now.Files.TryGetValue(name, out var digest))
@@ -334,6 +359,8 @@ internal sealed class Case(int seed, Action<string> tell)
             }
             else if (digest == EmptyDigest && played.Files[name] != EmptyDigest)
                 yield return $"{name} was emptied, though it was not damaged.";
+            else if (played.Json.Contains(name) && !now.Json.Contains(name))
+                yield return $"{name} is no longer JSON that reads, though it was not damaged.";
         }
     }
 

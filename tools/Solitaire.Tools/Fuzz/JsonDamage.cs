@@ -56,12 +56,34 @@ internal static class JsonDamage
         public bool IsMember => MemberStart >= 0;
     }
 
-    /// <summary>Null when the text is no JSON, or nothing in it takes the damage asked for.</summary>
-    public static (byte[] Text, string Where)? Apply(byte[] text, string kind, Rng random, string path = "$")
+    /// <summary>The kinds that a number takes.</summary>
+    public static readonly IReadOnlyList<string> NumberKinds =
+    [
+        "NaN",
+        "infinite",
+        "huge",
+        "negative",
+        "zero",
+        "fractional",
+        "number as string",
+    ];
+
+    /// <summary>
+    /// Null when the text is no JSON, or nothing in it takes the damage asked for. Given a member of the top object, it
+    /// damages a value within that one.
+    /// </summary>
+    public static (byte[] Text, string Where)? Apply(
+        byte[] text,
+        string kind,
+        Rng random,
+        string path = "$",
+        string? within = null
+    )
     {
         if (Parse(text, path) is not { } root)
             return null;
-        for (var value = root; ; )
+        var start = within is null ? root : root.Inner.Find(member => member.Path == $"{path}.{within}");
+        for (var value = start; value is not null; )
         {
             if (Embedded(text, value) is { } inner && random.NextFloat() < ChanceToGoDeeper)
                 return Apply(inner, kind, random, value.Path) is { } done
@@ -82,6 +104,7 @@ internal static class JsonDamage
                 return null;
             value = random.Pick(deeper);
         }
+        return null;
     }
 
     private static bool CanTake(byte[] text, Value value, string kind) =>

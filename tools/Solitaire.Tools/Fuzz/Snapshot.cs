@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using Solitaire.Platform.Storage;
 
 namespace Solitaire.Tools.Fuzz;
@@ -13,18 +14,48 @@ internal sealed class Snapshot
         AttributesToSkip = FileAttributes.ReparsePoint,
     };
 
-    private Snapshot(Dictionary<string, string> files) => Files = files;
+    private static readonly JsonReaderOptions AnyDepth = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        MaxDepth = 100_000,
+    };
+
+    private Snapshot(Dictionary<string, string> files, HashSet<string> json) => (Files, Json) = (files, json);
 
     /// <summary>By the name relative to the folder. A pipe, a link or a device is not among them.</summary>
     public IReadOnlyDictionary<string, string> Files { get; }
 
-    public static Snapshot Of(string folder) =>
-        new(
-            FilesIn(folder)
-                .Select(path => (Name: Path.GetRelativePath(folder, path), Bytes: Read(path)))
-                .Where(file => file.Bytes is not null)
-                .ToDictionary(file => file.Name, file => Convert.ToHexString(SHA256.HashData(file.Bytes!)))
+    /// <summary>The files among them that are JSON, read to their end.</summary>
+    public IReadOnlySet<string> Json { get; }
+
+    public static Snapshot Of(string folder)
+    {
+        var files = FilesIn(folder)
+            .Select(path => (Name: Path.GetRelativePath(folder, path), Bytes: Read(path)))
+            .Where(file => file.Bytes is not null)
+            .ToList();
+        return new(
+            files.ToDictionary(file => file.Name, file => Convert.ToHexString(SHA256.HashData(file.Bytes!))),
+            [.. files.Where(file => IsJson(file.Bytes!)).Select(file => file.Name)]
         );
+    }
+
+    private static bool IsJson(byte[] bytes)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(bytes, AnyDepth);
+            if (!reader.Read())
+                return false;
+            while (reader.Read()) { }
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     public static IEnumerable<string> FilesIn(string folder) => Directory.EnumerateFiles(folder, "*", Everywhere);
 

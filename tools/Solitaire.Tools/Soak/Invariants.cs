@@ -1,4 +1,5 @@
 using Solitaire.Board.Cards;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.PlayerData.Wallet;
@@ -38,6 +39,20 @@ internal sealed class Invariants(GameDriver game, Rng random, Action<string> wri
             && BoardHandler.Instance.FindAll<Card>().CountBy(card => card.Name).Any(count => count.Value > 1)
         )
             throw game.Failure("A card is on the table twice.");
+        CheckTheWheel(game);
+    }
+
+    /// <summary>A slot of the wheel that has been won is not drawn again while another is still to be won.</summary>
+    public static void CheckTheWheel(GameDriver game)
+    {
+        foreach (var wheel in game.Visible<PrizeWheel>())
+            if (
+                wheel.DrawnPiece?.Piece is { IsClaimed: true } drawn
+                && wheel.wheelUIPieces.Any(view => !view.Piece.IsClaimed)
+            )
+                throw game.Failure(
+                    $"The wheel is turning to slot {drawn.Index}, {drawn.RewardData.rewardType}, which was won already."
+                );
     }
 
     /// <summary>Closes what is open, by the obvious buttons first and then by any, until cards can be played.</summary>

@@ -1,4 +1,6 @@
+using Solitaire.Ads.House;
 using Solitaire.Driver.Solving;
+using Solitaire.Features.Wheel;
 using Solitaire.Gameplay.Table;
 using Solitaire.Platform;
 using Solitaire.Shell.Scenes;
@@ -32,6 +34,21 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
         "update",
     ];
 
+    private const string MenuButton = "Bottom bar/Menu";
+    private const string WheelEntry = "PlayMenuUI/Spin";
+    private const string AdClose = "FullScreenAd/Close";
+    private const string Buy = "PurchaseDialog/Buy";
+
+    private const int MostWaysOut = 6;
+    private static readonly string[] WaysOut = ["Close", "Back", "Close Without Reward", "Skip", "Cancel"];
+
+    private static readonly IReadOnlyList<string> SpinButtons =
+    [
+        "SpinTheWheelHandler/Free spin",
+        "SpinTheWheelHandler/Ad spin",
+        "SpinTheWheelHandler/Paid spin",
+    ];
+
     public void Act()
     {
         (int Weight, Action Act)[] acts =
@@ -42,6 +59,7 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
             (8, ClickAnywhere),
             (4, DragAnywhere),
             (4, TurnTheWheel),
+            (5, SpinThePrizeWheel),
             (14, Dawdle),
             (3, Win),
             (2, LookAway),
@@ -120,6 +138,72 @@ internal sealed class Monkey(GameDriver game, Rng random, Action<string> write)
         write($"turn the wheel by {notches}");
         game.App.Pointer.Move(Vector2.Zero);
         game.App.Pointer.Wheel(notches);
+    }
+
+    /// <summary>
+    /// Opens the day's wheel from the menu, closing what stands in the way first, and spins it with what is left: the
+    /// free spin, an ad, a purchase.
+    /// </summary>
+    private void SpinThePrizeWheel()
+    {
+        if (game.Visible<PrizeWheel>().FirstOrDefault() is null)
+        {
+            for (var tries = 0; !game.CanTap(MenuButton); tries++)
+            {
+                if (
+                    tries == MostWaysOut
+                    || game.Buttons().Where(button => WaysOut.Contains(button.Node.Name)).ToList() is not [_, ..] ways
+                )
+                    return;
+                var (node, point) = random.Pick(ways);
+                write($"click {Sight.PathOf(node)}, on the way to the wheel");
+                game.Click(point).Step(30);
+            }
+            write("open the wheel");
+            if (!TryTap(MenuButton) || !game.TryWaitUntil(() => game.CanTap(WheelEntry), 3) || !TryTap(WheelEntry))
+                return;
+            if (!game.TryWaitUntil(() => SpinButtons.Any(game.CanTap), 5))
+                return;
+        }
+        // A spin now and then, or all that are left, one after another, as a player who wants every prize does.
+        var wheel = game.Visible<PrizeWheel>().First();
+        do
+        {
+            if (SpinButtons.FirstOrDefault(game.CanTap) is not { } spin)
+                return;
+            write($"spin the wheel: {spin}");
+            if (!TryTap(spin))
+                return;
+            if (game.Visible<FullScreenAd>().FirstOrDefault() is { } ad)
+            {
+                write("watch the ad");
+                if (game.TryWaitUntil(() => ad.HasRunToEnd, 40))
+                    TryTap(AdClose);
+            }
+            if (game.CanTap(Buy))
+            {
+                write("buy the spin");
+                TryTap(Buy);
+            }
+            if (game.TryWaitUntil(() => wheel.IsSpinning, 5))
+                Invariants.CheckTheWheel(game);
+        } while (
+            random.Range(0, 3) > 0 && game.TryWaitUntil(() => !wheel.IsSpinning && SpinButtons.Any(game.CanTap), 15)
+        );
+    }
+
+    /// <summary>Taps what may move away or be covered meanwhile, as a popup's entry does: then nothing is tapped.</summary>
+    private bool TryTap(string path)
+    {
+        try
+        {
+            game.Tap(path);
+            return true;
+        }
+        catch (DriverException missed) when (missed.InnerException is null)
+        {
+            return false;
+        }
     }
 
     private void Dawdle()
