@@ -11,10 +11,9 @@ namespace Solitaire.Tools.Fuzz;
 /// </summary>
 internal static class JsonDamage
 {
-    public static readonly IReadOnlyList<string> Kinds =
+    /// <summary>The kinds that a number takes.</summary>
+    public static readonly IReadOnlyList<string> NumberKinds =
     [
-        "lone surrogate",
-        "NUL",
         "NaN",
         "infinite",
         "huge",
@@ -22,6 +21,13 @@ internal static class JsonDamage
         "zero",
         "fractional",
         "number as string",
+    ];
+
+    public static readonly IReadOnlyList<string> Kinds =
+    [
+        "lone surrogate",
+        "NUL",
+        .. NumberKinds,
         "string as number",
         "milliseconds",
         "far past",
@@ -55,18 +61,6 @@ internal static class JsonDamage
     {
         public bool IsMember => MemberStart >= 0;
     }
-
-    /// <summary>The kinds that a number takes.</summary>
-    public static readonly IReadOnlyList<string> NumberKinds =
-    [
-        "NaN",
-        "infinite",
-        "huge",
-        "negative",
-        "zero",
-        "fractional",
-        "number as string",
-    ];
 
     /// <summary>
     /// Null when the text is no JSON, or nothing in it takes the damage asked for. Given a member of the top object, it

@@ -241,16 +241,7 @@ public sealed class BundleTests : ThemeTest
         game.WaitUntil(() => Ids != "", "the one pack that keeps to itself");
         Assert.Equal("71", Ids);
         Assert.Equal(hostile["file"], File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
-        Assert.All(
-            hostile.Keys,
-            name =>
-                Assert.Contains(
-                    game.Logged,
-                    entry =>
-                        entry.Message.StartsWith($"Bundle \"{name}\" is skipped", StringComparison.Ordinal)
-                        && entry.Message.Contains("outside the pack", StringComparison.Ordinal)
-                )
-        );
+        AssertSkipped(game, hostile.Keys, "outside the pack");
     }
 
     [Fact]
@@ -331,16 +322,7 @@ public sealed class BundleTests : ThemeTest
         game.WaitUntil(() => Ids.EndsWith("72", StringComparison.Ordinal), "the last pack listed");
         Assert.Equal("71 72", Ids);
         Assert.Equal(bomb, File.ReadAllBytes(Path.Combine(game.DataPath, cached + ".bad")));
-        Assert.All(
-            ["bomb", "loop", "spaced", "sheet", "text"],
-            name =>
-                Assert.Contains(
-                    game.Logged,
-                    entry =>
-                        entry.Message.StartsWith($"Bundle \"{name}\" is skipped", StringComparison.Ordinal)
-                        && entry.Message.Contains("once its references are followed", StringComparison.Ordinal)
-                )
-        );
+        AssertSkipped(game, ["bomb", "loop", "spaced", "sheet", "text"], "once its references are followed");
     }
 
     [Fact]
@@ -513,4 +495,16 @@ public sealed class BundleTests : ThemeTest
         new((request, _) => bundles.TryGetValue(NameIn(request), out var bundle) ? new(200, bundle) : new(404));
 
     private static string NameIn(LoopbackServer.Request request) => request.Line.Split('?')[0].Split("%2F")[^1];
+
+    private static void AssertSkipped(GameDriver game, IEnumerable<string> packs, string why) =>
+        Assert.All(
+            packs,
+            name =>
+                Assert.Contains(
+                    game.Logged,
+                    entry =>
+                        entry.Message.StartsWith($"Bundle \"{name}\" is skipped", StringComparison.Ordinal)
+                        && entry.Message.Contains(why, StringComparison.Ordinal)
+                )
+        );
 }
